@@ -1,0 +1,47 @@
+namespace Vaultplay.Engine;
+
+/// <summary>Where the player's files live.</summary>
+public static class DataFolder
+{
+    private static string? root;
+
+    public static string Root => root ?? throw new InvalidOperationException("No game is running.");
+
+    public static string PathOf(string fileName) => Path.Combine(Root, fileName);
+
+    /// <summary>Claims a folder for this game until the result is disposed. A read-only folder needs no claim.</summary>
+    /// <exception cref="StartupException">Another game has the folder, or it cannot be made.</exception>
+    internal static IDisposable? Open(string folder)
+    {
+        try
+        {
+            root = Directory.CreateDirectory(folder).FullName;
+        }
+        catch (Exception failure) when (failure.IsFileFailure || failure is ArgumentException)
+        {
+            throw new StartupException($"The data folder '{folder}' cannot be used: {failure.Message}");
+        }
+
+        try
+        {
+            return new FileStream(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException failure) when (IsHeldElsewhere(failure))
+        {
+            throw new StartupException($"Another game is already running on the data folder '{root}'.");
+        }
+        catch (Exception failure) when (failure.IsFileFailure)
+        {
+            Log.Warning($"The data folder is not writable, so progress may not be kept: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static bool IsHeldElsewhere(IOException failure)
+    {
+        const int WouldBlockOnLinux = 11;
+        const int WouldBlockOnMac = 35;
+        const int SharingViolationOnWindows = unchecked((int)0x80070020);
+        return failure.HResult is WouldBlockOnLinux or WouldBlockOnMac or SharingViolationOnWindows;
+    }
+}
