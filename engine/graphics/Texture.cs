@@ -1,0 +1,39 @@
+using SkiaSharp;
+
+namespace Vaultplay.Engine;
+
+/// <summary>A picture for meshes, drawn by code the first time something shows it.</summary>
+public sealed class Texture
+{
+    private readonly Action<SKCanvas> draw;
+
+    private Texture(string name, int width, int height, Action<SKCanvas> draw)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        this.draw = draw;
+    }
+
+    public string Name { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The pixels, as premultiplied RGBA.</summary>
+    public SKImage Image => field ??= Render();
+
+    /// <summary>The canvas starts out transparent. Beyond its edges the picture repeats.</summary>
+    public static Texture Draw(string name, int width, int height, Action<SKCanvas> draw) => new(name, width, height, draw);
+
+    public override string ToString() => Name;
+
+    private SKImage Render()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.Transparent);
+        draw(surface.Canvas);
+        return surface.Snapshot();
+    }
+}
