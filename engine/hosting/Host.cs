@@ -81,6 +81,7 @@ public sealed class Host : IDisposable
         stage.Run(Callback.Update);
         stage.Routines.Resume(ResumePoint.Frame);
         stage.Run(Callback.Animate);
+        TweenRunner.Step();
         stage.Run(Callback.LateUpdate);
 
         if (draw is not null)

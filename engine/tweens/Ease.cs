@@ -1,0 +1,20 @@
+namespace Vaultplay.Engine;
+
+/// <summary>How a tween gathers and sheds speed on its way.</summary>
+public enum Ease
+{
+    Linear,
+    InSine,
+    OutSine,
+    InOutSine,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InBack,
+    OutBack,
+    OutElastic,
+    OutBounce,
+}

@@ -1,0 +1,112 @@
+namespace Vaultplay.Engine.Tests;
+
+public sealed class TweenTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly SceneObject box = new("Box");
+
+    public TweenTests() => Scene.Add(box);
+
+    private float X => box.Transform.Position.X;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void Every_ease_runs_from_0_to_1_without_a_jump()
+    {
+        foreach (Ease ease in Enum.GetValues<Ease>())
+        {
+            float[] values = [.. Enumerable.Range(0, 1001).Select(step => ease.Evaluate(step / 1000f))];
+
+            Assert.Equal((0f, 1f), (values[0], values[^1]));
+            Assert.All(values.Zip(values.Skip(1)), pair => Assert.Equal(pair.First, pair.Second, 0.02f));
+        }
+    }
+
+    [Fact]
+    public void A_tween_waits_out_its_delay_then_lands_exactly_and_completes_once()
+    {
+        float value = -1;
+        int completions = 0;
+        Tween.Value(box, 200, 230, 1, v => value = v).WithEase(Ease.OutSine).WithDelay(0.5f).OnComplete(() => completions++);
+
+        host.Step(29);
+        Assert.Equal(-1, value);
+        host.Step(60);
+        Assert.Equal(0, completions);
+        host.Step(1);
+        Assert.Equal((230f, 1), (value, completions));
+        host.Step(10);
+        Assert.Equal(1, completions);
+    }
+
+    [Fact]
+    public void An_endless_yoyo_pauses_resumes_and_dies_with_its_owner()
+    {
+        Tween pulse = box.Transform.TweenMove(Vector3.UnitX, 1).WithEase(Ease.Linear).WithLoops(Tween.Endless, LoopKind.Yoyo);
+
+        host.Step(75);
+        pulse.Pause();
+        host.Step(30);
+        Assert.Equal(0.75f, X, 0.001f);
+        pulse.Play();
+        host.Step(60);
+        Assert.Equal(0.25f, X, 0.001f);
+        box.Destroy();
+        host.Step(2);
+        Assert.False(pulse.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(LoopKind.Restart, 0.5f, 2)]
+    [InlineData(LoopKind.Yoyo, 2f, 1)]
+    public void Steps_of_a_sequence_start_where_the_last_one_ended(LoopKind kind, float inSecondPass, int expectedCalls)
+    {
+        int calls = 0;
+        new Sequence(box)
+            .Append(box.Transform.TweenMove(Vector3.UnitX, 1).WithEase(Ease.Linear))
+            .AppendInterval(1)
+            .AppendCallback(() => calls++)
+            .Append(box.Transform.TweenMove(3 * Vector3.UnitX, 1).WithEase(Ease.Linear))
+            .WithLoops(2, kind);
+
+        host.Step(150);
+        Assert.Equal(2, X, 0.001f);
+        host.Step(60);
+        Assert.Equal(inSecondPass, X, 0.001f);
+        host.Step(200);
+        Assert.Equal((kind == LoopKind.Yoyo ? 0 : 3, expectedCalls), (X, calls));
+    }
+
+    [Fact]
+    public void A_killed_tween_never_completes_and_a_restarted_one_begins_where_it_first_did()
+    {
+        bool completed = false;
+        Tween move = box.Transform.TweenMove(Vector3.UnitX, 1).OnComplete(() => completed = true);
+        host.Step(30);
+
+        Tween.KillAll(box);
+        host.Step(60);
+        Assert.False(completed);
+        move.Restart();
+        Assert.Equal(0, X);
+        host.Step(60);
+        Assert.True(completed);
+    }
+
+    [Fact]
+    public void Only_tweens_of_objects_that_run_while_paused_go_on_during_an_interruption()
+    {
+        SceneObject advert = new("Advert") { RunsWhilePaused = true };
+        Scene.Add(advert);
+        box.Transform.TweenMove(Vector3.UnitX, 0.2f);
+        advert.Transform.TweenMove(Vector3.UnitX, 0.2f);
+
+        using (App.Interrupt())
+        {
+            host.Step(30);
+        }
+
+        Assert.Equal((0f, 1f), (X, advert.Transform.Position.X));
+    }
+}
