@@ -1,0 +1,48 @@
+# Shared by ./run and ./test: installs what is missing, and builds.
+
+# The fonts, OpenGL, and the X11 libraries that SDL loads.
+play_packages=(fonts-lato fonts-noto-core fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri
+  libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
+test_packages=(xvfb xauth xdotool)
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+apt_install() {
+  local as_root=()
+  [ "$(id -u)" -eq 0 ] || as_root=(sudo)
+  echo "Installing $*" >&2
+  "${as_root[@]}" apt-get update -qq >&2
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@" >&2
+}
+
+need_packages() {
+  if ! command -v apt-get >/dev/null; then
+    if [ "$(uname)" = Linux ] && [ ! -d artifacts ]; then
+      echo "If anything is amiss, install your system's versions of: $*" >&2
+    fi
+    return
+  fi
+
+  local package missing=()
+  for package in "$@"; do
+    [[ "$(dpkg-query -W -f '${Status}' "$package" 2>/dev/null)" == *'ok installed'* ]] || missing+=("$package")
+  done
+  [ ${#missing[@]} -eq 0 ] || apt_install "${missing[@]}"
+}
+
+has_dotnet() { [[ $'\n'"$(dotnet --list-sdks 2>/dev/null)" =~ $'\n'[1-9][0-9]\. ]]; }
+
+need_dotnet() {
+  has_dotnet && return
+  if command -v apt-get >/dev/null && apt_install dotnet-sdk-10.0 && has_dotnet; then
+    return
+  fi
+  echo "Vaultplay needs the .NET 10 SDK. Install it from https://dot.net and try again." >&2
+  exit 1
+}
+
+# Quiet unless it fails, so that a command's own output can be piped.
+build() {
+  local output
+  output=$(dotnet build "$1" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+}

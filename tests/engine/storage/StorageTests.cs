@@ -1,0 +1,130 @@
+namespace Vaultplay.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("vaultplay-");
+
+    private string Prefs => Path.Combine(folder.FullName, "prefs.json");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void Values_outlive_a_restart_and_a_wrong_kind_reads_as_the_fallback()
+    {
+        using (Launch())
+        {
+            Preferences.SetInt("gold", int.MaxValue);
+            Preferences.SetFloat("best", 12.34f);
+            Preferences.SetString("name", "하늘 \"x\"\n");
+        }
+
+        using (Launch())
+        {
+            Assert.Equal((int.MaxValue, 12.34f), (Preferences.GetInt("gold"), Preferences.GetFloat("best")));
+            Assert.Equal("하늘 \"x\"\n", Preferences.GetString("name"));
+            Assert.Equal((7, 7, "none"), (Preferences.GetInt("name", 7), Preferences.GetInt("best", 7), Preferences.GetString("gold", "none")));
+        }
+    }
+
+    [Fact]
+    public void A_change_is_written_within_a_second_without_being_asked()
+    {
+        using HeadlessHost game = Launch();
+        Preferences.SetInt("gold", 5);
+
+        game.Run(seconds: 1);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(Prefs), TimeSpan.FromMinutes(1)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"gold\": 2")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"gold\": \"\\uD800\"}")]
+    [InlineData("\0\0\0\u00ff")]
+    public void An_unreadable_file_is_set_aside_and_the_previous_copy_loads(string garbage)
+    {
+        SaveGold(1);
+        SaveGold(2);
+        File.WriteAllText(Prefs, garbage);
+
+        using (Launch())
+        {
+            Assert.Equal(1, Preferences.GetInt("gold"));
+        }
+
+        Assert.Equal(garbage, File.ReadAllText(Prefs + ".unreadable"));
+        Assert.Contains("gold", File.ReadAllText(Prefs));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_leaves_the_old_file_whole_and_is_made_good_later()
+    {
+        SaveGold(1);
+        string before = File.ReadAllText(Prefs);
+        using HeadlessHost game = Launch();
+        DirectoryInfo inTheWay = Directory.CreateDirectory(Prefs + ".tmp");
+
+        Preferences.SetInt("gold", 2);
+
+        Assert.False(Preferences.Save());
+        Assert.Contains(game.Logs, entry => entry.Severity == LogSeverity.Error);
+        Assert.Equal(before, File.ReadAllText(Prefs));
+        inTheWay.Delete();
+        Assert.True(Preferences.Save());
+    }
+
+    [Fact]
+    public void A_folder_holds_one_game_at_a_time()
+    {
+        using HeadlessHost first = Launch();
+
+        var refusal = Assert.Throws<StartupException>(() => new Host(new HostOptions { DataFolder = folder.FullName }, () => { }));
+
+        Assert.Contains("already running", refusal.Message);
+    }
+
+    [Fact]
+    public void A_log_file_stays_within_its_bound()
+    {
+        using (var log = new BoundedLogFile(Path.Combine(folder.FullName, "x.log"), maxBytes: 100))
+        {
+            for (int line = 0; line < 1000; line++)
+            {
+                log.AppendLine("a line");
+            }
+        }
+
+        Assert.InRange(folder.GetFiles().Sum(file => file.Length), 100, 220);
+    }
+
+    [Theory]
+    [InlineData(null, "content/theme.json: the file is missing")]
+    [InlineData("{\n\"sky\": \"blue\"}", "content/theme.json, line 2: expected a colour")]
+    [InlineData("{\"sky\": \"#3899FF\",\n\n\"skye\": 1}", "content/theme.json, line 3")]
+    public void A_bad_content_file_is_named_with_the_place(string? text, string message)
+    {
+        using var game = new HeadlessHost();
+        Resources.Root = folder.FullName;
+        if (text is not null)
+        {
+            File.WriteAllText(Resources.PathOf("theme.json"), text);
+        }
+
+        Assert.StartsWith(message, Assert.Throws<ContentException>(() => Resources.Json<Theme>("theme.json")).Message);
+    }
+
+    private HeadlessHost Launch() => new(options: new HostOptions { DataFolder = folder.FullName });
+
+    private void SaveGold(int gold)
+    {
+        using HeadlessHost game = Launch();
+        Preferences.SetInt("gold", gold);
+    }
+
+    private sealed class Theme
+    {
+        public Color Sky { get; init; }
+    }
+}
