@@ -110,6 +110,7 @@ public sealed class Host : IDisposable
             stage.DestroyAll();
         }
 
+        Physics.Shutdown();
         Preferences.Store.Close();
         Log.Written -= WriteToLogFile;
         logFile.Dispose();
@@ -123,6 +124,7 @@ public sealed class Host : IDisposable
         {
             physicsTimeOwed -= Time.PhysicsDeltaTime;
             stage.Run(Callback.PhysicsStep);
+            Physics.StepAutomatically(Time.PhysicsDeltaTime);
             stage.Routines.Resume(ResumePoint.PhysicsStep);
         }
     }

@@ -10,6 +10,9 @@ public sealed class Transform
 
     internal Transform(SceneObject sceneObject) => Object = sceneObject;
 
+    /// <summary>Raised by the first move after the world pose was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Object { get; }
 
     public Vector3 LocalPosition { get; set => Change(ref field, value); }
@@ -100,6 +103,7 @@ public sealed class Transform
         }
 
         moved = true;
+        Moved?.Invoke();
         foreach (SceneObject child in Object.Children)
         {
             child.Transform.MarkMoved();
