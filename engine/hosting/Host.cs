@@ -74,6 +74,7 @@ public sealed class Host : IDisposable
 
         Engine.Input.Frame = Input.Deal(Engine.Input.Frame);
         context.RunPosted();
+        UI.UiInput.Update();
         stage.RunFirstFrames();
 
         StepPhysics();

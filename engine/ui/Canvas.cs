@@ -1,0 +1,49 @@
+namespace Vaultplay.Engine.UI;
+
+/// <summary>The root of a tree of widgets: a centred portrait column, 1080 wide and at least 1920 tall.</summary>
+public class Canvas : Widget
+{
+    public const float LayoutWidth = 1080;
+    public const float LayoutHeight = 1920;
+
+    public Canvas(params ReadOnlySpan<Widget> children) : base(children) => Add(new Registration(this));
+
+    /// <summary>Canvases with a higher order are drawn later and get the pointer first.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>Pixels to a layout unit at the window's present size.</summary>
+    public static float PixelsPerUnit => MathF.Max(0.01f, MathF.Min(Screen.Size.X / LayoutWidth, Screen.Size.Y / LayoutHeight));
+
+    private static List<Canvas> Live => field ??= [];
+
+    /// <summary>The active canvases from back to front. Of two with the same order, the one shown later is in front.</summary>
+    internal static List<Canvas> BackToFront()
+    {
+        List<Canvas> canvases = Live;
+        for (int i = 1; i < canvases.Count; i++)
+        {
+            for (int j = i; j > 0 && canvases[j - 1].SortOrder > canvases[j].SortOrder; j--)
+            {
+                (canvases[j - 1], canvases[j]) = (canvases[j], canvases[j - 1]);
+            }
+        }
+
+        return canvases;
+    }
+
+    internal override void Resolve()
+    {
+        Vector2 window = Screen.Size / PixelsPerUnit;
+        PlaceOnScreen(SpansWindow ? window : window with { X = LayoutWidth }, Screen.Size / 2, PixelsPerUnit);
+    }
+
+    private protected void PlaceOnScreen(Vector2 size, Vector2 center, float scale) =>
+        Place(size, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(center));
+
+    private sealed class Registration(Canvas canvas) : Component
+    {
+        protected override void OnEnable() => Live.Add(canvas);
+
+        protected override void OnDisable() => Live.Remove(canvas);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Vaultplay.Engine.UI;
+
+/// <summary>Dims the whole window and keeps the pointer from what lies behind.</summary>
+public class Backdrop : Button
+{
+    public Backdrop() => (SpansWindow, Springy) = (true, false);
+
+    public Color Color { get; set; } = Palette.Dim;
+
+    /// <summary>When set, the backdrop fades from its colour at the top to this one at the bottom.</summary>
+    public Color? BottomColor { get; set; }
+
+    protected internal override void Paint(UiPainter painter)
+    {
+        if (BottomColor is { } bottom)
+        {
+            painter.FillGradient(painter.Bounds, 0, Color, bottom);
+        }
+        else
+        {
+            painter.Fill(painter.Bounds, 0, Color);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+using SkiaSharp;
+
+namespace Vaultplay.Engine.UI;
+
+/// <summary>A sprite whose shapes come from code.</summary>
+internal sealed class DrawnSprite(Vector2 size, Action<SKCanvas> draw) : VectorSprite
+{
+    public override Vector2 Size => size;
+
+    protected override void DrawShapes(SKCanvas canvas) => draw(canvas);
+}
