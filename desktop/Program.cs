@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using Vaultplay.Desktop;
+
+RootCommand commands = PlayCommand.Create();
+
+try
+{
+    return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (Exception failure) when (failure is StartupException or ContentException)
+{
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}

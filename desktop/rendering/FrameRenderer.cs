@@ -1,0 +1,46 @@
+namespace Vaultplay.Desktop;
+
+/// <summary>Draws a whole frame: the world, and the UI over it.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private const int Samples = 4;
+
+    private readonly Window window;
+    private readonly SceneRenderer scene;
+    private readonly UiPass ui;
+    private readonly SizedTarget multisampled;
+    private readonly bool smoothEdges;
+
+    public FrameRenderer(Window window, bool smoothEdges)
+    {
+        this.window = window;
+        this.smoothEdges = smoothEdges;
+        scene = new SceneRenderer(window.Gl);
+        ui = new UiPass(window);
+        multisampled = new SizedTarget(window.Gl, Samples);
+    }
+
+    public void Draw(Surface surface)
+    {
+        if (smoothEdges)
+        {
+            Surface samples = multisampled.For(surface.Width, surface.Height).Surface;
+            scene.DrawWorld(samples);
+            samples.CopyTo(window.Gl, surface);
+        }
+        else
+        {
+            scene.DrawWorld(surface);
+        }
+
+        ui.Draw(surface);
+        scene.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        multisampled.Dispose();
+        ui.Dispose();
+        scene.Dispose();
+    }
+}

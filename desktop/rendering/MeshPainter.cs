@@ -1,0 +1,79 @@
+using Silk.NET.OpenGL;
+
+namespace Vaultplay.Desktop;
+
+/// <summary>Draws one mesh at a time, with the cheapest shader that does its material justice.</summary>
+internal sealed class MeshPainter(GL gl) : IDisposable
+{
+    private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture));
+
+    public void Draw(MeshRenderer renderer, bool withShadows) => Draw(renderer, FeaturesOf(renderer.Material, withShadows));
+
+    public void DrawDepth(MeshRenderer renderer) => Draw(renderer, MeshFeatures.DepthOnly);
+
+    /// <summary>Draws vertices that are already in world space.</summary>
+    public void Draw(GpuMesh mesh, Material material, PrimitiveType primitives)
+    {
+        Prepare(FeaturesOf(material, withShadows: false), material, Matrix4x4.Identity, []);
+        mesh.Draw(primitives);
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+    }
+
+    private void Draw(MeshRenderer renderer, MeshFeatures features)
+    {
+        ReadOnlySpan<Matrix4x4> pose = renderer is SkinnedMeshRenderer skinned ? skinned.BoneMatrices : [];
+        Prepare(features | When(!pose.IsEmpty, MeshFeatures.Skinned), renderer.Material, renderer.Transform.LocalToWorld, pose);
+        meshes[renderer.Mesh!].Draw();
+    }
+
+    private void Prepare(MeshFeatures features, Material material, in Matrix4x4 placement, ReadOnlySpan<Matrix4x4> pose)
+    {
+        if (!programs.TryGetValue(features, out MeshProgram? program))
+        {
+            programs[features] = program = new MeshProgram(gl, features);
+        }
+
+        program.Use(material, placement, pose);
+        if ((features & MeshFeatures.Textured) != 0)
+        {
+            textures[material.Texture!].Bind();
+        }
+
+        // Mirroring an object turns its triangles inside out.
+        gl.FrontFace(placement.GetDeterminant() >= 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
+        if (material.DoubleSided)
+        {
+            gl.Disable(EnableCap.CullFace);
+        }
+        else
+        {
+            gl.Enable(EnableCap.CullFace);
+        }
+    }
+
+    private static MeshFeatures FeaturesOf(Material material, bool withShadows)
+    {
+        MeshFeatures lighting = MeshFeatures.Lit
+            | When(material.Gloss > 0, MeshFeatures.Glossy)
+            | When(withShadows && material.ReceivesShadows, MeshFeatures.Shadowed);
+        return When(!material.Unlit, lighting)
+            | When(material.Texture is not null, MeshFeatures.Textured)
+            | When(material.Hazy, MeshFeatures.Hazy)
+            | When(material.Transparent, MeshFeatures.Transparent);
+    }
+
+    private static MeshFeatures When(bool condition, MeshFeatures features) => condition ? features : MeshFeatures.None;
+}

@@ -1,0 +1,53 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Vaultplay.Desktop;
+
+/// <summary>Lets Skia draw the UI on the same OpenGL context, over the world.</summary>
+internal sealed class UiPass : IDisposable
+{
+    private const int StencilBits = 8;
+
+    // All of these must stay referenced: once one is collected, drawing on the canvas brings the process down.
+    private readonly GRGlInterface functions;
+    private readonly GRContext context;
+    private GRBackendRenderTarget? target;
+    private SKSurface? canvasSurface;
+    private Surface drawnOn;
+
+    public UiPass(Window window)
+    {
+        // Asked for an EGL function under GLX, the loader hands out a stub that crashes when it is called.
+        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : window.FindFunction(name));
+        context = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot draw the game's menus.");
+    }
+
+    public void Draw(Surface surface)
+    {
+        context.ResetContext();
+        if (canvasSurface is null || drawnOn != surface)
+        {
+            Wrap(surface);
+        }
+
+        context.Flush();
+    }
+
+    public void Dispose()
+    {
+        canvasSurface?.Dispose();
+        target?.Dispose();
+        context.Dispose();
+        functions.Dispose();
+    }
+
+    private void Wrap(Surface surface)
+    {
+        canvasSurface?.Dispose();
+        target?.Dispose();
+        drawnOn = surface;
+        var framebuffer = new GRGlFramebufferInfo(surface.Framebuffer, (uint)InternalFormat.Rgba8);
+        target = new GRBackendRenderTarget(surface.Width, surface.Height, 0, StencilBits, framebuffer);
+        canvasSurface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}
