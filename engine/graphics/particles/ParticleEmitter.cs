@@ -5,7 +5,7 @@ public sealed class ParticleEmitter : Renderer
 {
     private static int emittersMade;
 
-    private readonly Scatter scatter = new(++emittersMade * 7919);
+    private readonly RandomSource random = new(++emittersMade);
     private Particle[] particles = [];
     private int count;
     private bool emitting;
@@ -145,16 +145,16 @@ public sealed class ParticleEmitter : Renderer
 
         for (int i = 0; i < amount; i++)
         {
-            Vector3 inArea = new(scatter.Range(-0.5f, 0.5f), scatter.Range(-0.5f, 0.5f), scatter.Range(-0.5f, 0.5f));
+            Vector3 inArea = new(random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f), random.Range(-0.5f, 0.5f));
             particles[count++] = new Particle
             {
                 Position = Transform.TransformPoint(inArea * Area),
-                Velocity = NextHeading() * scatter.Range(Speed.Min, Speed.Max),
-                Color = scatter.Pick(Colors),
-                Size = scatter.Range(Size.Min, Size.Max),
-                Angle = Spin == 0 ? 0 : scatter.Range(0, 360),
-                Spin = scatter.Range(-Spin, Spin),
-                Lifetime = scatter.Range(Lifetime.Min, Lifetime.Max),
+                Velocity = NextHeading() * random.Range(Speed.Min, Speed.Max),
+                Color = random.Pick(Colors),
+                Size = random.Range(Size.Min, Size.Max),
+                Angle = Spin == 0 ? 0 : random.Range(0, 360),
+                Spin = random.Range(-Spin, Spin),
+                Lifetime = random.Range(Lifetime.Min, Lifetime.Max),
             };
         }
     }
@@ -164,8 +164,8 @@ public sealed class ParticleEmitter : Renderer
     {
         Vector3 axis = Transform.TransformDirection(Direction).Normalized;
         Vector3 across = Vector3.Cross(axis, MathF.Abs(axis.Z) < 0.9f ? Vector3.UnitZ : Vector3.UnitX).Normalized;
-        float ahead = scatter.Range(MathF.Cos(Spread * Maths.Deg2Rad), 1);
-        (float sin, float cos) = MathF.SinCos(scatter.Range(0, MathF.Tau));
+        float ahead = random.Range(MathF.Cos(Spread * Maths.Deg2Rad), 1);
+        (float sin, float cos) = MathF.SinCos(random.Range(0, MathF.Tau));
         return axis * ahead + (across * cos + Vector3.Cross(axis, across) * sin) * MathF.Sqrt(1 - ahead * ahead);
     }
 }
