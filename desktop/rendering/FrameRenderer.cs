@@ -3,8 +3,6 @@ namespace Vaultplay.Desktop;
 /// <summary>Draws a whole frame: the world, and the UI over it.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private const int Samples = 4;
-
     private readonly Window window;
     private readonly SceneRenderer scene;
     private readonly UiPass ui;
@@ -16,8 +14,8 @@ internal sealed class FrameRenderer : IDisposable
         this.window = window;
         this.smoothEdges = smoothEdges;
         scene = new SceneRenderer(window.Gl);
-        ui = new UiPass(window);
-        multisampled = new SizedTarget(window.Gl, Samples);
+        ui = new UiPass(window, scene);
+        multisampled = new SizedTarget(window.Gl, RenderTarget.SmoothSamples);
     }
 
     public void Draw(Surface surface)

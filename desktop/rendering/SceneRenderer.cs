@@ -58,13 +58,13 @@ internal sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>Models on their own, in the default light and on a clear background.</summary>
-    public void DrawStudio(Studio studio, in View view, Surface surface)
+    public void DrawModels(List<Renderer> renderers, in View view, Surface surface)
     {
         TakeOverContext();
         BeginPass(surface, Uniforms(view, DefaultSky, null, surface));
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        DrawRenderers(studio.Renderers, view, withShadows: false);
+        DrawRenderers(renderers, view, withShadows: false);
     }
 
     public void EndFrame() => meshes.EndFrame();

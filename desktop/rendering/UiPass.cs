@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Vaultplay.Engine.UI;
 
 namespace Vaultplay.Desktop;
 
@@ -8,6 +9,9 @@ internal sealed class UiPass : IDisposable
 {
     private const int StencilBits = 8;
 
+    private readonly UiPainter painter = new();
+    private readonly ModelPainter models;
+
     // All of these must stay referenced: once one is collected, drawing on the canvas brings the process down.
     private readonly GRGlInterface functions;
     private readonly GRContext context;
@@ -15,11 +19,12 @@ internal sealed class UiPass : IDisposable
     private SKSurface? canvasSurface;
     private Surface drawnOn;
 
-    public UiPass(Window window)
+    public UiPass(Window window, SceneRenderer scene)
     {
         // Asked for an EGL function under GLX, the loader hands out a stub that crashes when it is called.
         functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : window.FindFunction(name));
         context = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot draw the game's menus.");
+        models = new ModelPainter(window.Gl, scene, context);
     }
 
     public void Draw(Surface surface)
@@ -30,13 +35,20 @@ internal sealed class UiPass : IDisposable
             Wrap(surface);
         }
 
+        UiPainter.Models = models;
+        painter.Paint(canvasSurface!.Canvas);
+        UiPainter.Models = null;
         context.Flush();
+        models.EndFrame();
     }
 
     public void Dispose()
     {
+        painter.Dispose();
+        models.Dispose();
         canvasSurface?.Dispose();
         target?.Dispose();
+        context.AbandonContext(releaseResources: true);
         context.Dispose();
         functions.Dispose();
     }

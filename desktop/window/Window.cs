@@ -60,7 +60,7 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>A resizable window in portrait, as tall as suits the screen.</summary>
     public static Window Open()
     {
-        StartVideo(allowNoDisplay: false);
+        StartVideo();
         SDL_DisplayID display = SDL_GetPrimaryDisplay();
         float height = PreferredHeight * MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect usable;
@@ -79,7 +79,7 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>A window that is never shown and only lends its context, for drawing off the screen.</summary>
     public static Window OpenHidden()
     {
-        StartVideo(allowNoDisplay: true);
+        StartVideo();
         return new Window(SmallestWidth, SmallestHeight, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
@@ -101,7 +101,7 @@ internal sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    private static void StartVideo(bool allowNoDisplay)
+    private static void StartVideo()
     {
         const string NoDisplay = "Vaultplay needs a display to open its window on, and found none";
 
@@ -113,7 +113,7 @@ internal sealed unsafe class Window : IDisposable
         }
 
         // Without a display SDL falls back on a driver that draws into nothing.
-        if (!allowNoDisplay && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
         {
             SDL_Quit();
             throw new StartupException($"{NoDisplay}.");

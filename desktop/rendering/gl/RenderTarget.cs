@@ -5,6 +5,8 @@ namespace Vaultplay.Desktop;
 /// <summary>A surface off the screen with colour, depth and stencil.</summary>
 internal sealed class RenderTarget : IDisposable
 {
+    public const int SmoothSamples = 4;
+
     private readonly GL gl;
     private readonly List<uint> buffers = [];
 

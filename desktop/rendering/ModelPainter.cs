@@ -1,0 +1,34 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Vaultplay.Engine.UI;
+
+namespace Vaultplay.Desktop;
+
+/// <summary>
+/// Renders models for the UI while that is being painted. Skia only records until it is flushed, so the context can be
+/// borrowed as long as Skia is told afterwards.
+/// </summary>
+internal sealed class ModelPainter(GL gl, SceneRenderer scene, GRContext skia) : IModelPainter, IDisposable
+{
+    private readonly GpuCache<Studio, ModelPicture> pictures = new(_ => new ModelPicture(gl));
+
+    public SKImage PaintLive(Studio studio, View view, int width, int height)
+    {
+        ModelPicture picture = pictures[studio];
+        picture.Draw(scene, studio.Renderers, view, width, height);
+        skia.ResetContext();
+        return picture.SharedWith(skia);
+    }
+
+    public SKImage PaintStill(List<Renderer> renderers, View view, int width, int height)
+    {
+        using var picture = new ModelPicture(gl);
+        using SKBitmap pixels = picture.Draw(scene, renderers, view, width, height).ReadPixels(gl);
+        skia.ResetContext();
+        return SKImage.FromBitmap(pixels);
+    }
+
+    public void EndFrame() => pictures.EndFrame();
+
+    public void Dispose() => pictures.Dispose();
+}

@@ -1,0 +1,13 @@
+using SkiaSharp;
+
+namespace Vaultplay.Engine.UI;
+
+/// <summary>Turns 3D models into images for the interface, on a clear background. Only a machine with a display has one.</summary>
+public interface IModelPainter
+{
+    /// <summary>An image for this frame only. It stays the painter's, and is drawn over the next time the studio is.</summary>
+    SKImage PaintLive(Studio studio, View view, int width, int height);
+
+    /// <summary>An image to keep.</summary>
+    SKImage PaintStill(List<Renderer> renderers, View view, int width, int height);
+}
