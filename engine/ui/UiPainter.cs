@@ -18,6 +18,9 @@ public sealed class UiPainter : IDisposable
     private Matrix3x2 screenToDevice;
     private Matrix3x2 toDevice;
 
+    /// <summary>Renders the 3D models among the widgets; null where nothing can.</summary>
+    public static IModelPainter? Models { get; set; }
+
     /// <summary>The Skia canvas, set up for the widget being painted: origin at its centre, but y down.</summary>
     public SKCanvas Target { get; private set; } = null!;
 
