@@ -1,7 +1,7 @@
 namespace Vaultplay.Engine;
 
 /// <summary>Walks a model through the states of a graph. Bones are posed only when somebody asks for them.</summary>
-public sealed partial class Animator : Component
+public sealed partial class Animator : Component, IBonePoser
 {
     private readonly List<(AnimatorState State, StateBehaviour Behaviour)> behaviours = [];
     private AnimatorState state;
