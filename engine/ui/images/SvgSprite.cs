@@ -11,8 +11,9 @@ internal sealed class SvgSprite(string file) : VectorSprite
 
     // The picture belongs to the document, and is gone once that is collected.
     private SKSvg? document;
+    private Vector2? size;
 
-    public override Vector2 Size => new(Picture.CullRect.Width, Picture.CullRect.Height);
+    public override Vector2 Size => size ??= new Vector2(Picture.CullRect.Width, Picture.CullRect.Height);
 
     private SKPicture Picture => (document ??= Parse()).Picture ?? throw new ContentException(file, "it holds no picture");
 
