@@ -35,11 +35,12 @@ public sealed class RouteGraph : Component
         return nodes.Count - 1;
     }
 
-    public void Link(int from, int to)
+    /// <summary>An instant link, such as a teleporter's, is part of paths, but nobody is ever snapped to it.</summary>
+    public void Link(int from, int to, bool isInstant = false)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)from, (uint)nodes.Count, nameof(from));
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)to, (uint)nodes.Count, nameof(to));
-        links.Add(new RouteLink(from, to));
+        links.Add(new RouteLink(from, to, isInstant));
         plannedTarget = null;
     }
 
@@ -54,7 +55,9 @@ public sealed class RouteGraph : Component
         for (int i = 0; i < links.Count; i++)
         {
             Vector3 offset = ClosestPoint(links[i], position) - position;
-            linkDistances[i] = offset.Length() + OverheadPenalty * MathF.Max(offset.Y, 0);
+            linkDistances[i] = links[i].IsInstant
+                ? float.PositiveInfinity
+                : offset.Length() + OverheadPenalty * MathF.Max(offset.Y, 0);
         }
 
         int chosen = IndexOfLeast(linkDistances, reach);

@@ -1,0 +1,125 @@
+namespace Vaultplay.Maps;
+
+/// <summary>What can only be done once every section is in place: joining decks, raising fences and gates, scattering props.</summary>
+internal static class PlanFinisher
+{
+    /// <summary>How far fences and gates reach above the top of the map, which is higher than anything can throw a runner.</summary>
+    private const float OutOfReach = 30;
+
+    private const float PropSpacing = 9;
+
+    public static void Finish(MapPlan plan)
+    {
+        JoinDecks(plan);
+        JoinLanes(plan);
+        RaiseFencesAndGates(plan);
+        ScatterProps(plan);
+    }
+
+    /// <summary>Makes one box of each row of plain decks, less what walls and barriers already fill.</summary>
+    private static void JoinDecks(MapPlan plan)
+    {
+        List<Area> rows = [];
+        foreach (Area deck in plan.Solids.Where(IsPlainDeck).Select(solid => solid.Area).OrderBy(area => area.Left))
+        {
+            int row = rows.FindIndex(area => Near(area.Top, deck.Top) && area.Right > deck.Left - Area.Tolerance);
+            if (row < 0)
+            {
+                rows.Add(deck);
+            }
+            else
+            {
+                rows[row] = rows[row] with { Right = MathF.Max(rows[row].Right, deck.Right) };
+            }
+        }
+
+        plan.Solids.RemoveAll(IsPlainDeck);
+        Area[] walls = [.. plan.Solids.Where(solid => solid.Kind is SolidKind.Wall or SolidKind.Barrier).Select(solid => solid.Area)];
+        plan.Solids.AddRange(rows.SelectMany(row => Without(row, walls)).Select(area => new SolidPlan(SolidKind.Deck, area)));
+    }
+
+    private static bool IsPlainDeck(SolidPlan solid) => solid is { Kind: SolidKind.Deck, Equip: null };
+
+    private static IEnumerable<Area> Without(Area deck, Area[] walls)
+    {
+        foreach (Area wall in walls.OrderBy(wall => wall.Left))
+        {
+            if (wall.Overlaps(deck) && wall.Bottom < deck.Bottom + Area.Tolerance && wall.Top > deck.Top - Area.Tolerance)
+            {
+                if (wall.Left > deck.Left + Area.Tolerance)
+                {
+                    yield return deck with { Right = wall.Left };
+                }
+
+                deck = deck with { Left = wall.Right };
+            }
+        }
+
+        if (deck.Width > Area.Tolerance)
+        {
+            yield return deck;
+        }
+    }
+
+    /// <summary>Joins level lanes that meet, so that their coins are evenly spaced.</summary>
+    private static void JoinLanes(MapPlan plan)
+    {
+        (Vector2 From, Vector2 To)[] lanes = [.. plan.Lanes.OrderBy(lane => lane.From.X)];
+        plan.Lanes.Clear();
+        foreach ((Vector2 from, Vector2 to) in lanes)
+        {
+            int before = plan.Lanes.FindIndex(lane => Near(lane.To.X, from.X) && Near(lane.To.Y, from.Y) && Near(lane.From.Y, to.Y)
+                && Near(from.Y, to.Y));
+            if (before < 0)
+            {
+                plan.Lanes.Add((from, to));
+            }
+            else
+            {
+                plan.Lanes[before] = (plan.Lanes[before].From, to);
+            }
+        }
+    }
+
+    private static void RaiseFencesAndGates(MapPlan plan)
+    {
+        float sky = plan.Bounds.Top + OutOfReach;
+        Update(plan.Fences, fence => Raised(fence, plan.Claims));
+        plan.Fences.RemoveAll(fence => fence.Height < Area.Tolerance);
+
+        List<Claim> solids = plan.Claims.FindAll(claim => !claim.IsAir);
+        Update(plan.Markers, marker => marker.IsGate ? marker with { Area = Raised(marker.Area, solids) } : marker);
+        Update(plan.Pieces, piece => piece.IsGate ? piece with { Area = Raised(piece.Area, solids) } : piece);
+
+        Area Raised(Area area, List<Claim> ceilings) => area with
+        {
+            Top = ceilings
+                .Where(claim => claim.Area.SharesColumn(area) && claim.Area.Top > area.Top + Area.Tolerance)
+                .Select(claim => MathF.Max(area.Top, claim.Area.Bottom))
+                .DefaultIfEmpty(sky)
+                .Min(),
+        };
+    }
+
+    private static void ScatterProps(MapPlan plan)
+    {
+        int variant = plan.Solids.Count;
+        foreach ((Vector2 from, Vector2 to) in plan.Lanes.Where(lane => Near(lane.From.Y, lane.To.Y)))
+        {
+            for (float x = from.X + PropSpacing / 2; x < to.X - Site.Slab; x += PropSpacing)
+            {
+                plan.Fixtures.Add(new FixturePlan(FixtureKind.Prop, new Vector2(x, from.Y), new Vector2(1, 2), 1, Variant: variant++));
+            }
+        }
+    }
+
+    private static void Update<T>(List<T> items, Func<T, T> change)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            items[i] = change(items[i]);
+        }
+    }
+
+    private static bool Near(float a, float b) => MathF.Abs(a - b) < Area.Tolerance;
+}

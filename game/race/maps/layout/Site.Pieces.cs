@@ -1,0 +1,80 @@
+using Vaultplay.Race;
+
+namespace Vaultplay.Maps;
+
+// Triggers, obstacles, hints, markers and what is only there to be seen.
+public sealed partial class Site
+{
+    /// <summary>A bot higher than this flies over a jump hint; a lower one jumps as soon as it lands.</summary>
+    private const float JumpHintHeight = 1.5f;
+
+    internal const float TriggerWidth = 0.2f;
+    private const float PadHeight = 0.4f;
+
+    /// <summary>A trigger box that carries the component that <paramref name="component"/> makes.</summary>
+    public void Trigger(string name, float from, float to, float bottom, float top, Func<Component> component, Sketch? sketch = null) =>
+        Plan.Pieces.Add(new PiecePlan(name, AreaOf(from, to, bottom, top), area => Boxes.Trigger(name, area, component()), false, sketch));
+
+    /// <summary>A thin trigger from the floor to whatever is overhead, which every runner must pass.</summary>
+    public void Gate(string name, float x, float floor, Action<SceneObject> equip, Sketch? sketch = null)
+    {
+        Area foot = AreaOf(x - TriggerWidth / 2, x + TriggerWidth / 2, floor, floor + 1);
+        Plan.Pieces.Add(new PiecePlan(name, foot, Build, IsGate: true, sketch));
+
+        SceneObject Build(Area area)
+        {
+            SceneObject gate = Boxes.Trigger(name, area);
+            equip(gate);
+            return gate;
+        }
+    }
+
+    /// <summary>Any object, made anew for each race. Place it in the world with <see cref="At"/>.</summary>
+    public void Place(string name, Func<SceneObject> build, Sketch? sketch = null) =>
+        Plan.Pieces.Add(new PiecePlan(name, default, _ => build(), false, sketch));
+
+    /// <summary>Adds a line to pictures of the map, and nothing to its levels.</summary>
+    public void Draw(string name, Sketch sketch) => Plan.Pieces.Add(new PiecePlan(name, default, null, false, sketch));
+
+    /// <summary>A line through points of the site, to stand for a piece in pictures of the map.</summary>
+    public Sketch Sketch(Color color, float width, params Vector2[] points) => new(color, width, [.. points.Select(Point)]);
+
+    /// <summary>A trampoline on a floor. One that launches also takes the run away, so that every flight is the same.</summary>
+    public void Trampoline(float from, float to, float floor, Vector2 velocity, bool launches = false)
+    {
+        int power = (int)MathF.Ceiling(velocity.Length());
+        Vector3 direction = Along(velocity.X, velocity.Y) / (launches ? power : velocity.Length());
+        Trigger(
+            launches ? "Launcher" : "Trampoline", from, to, floor, floor + PadHeight,
+            () => new Trampoline { jumpPower = power, jumpDirection = direction, disabledXVelocity = launches },
+            Sketch(MapColors.Trampoline, 0.8f, new(from, floor + PadHeight), new(to, floor + PadHeight)));
+    }
+
+    public void Hint(Hint hint, float from, float to, float bottom, float top, Heading heading = Heading.On) =>
+        Plan.Hints.Add(new HintPlan(hint, AreaOf(from, to, bottom, top), (int)heading * Direction));
+
+    /// <summary>A hint on a floor at which a bot's centre leaves the ground between two values of x.</summary>
+    public void JumpHint(Hint hint, float earliest, float latest, float floor = 0)
+    {
+        float from = earliest + Reach.Radius;
+        Hint(hint, from, MathF.Max(from + TriggerWidth, latest - Reach.Radius), floor, floor + JumpHintHeight);
+    }
+
+    /// <summary>Turns round whoever passes the wrong way. Without a height it reaches whatever is overhead.</summary>
+    public void Marker(float x, float floor = 0, Heading heading = Heading.On, float? height = null) => Plan.Markers.Add(
+        new MarkerPlan(AreaOf(x, x + TriggerWidth, floor, floor + (height ?? 1)), (int)heading * Direction, IsGate: height is null));
+
+    /// <summary>An arrow behind the track. An angle of 0 points on, 90 up, 180 back.</summary>
+    public void Arrow(float x, float y, float angle)
+    {
+        float inWorld = Maths.Repeat(Direction > 0 ? angle : 180 - angle, 360);
+        Plan.Fixtures.Add(new FixturePlan(FixtureKind.Arrow, Point(x, y), new Vector2(1.6f), Direction, inWorld));
+    }
+
+    /// <summary>Something to be seen, with the middle of its foot at the given point.</summary>
+    public void Fixture(FixtureKind kind, float x, float y, Vector2 size, Heading heading = Heading.On) =>
+        Plan.Fixtures.Add(new FixturePlan(kind, Point(x, y), size, (int)heading * Direction));
+
+    /// <summary>Marks a stretch that runners can only be in with what its entrance gave them.</summary>
+    public void OneWay(float from, float to, float bottom, float top) => Plan.OneWayStretches.Add(AreaOf(from, to, bottom, top));
+}

@@ -1,0 +1,15 @@
+namespace Vaultplay.Maps;
+
+/// <summary>A kind of stretch that maps are made of. It builds all that a runner or a bot needs to get through it.</summary>
+/// <remarks>
+/// A section begins and ends on level floor, keeps what it does to a runner within itself, and leads every miss back into the lap.
+/// </remarks>
+public abstract class Section(string name, params Parameter[] parameters)
+{
+    /// <summary>The word that a line of a map begins with.</summary>
+    public string Name { get; } = name;
+
+    public IReadOnlyList<Parameter> Parameters { get; } = parameters;
+
+    public abstract Exit Build(Site site, Arguments arguments);
+}
