@@ -24,7 +24,7 @@ internal static class PlayCommand
                 DataFolder = given.GetValue(dataFolder),
                 Seed = given.GetValue(seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue),
             };
-            GameWindow.Play(options, () => Scene.Add(new SceneObject("Main Camera", new Camera())));
+            GameWindow.Play(options, GameScene.Build);
         });
         return command;
     }

@@ -7,4 +7,7 @@ public sealed class ForceArea : Component
     public float speedMultiplier = 1;
     public float jumpMultiplier = 1;
     public ForceAreaType type;
+
+    public void ApplyAreaForce(Controller runner) =>
+        runner.ApplyAreaForce(speedMultiplier, jumpMultiplier, disableWallDirection, type);
 }

@@ -5,4 +5,10 @@ public sealed class Teleport : Component
 {
     public required Transform teleportPosition;
     public Vector3 exitDirection;
+
+    public void TeleportPlayer(Controller runner)
+    {
+        runner.SetMoveDirection(exitDirection);
+        runner.Transform.Position = teleportPosition.Position;
+    }
 }

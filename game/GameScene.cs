@@ -1,0 +1,64 @@
+using Vaultplay.Art;
+using Vaultplay.Engine.UI;
+using Vaultplay.Race;
+
+namespace Vaultplay;
+
+/// <summary>Assembles the game's one scene. Components wake and start in the order in which they are added here.</summary>
+public static class GameScene
+{
+    private const int CoinSparkleCount = 5;
+    private const int BelowScreens = -1;
+
+    /// <summary>The game as it is played.</summary>
+    public static void Build()
+    {
+        BuildWithoutScreens();
+        Scene.Add(new SceneObject("Endless races", new EndlessRaces()));
+    }
+
+    /// <summary>The race alone, for tools and tests. After one frame it has loaded and waits for a <see cref="RaceSetup"/>.</summary>
+    public static void BuildWithoutScreens()
+    {
+        AddRace();
+        Scene.Add(new Canvas(new RankingManager().Layout()) { SortOrder = BelowScreens });
+        Scene.Add(new SceneObject("Boot", new InstantBoot()));
+    }
+
+    private static void AddRace()
+    {
+        Physics.IgnoreLayers(Layers.Runner, Layers.Runner);
+        List<Controller> runners = [.. Enumerable.Range(0, RunnerFactory.SlotCount).Select(RunnerFactory.Build)];
+        var match = new GameManager
+        {
+            levels = [],
+            players = runners,
+            lightSource = new Sun(),
+            finishFx = RunnerEffects.Confetti(),
+            countDownImage = new Image { Active = false, Components = { new PopIn() } }.At(Anchor.Center, 0, 420).Sized(720, 340),
+        };
+
+        Scene.Add(new SceneObject("Services", new BasicCoroutineHandler(), new FpsCalculator(), new VibrationManager()));
+        Scene.Add(new SceneObject("Sun", match.lightSource));
+        Scene.Add(new SceneObject("Main Camera", new Camera()));
+        Scene.Add(new SceneObject("Match", match) { Children = { match.finishFx.Object } });
+        Scene.Add(new SceneObject("Coins", NewCoinManager()));
+        Scene.Add(new SceneObject("Bot skins", NewSkinManager(bots: runners.Skip(1))));
+        runners.ForEach(runner => Scene.Add(runner.Object));
+        Scene.Add(new Canvas(match.countDownImage) { SortOrder = BelowScreens });
+    }
+
+    private static CoinManager NewCoinManager() => new()
+    {
+        coinPrefabs = CoinFactory.Build,
+        coinCollectedParticles = [.. Enumerable.Range(0, CoinSparkleCount).Select(_ => CoinFactory.BuildSparkle())],
+    };
+
+    private static AiSkinManager NewSkinManager(IEnumerable<Controller> bots) => new()
+    {
+        aiMaterials = [.. bots.Select(bot => bot.playerMaterial)],
+        skins = [.. Shirts.Patterned.Select(shirt => shirt.Texture)],
+        colors = [.. Shirts.Plain.Select(shirt => shirt.Texture)],
+        materialColorPair = new(Shirts.All.Concat(Shirts.Outfits).Select(shirt => new MatColorPair(shirt.Texture, shirt.Color))),
+    };
+}

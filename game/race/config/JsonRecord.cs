@@ -1,0 +1,25 @@
+using System.Text.Json;
+
+namespace Vaultplay.Race;
+
+/// <summary>Reads and writes records whose public fields are their JSON members.</summary>
+public static class JsonRecord
+{
+    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+
+    /// <summary>Null when the text is not such a record. Members that the record lacks are ignored.</summary>
+    public static T? TryRead<T>(string? json)
+        where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json ?? "", Options);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+}

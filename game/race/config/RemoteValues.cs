@@ -1,0 +1,76 @@
+using Vaultplay.Meta;
+
+namespace Vaultplay.Race;
+
+/// <summary>Reads the remote keys that hold lists and records. Whatever they hold, the game stays playable.</summary>
+public static class RemoteValues
+{
+    private const int CupCount = 4;
+
+    public static LevelPlayerInfo? ReadLevelInfo()
+    {
+        string json = RemoteConfigs.LevelInfoJson;
+        Log.Info($"****************** {json}");
+        LevelPlayerInfo? info = JsonRecord.TryRead<LevelPlayerInfo>(json);
+        if (info is null)
+        {
+            Log.Warning($"json failed: {json}");
+        }
+
+        return info;
+    }
+
+    public static List<int> ReadLevelWinPoints() =>
+        ReadList(ref RemoteConfigs.LevelWinPoints, RemoteConfigs.FallbackLevelWinPoints, _ => true);
+
+    public static List<int> ReadMapList(int levelCount) => ReadList(ref RemoteConfigs.MapIDList, RemoteConfigs.FallbackMapIDList, id =>
+    {
+        if (id > levelCount)
+        {
+            Log.Info($"map id limit exceeded: {id}");
+        }
+
+        return IsMapId(id, levelCount);
+    });
+
+    /// <summary>Null unless there are exactly four cups, in the order of their ids, each with a map to race on.</summary>
+    public static List<TourInfo>? ReadCups(int levelCount)
+    {
+        if (JsonRecord.TryRead<Tours>(RemoteConfigs.TourInfos)?.tourInfos is not { Count: > 0 } listed)
+        {
+            Log.Warning($"tour info cannot be parsed: {RemoteConfigs.TourInfos}");
+            return null;
+        }
+
+        List<TourInfo> cups = [];
+        foreach (TourInfo cup in listed.OfType<TourInfo>())
+        {
+            if (cup.tourID is < 0 or >= CupCount)
+            {
+                Log.Warning($"tour id limit exceeded: {cup.tourID}");
+                continue;
+            }
+
+            cup.mapIds = cup.mapIds?.FindAll(id => IsMapId(id, levelCount)) ?? [];
+            cups.Add(cup);
+        }
+
+        bool inOrder = cups.Select(cup => cup.tourID).SequenceEqual(Enumerable.Range(0, CupCount));
+        return inOrder && cups.TrueForAll(cup => cup.mapIds.Count > 0) ? cups : null;
+    }
+
+    private static bool IsMapId(int id, int levelCount) => id >= 1 && id <= levelCount;
+
+    /// <summary>The numbers of a key that are of use. A key with none is replaced by its fallback.</summary>
+    private static List<int> ReadList(ref string key, string fallback, Predicate<int> isUsable)
+    {
+        List<int> numbers = IntList.Parse(key).FindAll(isUsable);
+        if (numbers.Count > 0)
+        {
+            return numbers;
+        }
+
+        key = fallback;
+        return IntList.Parse(fallback).FindAll(isUsable);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Vaultplay.Race;
+
+// What the developer panel's buttons do.
+public sealed partial class GameManager
+{
+    private const int DeveloperGold = 500;
+
+    /// <summary>Levels outside the seasons, which the developer panel appends to the others.</summary>
+    public List<Func<Level>> marketingLevels = [];
+
+    private int appendedLevelCount;
+
+    /// <summary>The map index picked with the stepper.</summary>
+    public int currentLevelIndex { get; private set; }
+
+    private int LastSteppableIndex => levels.Count - 1 - appendedLevelCount;
+
+    public void AddGoldForSettings() => GoldCount += DeveloperGold;
+
+    public void GoToFirstMap() => StepToMap(0);
+
+    public void GoToPreviousMap() => StepToMap(currentLevelIndex - 1);
+
+    public void GoToNextMap() => StepToMap(currentLevelIndex + 1);
+
+    public void GoToLastMap() => StepToMap(LastSteppableIndex);
+
+    public void CombineMarketingLevelsAndNormalLevels()
+    {
+        levels.AddRange(marketingLevels);
+        appendedLevelCount += marketingLevels.Count;
+        marketingLevels.Clear();
+    }
+
+    private void StepToMap(int index)
+    {
+        currentLevelIndex = Math.Max(0, Math.Min(index, LastSteppableIndex));
+    }
+}

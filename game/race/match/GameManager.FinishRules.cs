@@ -1,0 +1,149 @@
+namespace Vaultplay.Race;
+
+// What a crossing of the finish line decides.
+public sealed partial class GameManager
+{
+    /// <summary>The runners that have finished or been eliminated, in that order.</summary>
+    public readonly List<Controller> finishedPlayers = [];
+
+    /// <summary>In a fixed-lap race somebody has finished; in a battle royale the player has been eliminated.</summary>
+    public bool levelComplated;
+
+    public List<Controller> GetFinishedPlayers() => finishedPlayers;
+
+    /// <summary>The place of a runner that has finished a fixed-lap race. All others share the place after them.</summary>
+    public int FinishingPlaceOf(Controller player)
+    {
+        int index = gameMode == GameMode.fixedLap ? finishedPlayers.IndexOf(player) : -1;
+        return (index >= 0 ? index : finishedPlayers.Count) + 1;
+    }
+
+    public void UpdateFinishedPlayers(Controller finishedPlayer)
+    {
+        if (!finishedPlayers.Contains(finishedPlayer))
+        {
+            finishedPlayers.Add(finishedPlayer);
+        }
+    }
+
+    private void OnPlayerFinished(Controller player)
+    {
+        if (gameMode == GameMode.fixedLap)
+        {
+            FixedLapFinish(player);
+        }
+        else
+        {
+            BattleRoyaleFinish(player);
+        }
+    }
+
+    private void FixedLapFinish(Controller collisionPlayer)
+    {
+        if (collisionPlayer.GetLapCount() != lapCount)
+        {
+            return;
+        }
+
+        finishedPlayers.Add(collisionPlayer);
+        if (isTournamentGame)
+        {
+            if (!levelComplated)
+            {
+                DecideDuel(winner: collisionPlayer);
+            }
+        }
+        else if (collisionPlayer.isAIPlayer)
+        {
+            collisionPlayer.FinishGame(won: !levelComplated);
+        }
+        else
+        {
+            int rank = FinishingPlaceOf(collisionPlayer);
+            EndPlayersRace(won: rank == 1, rank);
+        }
+
+        levelComplated = true;
+    }
+
+    private void DecideDuel(Controller winner)
+    {
+        if (winner.isAIPlayer)
+        {
+            Log.Info("lose");
+            StartRoutine(TournamentFinishGame(winner, winState: false, rank: 2));
+            GetMyPlayer().SetInteractionState(false);
+            GetMyPlayer().FinishRace(dance: false);
+        }
+        else
+        {
+            Log.Info("win");
+            StartRoutine(TournamentFinishGame(winner, winState: true, rank: 1));
+            players[1].FinishGame(won: false);
+        }
+    }
+
+    private void BattleRoyaleFinish(Controller collisionPlayer)
+    {
+        // A winner that is still running out may reach the line once more.
+        if (finishedPlayers.Contains(collisionPlayer))
+        {
+            return;
+        }
+
+        int lap = collisionPlayer.GetLapCount();
+        List<Controller> rivals = players.FindAll(player => player != collisionPlayer && player.IsPlayerAlive());
+        List<Controller> behind = rivals.FindAll(rival => rival.GetLapCount() < lap);
+
+        // A race of n runners has n - 1 laps.
+        if (!collisionPlayer.isAIPlayer && lap == activePlayerCount - 1 && behind.Count == rivals.Count)
+        {
+            behind.ForEach(Eliminate);
+            DeclareSurvivor(collisionPlayer);
+        }
+        else if (behind.Count <= 1)
+        {
+            EliminateLastOfLap(behind.FirstOrDefault(collisionPlayer));
+        }
+    }
+
+    private void EliminateLastOfLap(Controller last)
+    {
+        Eliminate(last);
+        List<Controller> alive = players.FindAll(player => player.IsPlayerAlive());
+        int rank = alive.Count + 1;
+        last.SetPlayerRank(rank);
+        RankingManager.Instance?.PlayerFinished(last, rank);
+        RankingManager.Instance?.EliminatePlayer();
+
+        if (alive is [Controller survivor])
+        {
+            DeclareSurvivor(survivor);
+        }
+
+        if (!last.isAIPlayer)
+        {
+            levelComplated = true;
+            EndPlayersRace(won: false, rank);
+        }
+    }
+
+    private void Eliminate(Controller player)
+    {
+        player.Die();
+        UpdateFinishedPlayers(player);
+    }
+
+    private void DeclareSurvivor(Controller survivor)
+    {
+        UpdateFinishedPlayers(survivor);
+        if (survivor.isAIPlayer)
+        {
+            survivor.FinishGame(won: true);
+        }
+        else
+        {
+            EndPlayersRace(won: true, rank: 1);
+        }
+    }
+}

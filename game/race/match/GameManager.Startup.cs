@@ -1,0 +1,127 @@
+using Vaultplay.Meta;
+
+namespace Vaultplay.Race;
+
+// Turning the remote configuration into the settings of this run.
+public sealed partial class GameManager
+{
+    private const int MinRunners = 2;
+    private const int ClassicRunners = 5;
+    private const int StandardLapCount = 3;
+    private const int LateSeasonStageCount = 3;
+
+    /// <summary>Makes every race a fixed-lap one with the record on its finish screen, for timing the maps.</summary>
+    public bool MapRecordDebugBuild;
+
+    /// <summary>The mode of every normal race.</summary>
+    public GameMode defaultGameMode;
+
+    public LevelPlayerInfo? lpi;
+
+    /// <summary>The last season that has one stage, the last that has two, and so on.</summary>
+    public List<int> LevelWinPoints = [];
+
+    /// <summary>Map ids, counting from 1, in the order the seasons play them.</summary>
+    public List<int> mapList = [];
+
+    public static event Action? LoadingFinishedEvent;
+
+    /// <summary>The cups of the remote configuration, or null when the built-in ones should stay.</summary>
+    public List<TourInfo>? RemoteCups { get; private set; }
+
+    /// <summary>To be called once, when the remote configuration is settled. No race may start before.</summary>
+    public void LoadingFinished()
+    {
+        InitGame();
+        LoadingFinishedEvent?.Invoke();
+    }
+
+    public int GetPlayerCountOnBattleRoyale(int mapID)
+    {
+        int? countForMap = lpi?.levelInfos?.Find(info => info?.mapID == mapID)?.playerCount;
+        return ClampRunnerCount(countForMap ?? RemoteConfigs.BattleRoyalePlayerCount);
+    }
+
+    /// <summary>How many stages a season has.</summary>
+    public int GetWinCount(int level)
+    {
+        int index = LevelWinPoints.FindIndex(lastSeason => lastSeason >= level);
+        return index >= 0 ? index + 1 : LateSeasonStageCount;
+    }
+
+    /// <param name="id">A map index, counting from 0.</param>
+    public void AddCompletedMapIDsToPrefs(int id)
+    {
+        Preferences.SetInt("LastCompletedMapID", id);
+        if (!Values.GetCompletedMapIDs().Contains(id))
+        {
+            Values.CompletedMapIDs += $"{Values.MapIDSeparator}{id}";
+        }
+    }
+
+    private static void InitAILevel()
+    {
+        AILevels ai = AILevels.Instance();
+        if (!ai.AIStartValueTaken)
+        {
+            ai.CurrentAILevel = RemoteConfigs.AIStartValue;
+            ai.AIStartValueTaken = true;
+        }
+
+        ai.IncreaseAmount = RemoteConfigs.AIIncreaseValue;
+        ai.DecreaseAmount = RemoteConfigs.AIDecreaseValue;
+
+        // A player who comes back is a little out of practice.
+        if (Values.GameCount >= 1)
+        {
+            ai.CurrentAILevel -= RemoteConfigs.AISessionDecreaseValue;
+        }
+
+        Log.Info($"AILevels.Instance().CurrentAILevel: {ai.CurrentAILevel}");
+    }
+
+    private int ClampRunnerCount(int count) => Math.Clamp(count, MinRunners, players.Count);
+
+    private void InitGame()
+    {
+        InitGameMode();
+        lightSource.Shadows = RemoteConfigs.ShadowOnStatus;
+
+        lpi = RemoteValues.ReadLevelInfo();
+        LevelWinPoints = RemoteValues.ReadLevelWinPoints();
+        mapList = RemoteValues.ReadMapList(levels.Count);
+        MarkMapsOfPastSeasonsOnce();
+        InitAILevel();
+        RemoteCups = RemoteValues.ReadCups(levels.Count);
+
+        FpsCalculator.instance?.StartFPSCalculator();
+        Log.Info($"startDelayAfterAppOpen {RemoteConfigs.StartDelayAfterAppOpen}");
+        CheckFPSPerformance(0);
+    }
+
+    private void InitGameMode()
+    {
+        bool classic = RemoteConfigs.ClassicModeOn;
+        gameMode = defaultGameMode = classic || MapRecordDebugBuild ? GameMode.fixedLap : GameMode.battleRoyale;
+        activePlayerCount = classic ? ClassicRunners : ClampRunnerCount(RemoteConfigs.BattleRoyalePlayerCount);
+        RemoteConfigs.ShowRecordOnFinishUi |= MapRecordDebugBuild;
+        lapCount = StandardLapCount;
+        Log.Info($"lap count: {lapCount} --- {gameMode}");
+    }
+
+    /// <summary>Older saves hold a season but no completed maps.</summary>
+    private void MarkMapsOfPastSeasonsOnce()
+    {
+        if (Values.OldUserCompletedMapIDsOperationFinished)
+        {
+            return;
+        }
+
+        foreach (int mapId in mapList.Take(SeasonManager.CurrentSeason - 1))
+        {
+            AddCompletedMapIDsToPrefs(mapId - 1);
+        }
+
+        Values.OldUserCompletedMapIDsOperationFinished = true;
+    }
+}

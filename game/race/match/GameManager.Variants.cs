@@ -1,0 +1,95 @@
+using Vaultplay.Meta;
+
+namespace Vaultplay.Race;
+
+// The four ways into a race: the normal search, the bonus level, the cup duel and the record attempt.
+public sealed partial class GameManager
+{
+    private const int FixedLapRunners = 4;
+    private const int DuelRunners = 2;
+    private const int FallbackBonusLapCount = 2;
+
+    private int duelAILevel;
+
+    /// <summary>Begins the next normal race, or the bonus level when one is due.</summary>
+    /// <param name="isSuccessfully">Ignored; it lets this serve as the completion of an ad.</param>
+    public void StartSearching(bool isSuccessfully)
+    {
+        isRecordMode = false;
+        isTournamentGame = false;
+        SetPlayerRanksForStart();
+        Log.Info($"current season: {SeasonManager.CurrentSeason}");
+
+        if (ShouldGoBonusMode())
+        {
+            Log.Info("go to bonus mode");
+            isBonusMode = true;
+            ChooseMapID();
+            activePlayerCount = 1;
+            StartBonusLevel();
+        }
+        else if (StartSearchingEvent is not null)
+        {
+            Log.Info("go to normal mode");
+            isBonusMode = false;
+            gameMode = defaultGameMode;
+            ChooseMapID();
+            activePlayerCount =
+                gameMode == GameMode.fixedLap ? FixedLapRunners : GetPlayerCountOnBattleRoyale(currentMapIndex + 1);
+            lapCount = StandardLapCount;
+            StartSearchingEvent();
+        }
+    }
+
+    public void RestartBonusLevel()
+    {
+        restartBonusLevel = true;
+        StartSearching(false);
+    }
+
+    public void ExitOnBonus()
+    {
+        restartBonusLevel = false;
+        showMapPopup = HasNewMapToAnnounce;
+    }
+
+    public void StartGameForTournament(string opponentName, int mapIndex, int aiLevel)
+    {
+        activePlayerCount = DuelRunners;
+        isTournamentGame = true;
+        isRecordMode = false;
+        isBonusMode = false;
+        duelAILevel = aiLevel;
+        players[0].SetPlayer(GetPlayerName());
+        players[1].SetPlayer(opponentName);
+
+        int laps = RemoteConfigs.TournamentMatchLapCount;
+        StartFixedLapRaceAtEndOfFrame(mapIndex, laps >= 1 ? laps : StandardLapCount);
+    }
+
+    /// <param name="mapID">A map index, counting from 0.</param>
+    public void StartGameToWorldRecord(int mapID)
+    {
+        Log.Info($"start map: {mapID} to break record");
+        activePlayerCount = 1;
+        isRecordMode = true;
+        isBonusMode = false;
+        isTournamentGame = false;
+        StartFixedLapRaceAtEndOfFrame(mapID, StandardLapCount);
+    }
+
+    private void StartBonusLevel()
+    {
+        gameMode = GameMode.fixedLap;
+        lapCount = RemoteConfigs.LapCountOnBonus > 0 ? RemoteConfigs.LapCountOnBonus : FallbackBonusLapCount;
+        Preferences.SetInt(BonusPlayedKey, SeasonManager.CurrentSeason - 1);
+        StartGame(0, false);
+    }
+
+    private void StartFixedLapRaceAtEndOfFrame(int mapIndex, int laps) => BasicCoroutineHandler.Instance.WaitForEndOfFrame(() =>
+    {
+        gameMode = GameMode.fixedLap;
+        lapCount = laps;
+        StartGame(mapIndex, true);
+    });
+}

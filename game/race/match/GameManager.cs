@@ -1,0 +1,122 @@
+using Vaultplay.Meta;
+
+namespace Vaultplay.Race;
+
+/// <summary>The flow of a match, from choosing the map to the player's result. This file holds what its other files share.</summary>
+public sealed partial class GameManager : Component
+{
+    private const string DefaultPlayerName = "Player1";
+
+    // Handlers run in the order they joined, and the screens rely on the season's having run before theirs.
+    public static Action? StartSearchingEvent;
+    public static Action<Level>? LevelCreatedEvent;
+    public static Action<Level>? GameStartedEvent;
+
+    /// <summary>The player's race is over, with this rank.</summary>
+    public static Action<GameMode, int>? GameFinishedEvent;
+
+    /// <summary>Each builds a level that is not yet in the scene. The index of a map is its id less one.</summary>
+    public required List<Func<Level>> levels;
+
+    /// <summary>Every runner, racing or not, the player's first.</summary>
+    public required List<Controller> players;
+
+    public required Sun lightSource;
+    public required ParticleEmitter finishFx;
+
+    public GameMode gameMode;
+    public int lapCount;
+    public int activePlayerCount;
+    public Level? currentLevel;
+
+    /// <summary>The index of the map being raced, or chosen for the next race.</summary>
+    public int currentMapIndex;
+
+    public bool isTournamentGame;
+    public bool isBonusMode;
+    public bool isRecordMode;
+
+    public enum GameMode
+    {
+        /// <summary>The last runner of each lap is eliminated.</summary>
+        battleRoyale = 0,
+
+        /// <summary>The first to finish every lap wins.</summary>
+        fixedLap = 1,
+    }
+
+    public static GameManager Instance { get; private set; } = null!;
+
+    /// <summary>Every such component of the scene, switched on or not.</summary>
+    public static List<T> FindObjectsOfTypeAll<T>()
+        where T : class => [.. Scene.Roots.SelectMany(root => root.GetAllInChildren<T>())];
+
+    public int GetCurrentLevelID() => currentMapIndex;
+
+    public GameMode GetCurrentGameMode() => gameMode;
+
+    public bool IsInBonusMode() => isBonusMode;
+
+    public bool IsInRecordMode() => isRecordMode;
+
+    public List<Controller> GetAllPlayers() => players;
+
+    public Controller GetMyPlayer() => players[0];
+
+    public List<Controller> GetActivePlayers() => players.FindAll(player => player.PlayerIsActive());
+
+    public int GetActivePlayerOnGame() => GetActivePlayers().Count;
+
+    public int GetActivePlayerCount() => activePlayerCount;
+
+    public int GetLivePlayerCount()
+    {
+        int count = 0;
+        foreach (Controller player in players)
+        {
+            count += player.IsPlayerAlive() ? 1 : 0;
+        }
+
+        return count;
+    }
+
+    public string GetPlayerName() => NameOrDefault(Preferences.GetString("nickname", DefaultPlayerName));
+
+    public void SavePlayerName(string? name) => Preferences.SetString("nickname", NameOrDefault(name));
+
+    public void SetPlayerRanksForStart()
+    {
+        for (int slot = 0; slot < players.Count; slot++)
+        {
+            players[slot].playerID = slot;
+            players[slot].SetPlayerRank(slot + 1);
+        }
+    }
+
+    protected override void OnWake()
+    {
+        if (Instance is { IsDestroyed: false })
+        {
+            Enabled = false;
+            Object.Destroy();
+            return;
+        }
+
+        Instance = this;
+        GoldCount = Preferences.GetInt(GoldKey, StartingGold);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Controller.LapFinishedEvent += OnPlayerFinished;
+        GoToFirstMap();
+        SetPlayerRanksForStart();
+        lastGameStatus = LastGameStatus.None;
+    }
+
+    protected override void OnUpdate() => MapRecordManager.Instance.MyUpdate();
+
+    protected override void OnDestroy() => Controller.LapFinishedEvent -= OnPlayerFinished;
+
+    private static string NameOrDefault(string? name) => string.IsNullOrEmpty(name) ? DefaultPlayerName : name;
+}

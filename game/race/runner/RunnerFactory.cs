@@ -1,0 +1,82 @@
+using Vaultplay.Art;
+
+namespace Vaultplay.Race;
+
+/// <summary>Puts runners together, and holds the values that decide how they feel.</summary>
+public static class RunnerFactory
+{
+    public const float Height = 1.8f;
+    public const float Radius = 0.4f;
+    public const float MoveSpeed = 9.5f;
+    public const float Gravity = 35;
+    public const float ClimbGravity = 6;
+    public const float JumpPower = 14;
+    public const float DoubleJumpPower = 0.9f;
+
+    /// <summary>Each slot's depth. The player runs nearest the camera, where no bot can hide it.</summary>
+    private static readonly float[] Lanes = [-1.2f, -0.5f, 0.2f, 0.8f, 1.4f];
+
+    public static int SlotCount => Lanes.Length;
+
+    /// <summary>A runner that is not yet in the scene: the player's for slot 0, a bot for the others.</summary>
+    public static Controller Build(int slot)
+    {
+        LayerMask ground = LayerMask.Of(Layers.Ground);
+        var controller = new Controller
+        {
+            moveSpeed = MoveSpeed,
+            gravity = Gravity,
+            climbGravity = ClimbGravity,
+            jumpPower = JumpPower,
+            doubleJumpPower = DoubleJumpPower,
+            groundLayerMask = ground,
+            zOffset = Lanes[slot],
+            playerMaterial = Shirts.NewMaterial(),
+            dieFx = RunnerEffects.Elimination(),
+            nameField = RunnerEffects.NameLabel(),
+        };
+
+        var runner = new SceneObject($"Runner {slot}")
+        {
+            Layer = Layers.Runner,
+            Components =
+            {
+                new Body { Mass = 1, FreezeZ = true, FreezeRotation = true, IsKinematic = true },
+                new CapsuleCollider { Height = Height, Radius = Radius },
+                controller,
+                new StateManager { groundLayerMask = ground },
+                new JumpManager(),
+                new CollisionManager(),
+            },
+            Children = { controller.dieFx.Object },
+        };
+
+        if (slot > 0)
+        {
+            runner.Add(new AIPlayerNew());
+        }
+
+        controller.SetPlayer($"Player{slot + 1}");
+        return controller;
+    }
+
+    /// <summary>A character model with its effects and marks, wired to tell its runner about rolls and vaults.</summary>
+    public static CharacterBase BuildCharacter(int characterId)
+    {
+        SceneObject model = CharacterModels.Build(characterId);
+        Animator animator = model.Require<Animator>();
+        animator.AddBehaviour(Anim.Roll, new RollEventListener());
+        animator.AddBehaviour(Anim.VaultEnd, new MotionAnimation());
+        model.Add(new RootMotionManager());
+
+        return model.Add(new CharacterBase
+        {
+            id = characterId,
+            stepFx = model.AddChild(RunnerEffects.Dust()),
+            slideFx = model.AddChild(RunnerEffects.Slide()),
+            crown = model.AddChild(RunnerEffects.Crown()),
+            skull = model.AddChild(RunnerEffects.Skull()),
+            rankField = model.AddChild(RunnerEffects.RankLabel()),
+        });
+    }
+}

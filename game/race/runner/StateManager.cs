@@ -1,0 +1,177 @@
+namespace Vaultplay.Race;
+
+/// <summary>Feels round a free runner every frame and decides between ground, wall, air and slide.</summary>
+public sealed class StateManager : Component
+{
+    private const float LandingSpeedLimit = 0.1f;
+    private const float SlideCatchReach = 0.5f;
+    private const float SlideKeepReach = 5;
+    private const float WallBoxHeightFactor = 0.8f;
+    private const float WallSlideSpeed = -0.35f;
+
+    public LayerMask groundLayerMask;
+
+    private Controller control = null!;
+    private CapsuleCollider coll = null!;
+
+    private bool IsSliding => control.GetAnimBool(Anim.IsSliding);
+
+    private bool JustJumped => control.SecondsSinceJump < Controller.RecentJumpSeconds;
+
+    private float VerticalSpeed => control.GetRigidbody().Velocity.Y;
+
+    public void UpdatePlayerState()
+    {
+        if (control.IsHeldByObstacle)
+        {
+            return;
+        }
+
+        FollowSlide();
+        if (FindGround() is { } ground)
+        {
+            Land(ground);
+        }
+        else if (FindWall() is not { } wall || !TouchWall(wall))
+        {
+            Fly();
+        }
+    }
+
+    public bool CheckGround() => FindGround() is not null;
+
+    protected override void OnWake()
+    {
+        control = Require<Controller>();
+        coll = Require<CapsuleCollider>();
+    }
+
+    private Collider? FindBelow(float extraReach)
+    {
+        float reach = coll.Height / 2 + Controller.TouchMargin + extraReach;
+        return Physics.Raycast(Transform.Position, Vector3.Down, reach, groundLayerMask, out Hit hit) ? hit.Collider : null;
+    }
+
+    private Collider? FindGround() => VerticalSpeed < LandingSpeedLimit ? FindBelow(0) : null;
+
+    private Collider? FindWall()
+    {
+        Vector3 halfExtents = new(0, coll.Height / 2 * WallBoxHeightFactor, 0);
+        bool found = Physics.BoxCast(
+            Transform.Position, halfExtents, control.moveDirection, Transform.Rotation, control.WallReach, groundLayerMask,
+            out Hit hit);
+        return found ? hit.Collider : null;
+    }
+
+    private void Land(Collider ground)
+    {
+        bool wallTurnsRunner = !control.IsAreaForceApplyed() || control.GetWallDirectionState();
+        if (control.IsClimbing && wallTurnsRunner && !control.GetBarrierState())
+        {
+            control.ReverseMoveDirection();
+        }
+
+        control.UpdateState(PlayerState.OnGround);
+        control.SetAnimBool(Anim.IsFlipPlatform, ground.Get<FlipPlatform>() is not null);
+        control.SetAnimBool(Anim.OnGround, true);
+        control.SetAnimBool(Anim.OnWall, false);
+        control.SetDoubleJumpState(false);
+        control.ResetLastPlatform();
+
+        if (ground.Get<ForceArea>() is null)
+        {
+            control.ResetAreaForce();
+        }
+
+        if (ground.Get<SlidePlatform>() is null)
+        {
+            LeaveSlide();
+        }
+    }
+
+    /// <summary>Answers false only at the very top of a jump, where the runner climbs neither up nor down.</summary>
+    private bool TouchWall(Collider wall)
+    {
+        if (wall.Get<Ramp>() is not null || wall.Get<SlidePlatform>() is not null)
+        {
+            return true;
+        }
+
+        control.ResetJumpType();
+        control.CheckFirstTouch();
+        control.ResetLastPlatform();
+        if (JustJumped && control.IsAreaForceApplyed() && control.GetWallDirectionState())
+        {
+            control.ResetAreaForce();
+        }
+
+        LeaveSlide();
+        control.SetDoubleJumpState(true);
+
+        float verticalSpeed = VerticalSpeed;
+        if (verticalSpeed == 0)
+        {
+            return false;
+        }
+
+        if (verticalSpeed < 0 && control.GetState() != PlayerState.ClimbingDown)
+        {
+            control.UpdateClimbTime();
+        }
+
+        control.SetBarrierState(wall.Object.Tag == Tags.Barrier);
+        control.UpdateState(verticalSpeed > 0 ? PlayerState.ClimbingUp : PlayerState.ClimbingDown);
+        control.SetAnimBool(Anim.OnGround, false);
+        control.SetAnimBool(Anim.OnWall, verticalSpeed < WallSlideSpeed);
+        return true;
+    }
+
+    private void Fly()
+    {
+        if (control.GetState() != PlayerState.OnAir)
+        {
+            control.UpdateState(PlayerState.OnAir);
+            control.SetAnimBool(Anim.OnGround, false);
+            control.SetAnimBool(Anim.OnWall, false);
+            control.SetAnimBool(Anim.IsFlipPlatform, false);
+            control.SetAnimBool(Anim.IsJumped, JustJumped);
+            if (JustJumped)
+            {
+                LeaveSlide();
+            }
+        }
+
+        // A fast runner skips down a slide, and is still sliding for as long as the slide is below.
+        if (IsSliding && FindBelow(SlideKeepReach)?.Get<SlidePlatform>() is null)
+        {
+            LeaveSlide();
+        }
+    }
+
+    private void FollowSlide()
+    {
+        if (FindBelow(SlideCatchReach)?.Get<SlidePlatform>() is not { } slide)
+        {
+            return;
+        }
+
+        control.SetMoveDirection(slide.GetExitDirection());
+        if (!IsSliding && !JustJumped)
+        {
+            control.Vibration?.ContinuousIncreaseVibrate();
+            control.SetAnimBool(Anim.IsSliding, true);
+            control.PlayAnim(Anim.SlideStart, 0, 0);
+            control.UpdateSpeedMultiplier(slide.GetSlidePower(Transform.Position));
+        }
+    }
+
+    private void LeaveSlide()
+    {
+        if (IsSliding)
+        {
+            control.Vibration?.StopContinuousVibrate();
+            control.SetAnimBool(Anim.IsSliding, false);
+            control.SetSpeedMultiplier(1);
+        }
+    }
+}
