@@ -22,6 +22,7 @@ internal static class PlayCommand
             var options = new HostOptions
             {
                 DataFolder = given.GetValue(dataFolder),
+                Development = given.GetValue(dev),
                 Seed = given.GetValue(seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue),
             };
             GameWindow.Play(options, GameScene.Build);

@@ -18,6 +18,9 @@ public static class App
     /// <summary>While paused, only objects marked <see cref="SceneObject.RunsWhilePaused"/> run or take input.</summary>
     public static bool IsPaused { get; internal set; }
 
+    /// <inheritdoc cref="HostOptions.Development"/>
+    public static bool IsDevelopmentBuild { get; internal set; }
+
     public static bool HasFocus { get; internal set; } = true;
 
     internal static bool IsInterrupted => interruptions > 0;

@@ -15,6 +15,7 @@ public sealed class Host : IDisposable
         ArgumentNullException.ThrowIfNull(options.DataFolder);
         Clock.Provider = options.Clock ?? TimeProvider.System;
         App.Platform = options.Platform ?? new HeadlessPlatform();
+        App.IsDevelopmentBuild = options.Development;
         MainThread.Context = context;
         Resize(options.ScreenSize);
         Rng.Seed(options.Seed);

@@ -8,6 +8,9 @@ public sealed record HostOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>The game was started for a developer rather than for a player.</summary>
+    public bool Development { get; init; }
+
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 
     /// <summary>The system's clock by default; a headless host defaults to a <see cref="ManualClock"/>.</summary>

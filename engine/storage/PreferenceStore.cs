@@ -46,6 +46,12 @@ internal sealed class PreferenceStore
         }
     }
 
+    public void Clear()
+    {
+        revision++;
+        values.Clear();
+    }
+
     /// <summary>Called between frames, so that what is written never holds half of a frame's changes.</summary>
     public void WriteWhenDue()
     {

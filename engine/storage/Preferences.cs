@@ -18,6 +18,8 @@ public static class Preferences
 
     public static void Delete(string key) => Store[key] = null;
 
+    public static void DeleteAll() => Store.Clear();
+
     public static int GetInt(string key, int fallback = 0) =>
         Store[key] is double number && number == (int)number ? (int)number : fallback;
 
