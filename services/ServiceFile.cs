@@ -1,0 +1,46 @@
+using System.Text.Json;
+
+namespace Vaultplay.Services;
+
+/// <summary>The JSON files in the data folder that stand in for the services' servers.</summary>
+internal static class ServiceFile
+{
+    private static readonly JsonSerializerOptions Options = new() { WriteIndented = true, RespectNullableAnnotations = true };
+
+    /// <summary>Reads a file, or gives null when there is none. Throws what <see cref="IsUnreadable"/> knows.</summary>
+    public static T? Read<T>(string fileName, int maxBytes)
+        where T : class
+    {
+        var file = new FileInfo(DataFolder.PathOf(fileName));
+        if (!file.Exists)
+        {
+            return null;
+        }
+
+        if (file.Length > maxBytes)
+        {
+            throw new IOException($"It is larger than {maxBytes} bytes.");
+        }
+
+        return JsonSerializer.Deserialize<T>(File.ReadAllText(file.FullName), Options)
+            ?? throw new JsonException("It holds no object.");
+    }
+
+    public static bool IsUnreadable(Exception error) =>
+        error.IsFileFailure || error is JsonException or InvalidOperationException;
+
+    /// <summary>Replaces a file whole. A failure is logged and leaves the old file as it was.</summary>
+    public static bool TryWrite<T>(string fileName, T value)
+    {
+        try
+        {
+            AtomicFile.Write(DataFolder.PathOf(fileName), JsonSerializer.SerializeToUtf8Bytes(value, Options));
+            return true;
+        }
+        catch (Exception error) when (error.IsFileFailure)
+        {
+            Log.Error($"{fileName} could not be saved: {error.Message}");
+            return false;
+        }
+    }
+}
