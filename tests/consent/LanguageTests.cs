@@ -1,0 +1,110 @@
+using Vaultplay.Engine.UI;
+
+namespace Vaultplay.Consent.Tests;
+
+public sealed class LanguageTests : IDisposable
+{
+    private readonly ConsentGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("en-GB", "Accept")]
+    [InlineData("zh-Hans-CN", "同意")]
+    [InlineData("ja", "同意する")]
+    [InlineData("ko_KR", "동의")]
+    [InlineData("ru-RU", "Принять")]
+    [InlineData("ar-EG", "\u202D\uFED6\uFED3\uFE8D\uFEED\uFE83\u202C")]
+    [InlineData("he", "\u202D\u05E8\u05D5\u05E9\u05D9\u05D0\u202C")]
+    [InlineData("hi-IN", "स्वीकार करें")]
+    [InlineData("th-TH", "ยอมรับ")]
+    public void The_window_speaks_the_desktops_language_and_names_the_company(string locale, string accept)
+    {
+        game.Settings["companyName"] = "Tiny Hat";
+
+        game.Launch(locale);
+
+        Assert.Contains(accept, UiProbe.VisibleTexts());
+        Assert.Single(UiProbe.VisibleTexts(), text => text.Contains("Tiny Hat") && !text.StartsWith('©'));
+        Assert.DoesNotContain(game.Host.Logs, entry => entry.Severity == LogSeverity.Error);
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("")]
+    public void English_stands_in_for_a_language_without_texts(string locale)
+    {
+        game.Launch(locale);
+        Assert.True(game.Logged($"Can't find language with iso {locale.ToLowerInvariant()}!"));
+        game.Accept();
+
+        game.Manager.ShowGdprWithoutConsentWithLanguage("xx");
+
+        Assert.Contains("Accept", UiProbe.VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData("Lato", "Lohdkj djsa", "xksiuh;rk uhfr")]
+    [InlineData("A font that is not installed", "स्वीकार करें", "गोपनीयता नीति")]
+    public void Hindi_is_converted_only_for_a_legacy_font_that_is_installed(string font, string accept, string policy)
+    {
+        game.Settings["hindiLegacyFont"] = font;
+
+        game.Launch("hi");
+        game.Host.Step();
+
+        Assert.Contains(accept, UiProbe.VisibleTexts());
+        Assert.Equal(2, UiProbe.VisibleTexts().Count(text => text.Contains(policy)));
+        Assert.Contains("Orvik Games", UiProbe.VisibleTexts());
+    }
+
+    [Theory]
+    [InlineData("Eleven Char", false)]
+    [InlineData("Twelve Chars", true)]
+    public void A_long_company_name_gets_its_own_line_in_Hindi_and_Arabic(string company, bool ownLine)
+    {
+        game.Settings["companyName"] = company;
+        game.Launch("hi");
+        HindiBlockController block = game.Window!.hindiBlockController;
+        Assert.Equal((!ownLine, ownLine), (block.shortCompanyNameBlock.Active, block.longCompanyNameBlock.Active));
+
+        game.Launch("ar");
+        string[] lines = [.. game.Window!._gdprTextQuarn.Text.Split('\n').Select(line => line.Trim('\u202D', '\u202C'))];
+
+        Assert.Equal(ownLine ? 4 : 3, lines.Length);
+        Assert.Equal(ownLine, lines.Contains(company));
+        Assert.Equal(ArabicShaper.ShapeRightToLeft("باستخدام هذا التطبيق، أوافق على شروط"), lines[0]);
+    }
+
+    [Theory]
+    [InlineData("en-US", " Terms of our use", "Terms of our use")]
+    [InlineData("en-US", "Terms of your game", "Terms of your\ngame")]
+    [InlineData("en-US", "Nutzungsvertraegen", "Nutzungsvertraegen")]
+    [InlineData("iw-IL", "first second third", "tsrif\ndriht dnoces")]
+    public void Long_link_captions_break_in_reading_order(string iso, string caption, string shown)
+    {
+        var texts = new UserConsentLocalization { localizations = [Entry(iso, caption)], currentLanguage = iso };
+
+        Assert.Equal(shown, texts.GetGDPRTermsButtonTextLocalized(ignoreConsent: false));
+    }
+
+    [Fact]
+    public void Without_a_second_logo_its_image_is_hidden()
+    {
+        game.Settings["secondLogo"] = null;
+
+        game.Launch();
+
+        Assert.Equal((true, false), (game.Window!.logoImage.IsVisible, game.Window.secondImage.IsVisible));
+    }
+
+    internal static UserConsentLanguage Entry(string iso, string text) => new()
+    {
+        languageIso = iso,
+        GDPRDescription = text,
+        GDPRAcceptButton = text,
+        GDPRHeader = text,
+        GDPRTermsButton = text,
+        GDPRPrivacyButton = text,
+    };
+}
