@@ -1,5 +1,6 @@
 using Vaultplay.Art;
 using Vaultplay.Engine.UI;
+using Vaultplay.Maps;
 using Vaultplay.Race;
 
 namespace Vaultplay;
@@ -31,7 +32,8 @@ public static class GameScene
         List<Controller> runners = [.. Enumerable.Range(0, RunnerFactory.SlotCount).Select(RunnerFactory.Build)];
         var match = new GameManager
         {
-            levels = [],
+            levels = Builders(MapLibrary.Levels()),
+            marketingLevels = Builders(MapLibrary.MarketingLevels()),
             players = runners,
             lightSource = new Sun(),
             finishFx = RunnerEffects.Confetti(),
@@ -47,6 +49,8 @@ public static class GameScene
         runners.ForEach(runner => Scene.Add(runner.Object));
         Scene.Add(new Canvas(match.countDownImage) { SortOrder = BelowScreens });
     }
+
+    private static List<Func<Level>> Builders(List<LevelTemplate> maps) => maps.ConvertAll<Func<Level>>(map => map.Build);
 
     private static CoinManager NewCoinManager() => new()
     {
