@@ -1,6 +1,7 @@
 namespace Vaultplay.Race;
 
 /// <summary>The game's remote keys with their built-in values. A field's name is its key, so none may be renamed.</summary>
+[RemoteConfigDefinitionClass]
 public static class RemoteConfigs
 {
     public const string FallbackLevelWinPoints = "5,1000,2000";

@@ -1,0 +1,19 @@
+namespace Vaultplay.Services.Backend;
+
+/// <summary>A backend that needs nothing installed.</summary>
+public sealed class LocalAppBackend(Courier courier) : IAppBackend
+{
+    /// <summary>
+    /// Unscripted, the check ends in the next frame's updates. That is just ahead of the routine in which a returning
+    /// player's consent arrives, and a consent that arrives during the check leaves analytics off for the whole run.
+    /// </summary>
+    public Script DependencyCheck { get; } = new();
+
+    public int ChecksStarted { get; private set; }
+
+    public void CheckDependencies(Action<DependencyStatus> ended)
+    {
+        ChecksStarted++;
+        courier.Answer(DependencyCheck, () => ended(DependencyStatus.Available), () => ended(DependencyStatus.Unavailable));
+    }
+}

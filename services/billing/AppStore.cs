@@ -1,0 +1,10 @@
+namespace Vaultplay.Services.Billing;
+
+/// <summary>The kinds of store that billing can run on.</summary>
+public enum AppStore
+{
+    Other,
+    Android,
+    IOS,
+    Mac,
+}
