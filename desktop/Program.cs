@@ -2,6 +2,7 @@ using System.CommandLine;
 using Vaultplay.Desktop;
 
 RootCommand commands = PlayCommand.Create();
+commands.Add(MapsCommand.Create());
 
 try
 {

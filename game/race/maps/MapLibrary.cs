@@ -30,5 +30,5 @@ public static class MapLibrary
         return new LevelTemplate(file, () => Resources.Text(file));
     }
 
-    private static string FileOf(int id) => $"{Folder}/{id:00}.map";
+    public static string FileOf(int id) => $"{Folder}/{id:00}.map";
 }

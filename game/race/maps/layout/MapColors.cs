@@ -14,5 +14,4 @@ public static class MapColors
     public static readonly Color Portal = Color.Hex("#9B5CFF");
     public static readonly Color Barrier = Color.Hex("#3DD16F");
     public static readonly Color Obstacle = Color.Hex("#FFD23F");
-    public static readonly Color Finish = Color.Hex("#FFFFFF");
 }

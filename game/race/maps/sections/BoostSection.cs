@@ -12,11 +12,11 @@ internal sealed class BoostSection() : Section("boost", Length, Gap)
     private const float Factor = 1.5f;
     private const float Entrance = 1.5f;
     private const float GuardDistance = 3.5f;
-    private const float TakeOff = 1.8f;
+    private const float TakeOff = 1.5f;
     private const float Landing = 4;
 
     private static readonly Parameter Length = Parameter.Size("length", 8, 30);
-    private static readonly Parameter Gap = Parameter.Option("gap", 5, 8.5f);
+    private static readonly Parameter Gap = Parameter.Option("gap", 5, 7.5f);
 
     public override Exit Build(Site site, Arguments arguments)
     {
@@ -35,7 +35,7 @@ internal sealed class BoostSection() : Section("boost", Length, Gap)
             site.Pit(new Vector2(edge, 0), far, -GapSection.PitDepth);
             site.Floor(far.X, gate);
             site.JumpHint(Hint.Bare, edge - TakeOff, edge - TakeOff);
-            site.Coins(Reach.JumpArc(edge - TakeOff, 0, Reach.Speed * Factor));
+            site.Coins(Reach.JumpArc(edge - TakeOff, 0, Reach.Speed * (1 + Factor) / 2));
             site.Route(far);
         }
         else

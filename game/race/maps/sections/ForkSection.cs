@@ -18,6 +18,8 @@ internal sealed class ForkSection() : Section("fork", Length, Water, Flip, Bounc
     private static readonly Parameter Flip = Parameter.Flag("flip");
     private static readonly Parameter Bounce = Parameter.Flag("bounce");
 
+    public override bool HasFasterWay => true;
+
     public override Exit Build(Site site, Arguments arguments)
     {
         float height = arguments.Has(Bounce) ? BounceHeight : JumpHeight;

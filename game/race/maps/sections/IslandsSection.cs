@@ -12,6 +12,8 @@ internal sealed class IslandsSection() : Section("islands", Count, Water)
     private static readonly Parameter Count = Parameter.Count("count", 1, 5);
     private static readonly Parameter Water = Parameter.Flag("water");
 
+    public override bool HasFasterWay => true;
+
     public override Exit Build(Site site, Arguments arguments)
     {
         var far = new Vector2(Edge + arguments[Count] * (Gap + Island) + Gap, 0);

@@ -11,5 +11,8 @@ public abstract class Section(string name, params Parameter[] parameters)
 
     public IReadOnlyList<Parameter> Parameters { get; } = parameters;
 
+    /// <summary>The section has two ways through it, of which the faster takes skill.</summary>
+    public virtual bool HasFasterWay => false;
+
     public abstract Exit Build(Site site, Arguments arguments);
 }

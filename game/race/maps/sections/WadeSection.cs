@@ -9,6 +9,8 @@ internal sealed class WadeSection(Wade wade) : Section(wade.Name.ToLowerInvarian
 
     private static readonly Parameter Length = Parameter.Size("length", 4, 14);
 
+    public override bool HasFasterWay => true;
+
     public override Exit Build(Site site, Arguments arguments)
     {
         bool isLong = arguments[Length] > LongestSingleJump;

@@ -1,0 +1,45 @@
+using Vaultplay.Maps;
+using Vaultplay.Race;
+
+namespace Vaultplay.Tools;
+
+/// <summary>Proves a map by playing it: the real game runs without a window, with bots that race, get lost and blunder.</summary>
+public static class MapCheck
+{
+    /// <summary>Checks a map in this process, in which no other game may be running.</summary>
+    public static MapReport Run(MapJob job)
+    {
+        try
+        {
+            LevelTemplate map = job.ToTemplate();
+            MapPlan plan = map.Plan;
+            using var host = new HeadlessHost(GameScene.BuildWithoutScreens, new HostOptions { Seed = job.Seed });
+            host.Step();
+            var course = new Course(host, map, job.Id - 1);
+
+            MapReport report = new RaceTrial(course, job.IsSample).Run();
+            RefuseBlockedArrivals(plan);
+            RecoveryTrial.Run(course, lapSeconds: report.LapTimes[0]);
+            return report;
+        }
+        catch (MapFault fault)
+        {
+            return new MapReport { Failure = fault.Message, Trail = fault.Trail };
+        }
+        catch (ContentException malformed)
+        {
+            return new MapReport { Failure = malformed.Message };
+        }
+    }
+
+    private static void RefuseBlockedArrivals(MapPlan plan)
+    {
+        foreach (Vector2 arrival in plan.Arrivals.Append(plan.Start))
+        {
+            if (!Course.HasRoomAt(arrival, margin: -0.02f))
+            {
+                throw new MapFault($"a runner would be put inside a solid {Course.Describe(plan, arrival)}");
+            }
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using Vaultplay.Maps;
+
+namespace Vaultplay.Tools;
+
+/// <summary>What the "maps" commands do. Each answers whether all was well.</summary>
+/// <param name="workerCommand">The program and arguments of a child that serves <see cref="CheckWorkers"/>.</param>
+public sealed class MapTools(TextWriter output, string[] workerCommand)
+{
+    public int Workers { get; init; } = Environment.ProcessorCount;
+
+    /// <summary>Where to draw the trail of each runner that fails, or null for nowhere.</summary>
+    public string? FailureFolder { get; init; }
+
+    /// <param name="ids">The maps to check, or null for all of them and the rules of the collection.</param>
+    public bool CheckMaps(IReadOnlyList<int>? ids, IEnumerable<int> seeds, bool writeRecords)
+    {
+        List<(MapJob Job, MapReport Report)> results =
+            Check([.. from id in ids ?? MapLibrary.Ids() from seed in seeds select MapJob.For(id, seed)]);
+        if (writeRecords)
+        {
+            WorldRecordFile.Update(results
+                .Where(result => result.Report.Failure is null)
+                .GroupBy(result => result.Job.Id, result => result.Report.Record)
+                .ToDictionary(records => records.Key, records => records.Min()));
+        }
+
+        Dictionary<int, MapPlan> maps = LoadAll(MapLibrary.Ids(), complain: _ => { });
+        List<string> faults = [.. ids is null ? Catalogue.Faults(maps) : Catalogue.Twins(maps)];
+        faults.ForEach(fault => output.WriteLine($"FAILED  {fault}"));
+        return Summarise(results) && faults.Count == 0;
+    }
+
+    /// <param name="sections">The sections to try, or none for all of them, alone and mixed.</param>
+    public bool CheckSections(IReadOnlyList<Section> sections, IEnumerable<int> seeds) => Summarise(Check(
+    [
+        .. seeds.Select(seed => new SectionSamples(seed)).SelectMany(samples => sections.Count > 0
+            ? sections.SelectMany(samples.Of)
+            : Sections.All.SelectMany(samples.Of).Concat(samples.Mixed())),
+    ]));
+
+    public bool Draw(IReadOnlyList<int>? ids, string folder)
+    {
+        ids ??= MapLibrary.Ids();
+        Dictionary<int, MapPlan> maps = LoadAll(ids, output.WriteLine);
+        Parallel.ForEach(maps, map => MapDiagram.Save(Path.Combine(folder, $"{map.Key:00}.png"), map.Value, TitleOf(map)));
+        MapDiagram.SaveContactSheet(Path.Combine(folder, "contact-sheet.png"), [.. maps.Select(map => (TitleOf(map), map.Value))]);
+        output.WriteLine($"Drew {maps.Count} maps and their contact sheet in {folder}");
+        return maps.Count == ids.Count;
+    }
+
+    private static string TitleOf(KeyValuePair<int, MapPlan> map) => $"{map.Key}  {map.Value.Script.Name}";
+
+    private static Dictionary<int, MapPlan> LoadAll(IEnumerable<int> ids, Action<string> complain)
+    {
+        Dictionary<int, MapPlan> maps = [];
+        foreach (int id in ids)
+        {
+            try
+            {
+                maps[id] = MapJob.For(id, seed: 0).ToTemplate().Plan;
+            }
+            catch (ContentException malformed)
+            {
+                complain(malformed.Message);
+            }
+        }
+
+        return maps;
+    }
+
+    private List<(MapJob Job, MapReport Report)> Check(IReadOnlyList<MapJob> jobs)
+    {
+        List<(MapJob Job, MapReport Report)> results = [];
+        foreach ((MapJob job, MapReport report) in CheckWorkers.Run(jobs, workerCommand, Workers))
+        {
+            results.Add((job, report));
+            output.WriteLine(report.Failure is null ? $"ok      {Describe(job, report)}" : $"FAILED  {DescribeFailure(job, report)}");
+        }
+
+        return results;
+    }
+
+    private static string Describe(MapJob job, MapReport report)
+    {
+        IEnumerable<string> laps = report.LapTimes.Select(lap => FormattableString.Invariant($"{lap.Value,4:0.0} ({lap.Key})"));
+        return FormattableString.Invariant($"{job.Title}, seed {job.Seed}: laps {string.Join("  ", laps)}, record {report.Record:0.00}");
+    }
+
+    private string DescribeFailure(MapJob job, MapReport report)
+    {
+        string failure = $"{job.Title}, seed {job.Seed}: {report.Failure}";
+        if (FailureFolder is null || report.Trail.Length == 0)
+        {
+            return failure;
+        }
+
+        string name = string.Concat(job.Title.Where(char.IsAsciiLetterOrDigit).Take(40));
+        string picture = Path.Combine(FailureFolder, $"{name}-seed{job.Seed}.png");
+        MapDiagram.Save(picture, job.ToTemplate().Plan, job.Title, report.Trail);
+        return $"{failure} ({picture})";
+    }
+
+    private bool Summarise(List<(MapJob Job, MapReport Report)> results)
+    {
+        int passed = results.Count(result => result.Report.Failure is null);
+        output.WriteLine($"{passed} of {results.Count} passed");
+        return passed == results.Count;
+    }
+}
