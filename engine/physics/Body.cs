@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Vaultplay.Engine;
 
-/// <summary>Lets physics move its object. The object's first solid collider is its shape; writing the transform moves it.</summary>
+/// <summary>Lets physics move its object. Its first solid collider is its shape; writing the transform moves it.</summary>
 public sealed class Body : Component
 {
     // All bodies resist turning alike: only chain links turn at all, and they are steadier for the extra inertia.

@@ -22,7 +22,12 @@ public static class Physics
 
     /// <summary>Finds the nearest collider along a ray. A collider that the ray starts in is not found.</summary>
     public static bool Raycast(
-        Vector3 origin, Vector3 direction, float length, LayerMask mask, out Hit hit, TriggerRule triggers = TriggerRule.Ignore) =>
+        Vector3 origin,
+        Vector3 direction,
+        float length,
+        LayerMask mask,
+        out Hit hit,
+        TriggerRule triggers = TriggerRule.Ignore) =>
         World.Query(mask, triggers).Ray(origin, direction.Normalized, length, out hit);
 
     /// <summary>Finds the first collider that a moving box meets. A collider that the box starts in is not found.</summary>

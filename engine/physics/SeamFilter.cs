@@ -12,7 +12,12 @@ internal sealed class SeamFilter(List<Collider> colliders) : INarrowPhaseFilter
     private const float SmallestPush = 1e-3f;
 
     public bool Filter(
-        RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration) =>
+        RigidBodyShape shapeA,
+        RigidBodyShape shapeB,
+        ref JVector pointA,
+        ref JVector pointB,
+        ref JVector normal,
+        ref float penetration) =>
         !IsCoveredEdge(shapeA, pointA, normal) && !IsCoveredEdge(shapeB, pointB, -normal);
 
     private static Vector3 ToLocal(RigidBodyShape shape, Vector3 direction) =>

@@ -83,7 +83,7 @@ public sealed class BodyTests : IDisposable
 
         host.Run(0.5f);
         Assert.True(chain[12].Position.X > 0.2f);
-        Assert.All(chain.Zip(chain.Skip(1)), pair => Assert.True(Vector3.Distance(pair.First.Position, pair.Second.Position) < 0.45f));
+        Assert.InRange(chain.Zip(chain.Skip(1), (a, b) => Vector3.Distance(a.Position, b.Position)).Max(), 0, 0.45f);
         host.Run(10);
         Assert.InRange(Vector3.Distance(chain[^1].Position, Vector3.Down * 7.6f), 0, 0.25f);
 

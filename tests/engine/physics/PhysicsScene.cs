@@ -6,7 +6,11 @@ internal static class PhysicsScene
     public const float HalfHeight = 0.9f;
 
     public static SceneObject Box(string name, Vector3 centre, Vector3 size, bool isTrigger = false, int layer = 0) =>
-        Scene.Add(new SceneObject(name, new BoxCollider { Size = size, IsTrigger = isTrigger }) { Position = centre, Layer = layer });
+        Scene.Add(new SceneObject(name, new BoxCollider { Size = size, IsTrigger = isTrigger })
+        {
+            Position = centre,
+            Layer = layer,
+        });
 
     /// <summary>A slab whose top is at height 0.</summary>
     public static SceneObject Floor(float from = -50, float to = 50, float thickness = 1) =>

@@ -1,0 +1,81 @@
+namespace Vaultplay.Race;
+
+/// <summary>Catches a runner on a swing and lets it go again.</summary>
+public sealed partial class SwingControl : ObstacleControl
+{
+    private const float FixedSwingRestSeconds = 1;
+
+    /// <summary>Drop under the bar and hang from it, rather than circle it until the jump.</summary>
+    public bool useNewAnimation;
+
+    /// <summary>Degrees by which a fixed swing's release is tilted.</summary>
+    public float testAngle = 15;
+
+    public Vector3 exitForce;
+
+    private float exitGravity;
+    private float lastExitTime;
+    private bool isFixed;
+    private bool swingFinished;
+    private bool _isKinematic;
+
+    public Vector3 GetExitForce() => exitForce;
+
+    public void StartSwing(Swing swing)
+    {
+        bool mayCatchAgain = isFixed && Time.Now - lastExitTime >= FixedSwingRestSeconds;
+        if (!control.GetInteractionState() || (control.GetLastPlatform() == swing && !mayCatchAgain))
+        {
+            return;
+        }
+
+        _isKinematic = control.rigid.IsKinematic;
+        control.rigid.IsKinematic = true;
+        exitForce = swing.GetExitForce();
+        exitGravity = swing.GetExitGravity();
+        isFixed = swing.isFixedSwing;
+        swingFinished = false;
+
+        control.ResetAreaForce();
+        control.ResetVelocity();
+        control.UpdateState(PlayerState.OnSwing);
+        control.SetDoubleJumpState(false);
+        control.SetAnimBool(Anim.OnSwing, true);
+        control.SetLastPlatform(swing);
+        StartRoutine(useNewAnimation && !swing.KeepsSpinning ? SpinToHang(swing) : SpinOnAndOn(swing));
+    }
+
+    /// <summary>Lets go. The jump that follows applies <see cref="exitForce"/>.</summary>
+    public void ExitSwing()
+    {
+        StopAllRoutines();
+        if (isFixed)
+        {
+            control.UpdateSwingJumpType();
+            exitForce = ExitSign * exitForce.Length() * TurnedAboutZ(Transform.Right, testAngle);
+        }
+        else
+        {
+            control.ResetJumpType();
+        }
+
+        control.rigid.IsKinematic = _isKinematic;
+        lastExitTime = Time.Now;
+        ReturnToTrackPlane();
+        Transform.Forward = Vector3.Forward;
+        control.SetAnimBool(Anim.OnSwing, false);
+        control.UpdateState(PlayerState.OnAir);
+        control.DisableMoveForce(exitGravity);
+    }
+
+    public override void StopControl()
+    {
+        swingFinished = true;
+        base.StopControl();
+        Transform.EulerAngles = Vector3.Zero;
+    }
+
+    private int ExitSign => exitForce.X < 0 ? -1 : 1;
+
+    private static Vector3 TurnedAboutZ(Vector3 vector, float degrees) => Quaternion.Euler(0, 0, degrees).Rotate(vector);
+}
