@@ -3,25 +3,28 @@ namespace Vaultplay.Race;
 /// <summary>The obstacle controls that every runner carries, tuned to the characters' build.</summary>
 public static class ObstacleControls
 {
-    /// <summary>From a runner's centre to its hands when it hangs at full stretch.</summary>
-    public const float Reach = 1.1f;
+    /// <summary>How far a rocking swing goes to either side. Its riders keep this tilt while they hang.</summary>
+    public const float SwingDegrees = 25;
+
+    // From a runner's centre to its hands in the poses for each obstacle.
+    private const float SwingReach = 0.58f;
+    private const float RopeReach = 0.4f;
 
     public static Component[] Create() =>
     [
         new SwingControl
         {
             useNewAnimation = true,
-            swingSpinOffset = new Vector3(0, Reach, 0),
-            swingSpeedDefult = new Vector3(-0.2f, -Reach, 0),
-            swingLoopOffset = new Vector3(-0.45f, -1, 0),
-            moveOffset = new Vector3(0.9f, 0, 0),
-            LeftswingLoopOffset = new Vector3(0.45f, -1, 0),
-            LeftmoveOffset = new Vector3(-0.9f, 0, 0),
+            swingSpinOffset = Vector3.Up * SwingReach,
+            swingLoopOffset = Quaternion.Euler(0, 0, -SwingDegrees).Rotate(Vector3.Down * SwingReach),
+            LeftswingLoopOffset = Quaternion.Euler(0, 0, SwingDegrees).Rotate(Vector3.Down * SwingReach),
+            moveOffset = Vector3.Zero,
+            LeftmoveOffset = Vector3.Zero,
 
             // A runner arrives stretched out behind the bar, and drops under it at once.
             spinCurve = new Curve(new CurveKey(0, 0, Slope: 12), (0.15f, 0.95f), (1, 1)),
         },
-        new RopeControl { ropeOffset = new Vector3(0.35f, 0, 0) },
+        new RopeControl { ropeOffset = Vector3.Right * RopeReach },
         new LadderControl(),
         new PoleControl(),
         new ZiplineControl(),

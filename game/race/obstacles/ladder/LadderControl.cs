@@ -27,9 +27,13 @@ public sealed class LadderControl : ObstacleControl
         control.ResetAreaForce();
         Transform.Position = hold;
 
-        // Facing straight up, a runner would lie on its back, and afterwards stand still.
-        control.UpdateRotation(ladder.IsUpright ? Vector3.Forward : ladder.GetLadderDirection());
-        directionAfterwards = RunDirectionOf(ladder.IsUpright ? ladder.GetClosestPoint(hold) - hold : ladder.GetLadderDirection());
+        // An upright ladder is drawn behind the runners, where the camera sees its rungs.
+        Vector3 awayFromLine = hold - ladder.GetClosestPoint(hold);
+        control.Model.Rotation = Quaternion.LookRotation(control.GetMoveDirection(), ladder.IsUpright ? Vector3.Back : awayFromLine);
+        control.ResetAnimOffset();
+
+        // Still heading straight up, a runner would stand still once it is off.
+        directionAfterwards = RunDirectionOf(ladder.IsUpright ? -awayFromLine : control.GetMoveDirection());
     }
 
     public void ExitLadder()
@@ -39,5 +43,6 @@ public sealed class LadderControl : ObstacleControl
         control.SetAnimBool(Anim.OnLadder, false);
         control.UpdateSpeedMultiplier(1 / multiplier);
         control.SetMoveDirection(directionAfterwards);
+        control.UpdatePlayerPosition();
     }
 }

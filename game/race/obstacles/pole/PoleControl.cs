@@ -30,6 +30,7 @@ public sealed class PoleControl : ObstacleControl
         control.SetLastPlatform(pole);
         control.ResetAreaForce();
         Transform.Position = Transform.Position.WithX(pole.Transform.Position.X);
+        control.ResetAnimOffset();
         StartRoutine(Slide());
     }
 
@@ -65,5 +66,6 @@ public sealed class PoleControl : ObstacleControl
         StopVibration();
         control.SetAnimBool(Anim.OnPole, false);
         ReturnToTrackPlane();
+        control.UpdatePlayerPosition();
     }
 }

@@ -56,7 +56,6 @@ public sealed partial class SwingControl
     private IEnumerator<Wait> SpinToHang(Swing swing)
     {
         int side = SideOf(swing);
-        control.SetAnimRotation(side > 0 ? RightHangRotation : LeftHangRotation);
 
         // Mirrored with the spin, or a runner bound for the left would start on the far side of the bar.
         Vector3 toPivot = swing.Transform.Position - control.rigid.Position;

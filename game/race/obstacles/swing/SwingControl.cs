@@ -42,6 +42,7 @@ public sealed partial class SwingControl : ObstacleControl
         control.SetDoubleJumpState(false);
         control.SetAnimBool(Anim.OnSwing, true);
         control.SetLastPlatform(swing);
+        control.SetAnimRotation(SideOf(swing) > 0 ? RightHangRotation : LeftHangRotation);
         StartRoutine(useNewAnimation && !swing.KeepsSpinning ? SpinToHang(swing) : SpinOnAndOn(swing));
     }
 
