@@ -3,13 +3,15 @@ namespace Vaultplay.Race;
 /// <summary>Catches a runner on a swing and lets it go again.</summary>
 public sealed partial class SwingControl : ObstacleControl
 {
+    public const float UsualTilt = 15;
+
     private const float FixedSwingRestSeconds = 1;
 
     /// <summary>Drop under the bar and hang from it, rather than circle it until the jump.</summary>
     public bool useNewAnimation;
 
     /// <summary>Degrees by which a fixed swing's release is tilted.</summary>
-    public float testAngle = 15;
+    public float testAngle = UsualTilt;
 
     public Vector3 exitForce;
 

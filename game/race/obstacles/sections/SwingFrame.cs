@@ -1,0 +1,46 @@
+using Vaultplay.Race;
+
+namespace Vaultplay.Maps;
+
+/// <summary>What rocking swings and fixed bars share: where the bar is, and the objects that carry it.</summary>
+internal static class SwingFrame
+{
+    public const float ExitGravity = 30;
+
+    /// <summary>At the top of a jump from the edge of a chasm, however early that began.</summary>
+    public static readonly Vector2 Bar = new(Chasm.Edge + 3, 3.5f);
+
+    /// <summary>Where the feet of a runner are that hangs from the bar at rest.</summary>
+    public static readonly Vector2 Hanging = Bar - new Vector2(0, 1.5f);
+
+    private const float CatchSize = 1.4f;
+
+    public static void Place(Site site, Chasm chasm, float armLength, Func<SwingRotate> rotator, Func<Swing> swing)
+    {
+        var axle = new Vector2(Bar.X, Bar.Y + armLength);
+        Gantry.Place(site, axle, chasm.PitFloor, spansTrack: armLength > 0);
+        site.Place("Swing", Build, site.Sketch(MapColors.Obstacle, 0.5f, axle + new Vector2(0, 0.3f), Bar));
+
+        SceneObject Build()
+        {
+            var reach = new BoxCollider { Size = new Vector3(CatchSize, CatchSize, Boxes.Depth), IsTrigger = true };
+            return new SceneObject("Swing", rotator())
+            {
+                Position = site.At(axle.X, axle.Y),
+                Children = { new SceneObject("Bar", reach, swing()) { Position = Vector3.Down * armLength } },
+            };
+        }
+    }
+
+    /// <summary>Has bots let go: in their own time once they touch the first area, and at once on touching the second.</summary>
+    public static void ReleaseHints(Site site, Vector2 first, Vector2 last, Vector2 halfSize)
+    {
+        Add(Hint.Swing, first);
+
+        // A swing hint ignores a bot that it met in the last ten seconds, which would then hang for ever.
+        Add(Hint.Climb | Hint.Perfect, last);
+
+        void Add(Hint hint, Vector2 at) =>
+            site.Hint(hint, at.X - halfSize.X, at.X + halfSize.X, at.Y - halfSize.Y, at.Y + halfSize.Y, Heading.Either);
+    }
+}
