@@ -1,13 +1,9 @@
 namespace Vaultplay.Race;
 
 /// <summary>Hands what a runner touches to the rule for it. Where a collider is several things, the first match wins.</summary>
-public sealed class CollisionManager : Component
+public sealed class CollisionManager : RunnerRules
 {
     private const float SameDirectionTolerance = 1e-10f;
-
-    private Controller control = null!;
-
-    protected override void OnWake() => control = Require<Controller>();
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -46,6 +42,22 @@ public sealed class CollisionManager : Component
         {
             control.AddForce(breakForce.GetBreakDirection(), ForceMode.VelocityChange);
         }
+        else if (other.Get<PolePlatform>() is { } poleObject && !Is(PlayerState.OnPole))
+        {
+            poleControl.StartPole(poleObject);
+        }
+        else if (other.Get<Rope>() is { } rope && !Is(PlayerState.OnRope))
+        {
+            ropeControl.StartRope(rope.GetClosestRope(control));
+        }
+        else if (other.Get<RopeExit>() is { } ropeExit && Is(PlayerState.OnRope))
+        {
+            ropeControl.ExitRope(ropeExit);
+        }
+        else if (other.Get<LadderExit>() is not null && Is(PlayerState.OnLadder))
+        {
+            ladderControl.ExitLadder();
+        }
         else if (other.Get<Teleport>() is { } teleporter)
         {
             teleporter.TeleportPlayer(control);
@@ -53,6 +65,10 @@ public sealed class CollisionManager : Component
         else if (other.Get<SpeedArea>() is { } speedArea)
         {
             control.UpdateSpeedMultiplier(speedArea.GetSpeedMultiplier());
+        }
+        else if (other.Get<AirBootsPlatform>() is { } airBootsPlatform && !Is(PlayerState.OnAirBoots))
+        {
+            airBootsControl.StartAirBoots(airBootsPlatform);
         }
     }
 
@@ -63,9 +79,26 @@ public sealed class CollisionManager : Component
             return;
         }
 
-        if (other.Get<ForceArea>() is { } forceArea)
+        if (other.Get<Zipline>() is { } zipline && !Is(PlayerState.OnZipline))
+        {
+            ziplineControl.StartZipline(zipline);
+        }
+        else if (other.Get<LadderPlatform>() is { } ladder && !Is(PlayerState.OnLadder))
+        {
+            ladderControl.StartLadder(ladder);
+        }
+        else if (other.Get<Swing>() is { } swing && !Is(PlayerState.OnSwing))
+        {
+            swing.StartSwing();
+            swingControl.StartSwing(swing);
+        }
+        else if (other.Get<ForceArea>() is { } forceArea)
         {
             forceArea.ApplyAreaForce(control);
+        }
+        else if (other.Get<RopeExit>() is { } ropeExit && Is(PlayerState.OnRope))
+        {
+            ropeControl.ExitRope(ropeExit);
         }
     }
 
@@ -80,7 +113,7 @@ public sealed class CollisionManager : Component
         {
             control.UpdateSpeedMultiplier(flipPlatform.GetSpeedMultipler());
         }
-        else if (other.Get<Ramp>() is { } ramp && control.GetState() != PlayerState.OnRamp)
+        else if (other.Get<Ramp>() is { } ramp && !Is(PlayerState.OnRamp))
         {
             Log.Info("ramp contact");
             control.SetMoveDirection(ramp.GetRampDirection());
@@ -95,10 +128,12 @@ public sealed class CollisionManager : Component
         }
     }
 
+    private bool Is(PlayerState state) => control.GetState() == state;
+
     private bool IsRunningAlong(Vector3 direction) => Vector3.Dot(control.GetMoveDirection(), direction) > 0;
 
     private bool IsTurnedBy(DirectionCheck marker) =>
-        control.GetState() != PlayerState.OnZipline
+        !Is(PlayerState.OnZipline)
         && Vector3.DistanceSquared(control.GetMoveDirection(), marker.MoveDirection) >= SameDirectionTolerance;
 
     private void BounceOn(Trampoline trampoline)

@@ -1,12 +1,10 @@
 namespace Vaultplay.Race;
 
 /// <summary>Decides what a tap means in the runner's present state, and makes that jump.</summary>
-public sealed class JumpManager : Component
+public sealed class JumpManager : RunnerRules
 {
     /// <summary>A jump from a wall or a line skips the crouch that the first half of the clip shows.</summary>
     private const float PushOffClipTime = 0.5f;
-
-    private Controller control = null!;
 
     /// <summary>Answers whether anything came of the request.</summary>
     public bool Jump()
@@ -14,6 +12,12 @@ public sealed class JumpManager : Component
         if (!control.isGamePlaying)
         {
             return false;
+        }
+
+        if (control.GetState() == PlayerState.OnLadder)
+        {
+            ladderControl.ExitLadder();
+            return true;
         }
 
         bool airborne = control.GetState() == PlayerState.OnAir;
@@ -41,7 +45,7 @@ public sealed class JumpManager : Component
         }
 
         control.PrepareTakeOff();
-        NomalJump(power);
+        JumpFrom(control.GetState(), power);
         return true;
     }
 
@@ -65,7 +69,32 @@ public sealed class JumpManager : Component
 
     public void RopeJump(Vector3 impulse) => Launch(impulse);
 
-    protected override void OnWake() => control = Require<Controller>();
+    private void JumpFrom(PlayerState state, float power)
+    {
+        switch (state)
+        {
+            case PlayerState.OnZipline:
+                ziplineControl.JumpOnZipline();
+                NomalJump(power);
+                break;
+            case PlayerState.OnPole:
+                poleControl.JumpOnPole();
+                break;
+            case PlayerState.OnRope:
+                ropeControl.ExitRope();
+                break;
+            case PlayerState.OnSwing:
+                swingControl.ExitSwing();
+                SwingJump(swingControl.GetExitForce());
+                break;
+            case PlayerState.OnAirBoots:
+                airBootsControl.JumpOnAirBoots();
+                break;
+            default:
+                NomalJump(power);
+                break;
+        }
+    }
 
     private void Launch(Vector3 impulse)
     {

@@ -47,6 +47,7 @@ public static class RunnerFactory
                 new StateManager { groundLayerMask = ground },
                 new JumpManager(),
                 new CollisionManager(),
+                ObstacleControls.Create(),
             },
             Children = { controller.dieFx.Object },
         };

@@ -27,6 +27,14 @@ public static class Sections
         new VaultSection(),
         new ForkSection(),
         new TeleportSection(),
+        new SwingSection(),
+        new BarSection(),
+        new RopeSection(),
+        new LadderSection(),
+        new MonkeyBarsSection(),
+        new PoleSection(),
+        new ZiplineSection(),
+        new AirBootsSection(),
     ];
 
     public static Section? Find(string name) => All.FirstOrDefault(section => section.Name == name);
