@@ -13,7 +13,7 @@ public class MeshRenderer : Renderer
         Material = material ?? Material;
     }
 
-    public Mesh? Mesh { get; set; }
+    public virtual Mesh? Mesh { get; set; }
 
     public Material Material { get; set; } = new();
 

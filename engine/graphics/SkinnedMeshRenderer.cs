@@ -1,7 +1,7 @@
 namespace Vaultplay.Engine;
 
 /// <summary>Draws a mesh bent by a skeleton.</summary>
-public sealed class SkinnedMeshRenderer : MeshRenderer
+public class SkinnedMeshRenderer : MeshRenderer
 {
     public const int MaxBones = 32;
 

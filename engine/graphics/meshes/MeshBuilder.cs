@@ -32,6 +32,9 @@ public sealed partial class MeshBuilder
     /// <summary>Whether the material's texture shows. Off, a shape has its plain colour, like the hands beside a shirt.</summary>
     public bool Textured { get; set; } = true;
 
+    /// <summary>The part of the texture that shapes are wrapped in.</summary>
+    public (Vector2 Corner, Vector2 Size) TextureArea { get; set; } = (Vector2.Zero, Vector2.One);
+
     /// <summary>How many flat strips make a full turn of a round shape.</summary>
     public int Segments { get; set; } = 14;
 
@@ -60,7 +63,7 @@ public sealed partial class MeshBuilder
         {
             Position = placed,
             Normal = Vector3.TransformNormal(normal, normalTransform).Normalized,
-            Uv = uv,
+            Uv = TextureArea.Corner + uv * TextureArea.Size,
             Color = Shading?.Invoke(placed) ?? Color,
             Bones = Skinning?.Invoke(placed) ?? BoneWeights.Rigid(Bone),
             Textured = Textured ? 1 : 0,

@@ -1,0 +1,7 @@
+namespace Vaultplay.Art;
+
+/// <summary>A victory dance.</summary>
+/// <param name="Name">What we call it.</param>
+/// <param name="Clip">The loop.</param>
+/// <param name="SignaturePhase">The moment of the loop that tells it from the others in a still picture.</param>
+public sealed record Dance(string Name, Clip Clip, float SignaturePhase);

@@ -1,0 +1,154 @@
+namespace Vaultplay.Art;
+
+/// <summary>Which move a runner shows when: the states of its animator and the ways between them.</summary>
+public static class RunnerGraph
+{
+    public const string Idle = "Idle", Sitting = "Sitting", DanceTree = "Dance Tree", CryTree = "Cry Tree";
+    public const string Run = "Run", Wade = "Wade", Handsprings = "Handsprings", Land = "Land", Roll = "Roll";
+    public const string JumpStart = "Jump Start", Flip = "Flip", Fall = "Fall", Plummet = "Plummet";
+    public const string WallRun = "Wall Run", WallCling = "Wall Cling", SlideStart = "Slide Start", Slide = "Slide";
+    public const string Ladder = "Ladder", Pole = "Pole", Rope = "Rope", Zipline = "Zipline";
+    public const string SwingLoop = "Swing Loop", AirBoots = "Air Boots", Vault = "Vault", VaultEnd = "Vault End";
+
+    private const float Snap = 0.05f, Leisurely = 0.25f;
+    private const float SlowestPace = 0.25f;
+
+    // Vertical speeds. A runner going up a ramp counts as airborne, and is told from a jumper by rising slowly.
+    private const float Dropping = -1.5f, Plummeting = -16.5f, Launched = 4, Climbing = 0.3f;
+
+    /// <summary>In passes of the jump: longer than any launch keeps rising, so that what still rises is on a ramp.</summary>
+    private const float LongestRise = 2.6f;
+
+    private static readonly (string State, string Flag, Motion Motion)[] Obstacles =
+    [
+        (Zipline, "OnZipline", ObstacleMoves.Zipline),
+        (Pole, "OnPole", new BlendTree("PoleType", (0, ObstacleMoves.FirePole), (1, ObstacleMoves.DancePole))),
+        (Ladder, "OnLadder", ObstacleMoves.Ladder),
+        (Rope, "OnRope", ObstacleMoves.Rope),
+        (SwingLoop, "OnSwing", ObstacleMoves.Swing),
+        (AirBoots, "OnAirBoots", ObstacleMoves.AirBoots),
+    ];
+
+    public static AnimatorGraph Shared { get; } = new([.. AtRest(), .. OnFoot(), .. InTheAir(), .. OnObstacles()], FromAnyState());
+
+    private static Transition[] FromAnyState() =>
+    [
+        // A reset raises "Finish" in the same frame as the trigger that is meant to follow it, so it goes first.
+        new(Idle) { Trigger = "Finish" },
+        new(DanceTree) { Trigger = "Dance" },
+        new(CryTree) { Trigger = "Cry" },
+        new(Run) { Trigger = "Start" },
+        new(Vault) { Trigger = "Motion", When = a => a.CurrentState is not (Vault or VaultEnd) },
+        new(Flip) { Trigger = "DoubleJump" },
+    ];
+
+    private static AnimatorState[] AtRest() =>
+    [
+        new(Idle, GroundMoves.Idle) { FadeSeconds = Leisurely },
+        new(Sitting, GroundMoves.Sitting),
+        new(DanceTree, new BlendTree("DanceType", [.. Dances.All.Select((dance, id) => ((float)id, (Motion)dance.Clip))])),
+        new(CryTree, new BlendTree("CryType", (0, Cries.Sob), (1, Cries.Tantrum))) { FadeSeconds = Leisurely },
+    ];
+
+    private static AnimatorState[] OnFoot()
+    {
+        Transition[] running =
+        [
+            .. Grabs(),
+            new(Slide) { When = a => a.GetBool("isSliding") },
+            new(JumpStart) { When = a => !IsGrounded(a) && Rise(a) > Launched },
+            new(Fall) { When = a => !IsGrounded(a) && Rise(a) < Dropping },
+            new(Handsprings) { When = a => a.GetBool("isFlipPlatform") },
+            new(Wade) { When = a => IsWading(a) && !a.GetBool("isFlipPlatform") },
+            new(Run) { When = a => !IsWading(a) && !a.GetBool("isFlipPlatform") },
+        ];
+        Transition[] sliding = [.. Grabs(), new(Run) { When = a => !a.GetBool("isSliding") }];
+        return
+        [
+            new(Run, new BlendTree("SpeedMultiplier", (0.3f, GroundMoves.Jog), (0.9f, GroundMoves.Sprint)))
+            {
+                Speed = Pace,
+                Transitions = running,
+            },
+            new(Wade, GroundMoves.Wade) { Speed = Pace, Transitions = running },
+            new(Handsprings, GroundMoves.Handsprings) { Transitions = running },
+            new(Land, GroundMoves.Land) { FadeSeconds = Snap, Transitions = [new(Run) { After = 1 }] },
+            new(Roll, GroundMoves.Roll) { FadeSeconds = Snap, Transitions = [.. Grabs(), new(Run) { After = 0.9f }] },
+            new(SlideStart, GroundMoves.SlideStart) { FadeSeconds = Snap, Transitions = [.. sliding, new(Slide) { After = 1 }] },
+            new(Slide, GroundMoves.Slide) { Transitions = sliding },
+            new(Vault, GroundMoves.Vault)
+            {
+                FadeSeconds = Snap,
+                Transitions = [new(VaultEnd) { Trigger = "Motion" }, new(VaultEnd) { After = 1 }],
+            },
+            new(VaultEnd, GroundMoves.VaultEnd)
+            {
+                FadeSeconds = Snap,
+                Transitions = [new(VaultEnd) { Trigger = "Motion" }, new(Run) { After = 1 }],
+            },
+        ];
+    }
+
+    private static AnimatorState[] InTheAir()
+    {
+        Transition landing = new(Land) { When = IsGrounded };
+        Transition[] rebound =
+        [
+            new(JumpStart) { When = a => Rise(a) > Launched },
+            new(Run) { When = a => Rise(a) > Climbing },
+        ];
+        return
+        [
+            new(JumpStart, new BlendTree("JumpType", (0, AirMoves.Jump), (1, AirMoves.Hop), (2, AirMoves.Dismount)))
+            {
+                FadeSeconds = Snap,
+                Transitions =
+                [
+                    .. Grabs(),
+                    new(Land) { After = 0.2f, When = IsGrounded },
+                    new(Fall) { After = 1, When = a => Rise(a) < 0 },
+                    new(Run) { After = LongestRise, When = a => Rise(a) < Launched },
+                ],
+            },
+            new(Flip, AirMoves.Flip)
+            {
+                FadeSeconds = Snap,
+                Transitions = [.. Grabs(), landing, new(Fall) { After = 1, When = a => Rise(a) < 0 }, new(Run) { After = LongestRise }],
+            },
+            new(Fall, AirMoves.Fall)
+            {
+                FadeSeconds = Leisurely,
+                Transitions = [.. Grabs(), landing, .. rebound, new(Plummet) { When = a => Rise(a) < Plummeting }],
+            },
+            new(Plummet, AirMoves.Plummet) { Transitions = [.. Grabs(), new(Roll) { When = IsGrounded }, .. rebound] },
+            new(WallRun, AirMoves.WallRun) { Transitions = [.. Grabs(), landing, new(Fall) { When = IsOffWall }] },
+            new(WallCling, AirMoves.WallCling) { Transitions = [.. Grabs(), landing, new(Fall) { When = IsOffWall }] },
+        ];
+    }
+
+    private static IEnumerable<AnimatorState> OnObstacles() => Obstacles.Select(obstacle => new AnimatorState(obstacle.State, obstacle.Motion)
+    {
+        Speed = obstacle.State == SwingLoop ? _ => 0 : null,
+        Transitions = [new(JumpStart) { When = a => !a.GetBool(obstacle.Flag) && Rise(a) > 0 }, new(Fall) { When = a => !a.GetBool(obstacle.Flag) }],
+    });
+
+    /// <summary>The ways onto whatever a free runner can take hold of.</summary>
+    private static Transition[] Grabs() =>
+    [
+        .. Obstacles.Select(obstacle => new Transition(obstacle.State) { When = a => a.GetBool(obstacle.Flag) }),
+        new(WallCling) { When = a => a.GetBool("OnWall") },
+        new(WallRun) { When = a => a.GetBool("OnWallUp") },
+    ];
+
+    private static bool IsGrounded(Animator animator) => animator.GetBool("OnGround");
+
+    private static bool IsWading(Animator animator) => animator.GetFloat("JumpType") == 1;
+
+    /// <summary>At the top of a climb neither wall flag is up for a moment, though the wall is still there.</summary>
+    private static bool IsOffWall(Animator animator) =>
+        !animator.GetBool("OnWall") && !animator.GetBool("OnWallUp") && MathF.Abs(Rise(animator)) > 1;
+
+    private static float Rise(Animator animator) => animator.GetFloat("YVelocity");
+
+    private static float Pace(Animator animator) => MathF.Max(animator.GetFloat("SpeedMultiplier"), SlowestPace);
+}

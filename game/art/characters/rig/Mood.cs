@@ -1,0 +1,14 @@
+namespace Vaultplay.Art;
+
+/// <summary>The faces a runner can pull.</summary>
+public enum Mood
+{
+    Calm,
+    Keen,
+    Content,
+    Overjoyed,
+    Startled,
+    Straining,
+    Glum,
+    Sobbing,
+}
