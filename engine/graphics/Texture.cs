@@ -21,7 +21,7 @@ public sealed class Texture
 
     public int Height { get; }
 
-    /// <summary>The pixels, as premultiplied RGBA.</summary>
+    /// <summary>The pixels, kept from the first time they are asked for.</summary>
     public SKImage Image => field ??= Render();
 
     /// <summary>The canvas starts out transparent. Beyond its edges the picture repeats.</summary>
@@ -29,7 +29,8 @@ public sealed class Texture
 
     public override string ToString() => Name;
 
-    private SKImage Render()
+    /// <summary>The pixels as premultiplied RGBA, for a caller that copies them elsewhere and then lets them go.</summary>
+    public SKImage Render()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);

@@ -11,7 +11,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, Texture texture)
         : this(gl)
     {
-        using SKPixmap pixels = texture.Image.PeekPixels();
+        using SKImage image = texture.Render();
+        using SKPixmap pixels = image.PeekPixels();
         Fill(texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba, (void*)pixels.GetPixels());
         gl.GenerateMipmap(TextureTarget.Texture2D);
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);

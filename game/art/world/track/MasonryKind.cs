@@ -1,0 +1,8 @@
+namespace Vaultplay.Art;
+
+public enum MasonryKind
+{
+    Bricks,
+    Tiles,
+    Planks,
+}
