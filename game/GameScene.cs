@@ -36,13 +36,15 @@ public static class GameScene
             marketingLevels = Builders(MapLibrary.MarketingLevels()),
             players = runners,
             lightSource = new Sun(),
+            cameraFollower = CameraFollower.OnMainCamera(runners[0]),
             finishFx = RunnerEffects.Confetti(),
             countDownImage = new Image { Active = false, Components = { new PopIn() } }.At(Anchor.Center, 0, 420).Sized(720, 340),
         };
 
         Scene.Add(new SceneObject("Services", new BasicCoroutineHandler(), new FpsCalculator(), new VibrationManager()));
         Scene.Add(new SceneObject("Sun", match.lightSource));
-        Scene.Add(new SceneObject("Main Camera", new Camera()));
+        Scene.Add(match.cameraFollower.Object);
+        Scene.Add(new SceneObject("Themes", new ThemeManager()));
         Scene.Add(new SceneObject("Match", match) { Children = { match.finishFx.Object } });
         Scene.Add(new SceneObject("Coins", NewCoinManager()));
         Scene.Add(new SceneObject("Bot skins", NewSkinManager(bots: runners.Skip(1))));
@@ -50,7 +52,8 @@ public static class GameScene
         Scene.Add(new Canvas(match.countDownImage) { SortOrder = BelowScreens });
     }
 
-    private static List<Func<Level>> Builders(List<LevelTemplate> maps) => maps.ConvertAll<Func<Level>>(map => map.Build);
+    private static List<Func<Level>> Builders(List<LevelTemplate> maps) =>
+        maps.ConvertAll<Func<Level>>(map => () => TrackArt.Dress(map.Build()));
 
     private static CoinManager NewCoinManager() => new()
     {

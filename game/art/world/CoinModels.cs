@@ -14,20 +14,6 @@ public static class CoinModels
     public static SceneObject Build(CoinType type) =>
         new("Gold", new MeshRenderer(MeshesByType[(int)type], Polished) { CastsShadows = false });
 
-    /// <summary>The sparkles of a collected coin, on an object of their own that is switched off.</summary>
-    public static ParticleEmitter CollectEffect() => new SceneObject("Coin sparkles") { Active = false }.Add(new ParticleEmitter
-    {
-        Shape = ParticleShapes.Sparkle,
-        Colors = [Gold, Gold, Color.White],
-        Burst = 10,
-        Lifetime = (0.3f, 0.5f),
-        Speed = (4, 8),
-        Size = (0.5f, 0.9f),
-        EndScale = 0.2f,
-        Drag = 5,
-        Spin = 200,
-    });
-
     private static Mesh Coin() => new MeshBuilder { Segments = 14 }
         .At(Vector3.Zero, new Vector3(90, 0, 0))
         .Paint(Gold).Lathe([new(0.34f, -0.05f), new(0.37f, -0.1f), new(0.48f, -0.1f), new(0.48f, 0.1f), new(0.37f, 0.1f), new(0.34f, 0.05f)])

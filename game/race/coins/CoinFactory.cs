@@ -1,3 +1,5 @@
+using Vaultplay.Art;
+
 namespace Vaultplay.Race;
 
 /// <summary>Puts coins together.</summary>
@@ -10,7 +12,7 @@ public static class CoinFactory
     {
         var coin = new SceneObject("Coin", new SphereCollider { Radius = PickUpRadius, IsTrigger = true })
         {
-            Children = { new SceneObject("Gold") },
+            Children = { CoinModels.Build(type) },
         };
         return coin.Add(new Coin { type = type });
     }
@@ -24,8 +26,8 @@ public static class CoinFactory
             Burst = 8,
             Duration = 0,
             Lifetime = (0.25f, 0.45f),
-            Speed = (2.5f, 5),
-            Size = (0.3f, 0.5f),
+            Speed = (4, 8),
+            Size = (0.5f, 0.9f),
             EndScale = 0.2f,
             Drag = 4,
             Spin = 360,

@@ -36,13 +36,17 @@ public sealed class CameraFollower : Component
 
     private Vector3 ModelPosition => player.activeCharacter.Transform.Position;
 
-    /// <summary>The scene's main camera, with a follower for the human's runner.</summary>
-    public static SceneObject CreateMainCamera(Controller player) =>
-        new("Main Camera", new Camera(), new CameraFollower { player = player })
+    /// <summary>A follower for the human's runner, on a new main camera that has yet to join the scene.</summary>
+    public static CameraFollower OnMainCamera(Controller player)
+    {
+        var follower = new CameraFollower { player = player };
+        var camera = new SceneObject("Main Camera", new Camera())
         {
-            Position = new Vector3(0, 7.6f, -30),
+            Position = new Vector3(0, follower.height, -follower.zDistance),
             Rotation = Quaternion.Euler(Pitch, 0, 0),
         };
+        return camera.Add(follower);
+    }
 
     public void ChangeZDistance(float value) => zDistance = value;
 

@@ -38,5 +38,9 @@ public sealed partial class GameManager
 
         bool lowEnd = Preferences.GetInt(PerformanceKey, 0) == LowEnd;
         lightSource.Shadows = RemoteConfigs.ShadowOnStatus && !lowEnd;
+        if (lowEnd)
+        {
+            ThemeManager.instance?.SetPerformanceBG();
+        }
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class GameManager
         // The previous race may still be counting down or celebrating.
         StopAllRoutines();
 
+        ThemeManager.instance?.ChangeToNextTheme();
+        ThemeManager.instance?.ChangeBackgroundType(RemoteConfigs.BackgroundType);
         finishedPlayers.Clear();
         SetPlayerRanksForStart();
         RankingManager.Instance?.ResetRanking();
@@ -56,6 +58,7 @@ public sealed partial class GameManager
         }
 
         RankingManager.Instance?.SetRanking();
+        cameraFollower.SetCamera();
         LevelGoldType normalGold = RemoteConfigs.InGameGold ? LevelGoldType.Normal : LevelGoldType.None;
         level.SetGoldType(isBonusMode ? LevelGoldType.Bonus : normalGold);
     }
@@ -93,6 +96,7 @@ public sealed partial class GameManager
     {
         yield return Wait.EndOfFrame;
         CoinManager.instance.CreateLevelCoins();
+        cameraFollower.AnimateCamera();
 
         yield return ShowCount(count3, CountSeconds);
         yield return ShowCount(count2, CountSeconds);

@@ -105,5 +105,6 @@ public sealed partial class GameManager
         finishFx.Object.Active = true;
         finishFx.Transform.Position = winner.Transform.Position + Vector3.Up * ConfettiHeight;
         finishFx.Play();
+        cameraFollower.WinCam(winner);
     }
 }

@@ -86,6 +86,7 @@ public sealed partial class GameManager
     {
         InitGameMode();
         lightSource.Shadows = RemoteConfigs.ShadowOnStatus;
+        cameraFollower.ChangeZDistance(RemoteConfigs.CameraDistance);
 
         lpi = RemoteValues.ReadLevelInfo();
         LevelWinPoints = RemoteValues.ReadLevelWinPoints();
@@ -93,6 +94,7 @@ public sealed partial class GameManager
         MarkMapsOfPastSeasonsOnce();
         InitAILevel();
         RemoteCups = RemoteValues.ReadCups(levels.Count);
+        ThemeManager.instance?.ChangeBackgroundType(RemoteConfigs.BackgroundType);
 
         FpsCalculator.instance?.StartFPSCalculator();
         Log.Info($"startDelayAfterAppOpen {RemoteConfigs.StartDelayAfterAppOpen}");

@@ -22,6 +22,7 @@ public sealed partial class GameManager : Component
     public required List<Controller> players;
 
     public required Sun lightSource;
+    public required CameraFollower cameraFollower;
     public required ParticleEmitter finishFx;
 
     public GameMode gameMode;

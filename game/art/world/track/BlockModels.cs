@@ -1,3 +1,5 @@
+using Vaultplay.Engine.UI;
+
 namespace Vaultplay.Art;
 
 /// <summary>Things that stand in the way, each centred on its box.</summary>
@@ -6,7 +8,6 @@ internal static class BlockModels
     private static readonly Material Painted = new() { Gloss = 0.25f };
     private static readonly Color Warning = Color.Hex("#FFC928");
     private static readonly Color Danger = Color.Hex("#FF3548");
-    private static readonly Color Ink = Color.Hex("#262B57");
 
     private static readonly Material Striped = new()
     {
@@ -35,7 +36,7 @@ internal static class BlockModels
             var center = new Vector3(0, (i + 0.5f) * tier - size.Y / 2, 0);
             float flare = (Tiers - i) * 0.14f;
             mesh.Paint(Color.Hex(i % 2 == 0 ? "#E39A4C" : "#F7BE73")).Box(center, new Vector3(size.X + flare, tier, size.Z * 0.7f + flare));
-            mesh.Paint(Ink).Box(center, new Vector3(size.X * 0.35f, tier * 0.3f, size.Z * 0.7f + flare + 0.04f));
+            mesh.Paint(Palette.Ink).Box(center, new Vector3(size.X * 0.35f, tier * 0.3f, size.Z * 0.7f + flare + 0.04f));
         }
 
         var pad = new Vector3(size.X + 0.2f, tier * 1.3f, size.Z * 0.7f + 0.2f);
@@ -62,7 +63,7 @@ internal static class BlockModels
         {
             mesh.At(new Vector3(side * 0.22f, 0.02f, -body.Z / 2), new Vector3(0, 0, side * 25))
                 .Paint(Color.White).Sphere(Vector3.Zero, new Vector3(0.19f, 0.19f, 0.05f))
-                .Paint(Ink).Sphere(Vector3.Zero, 0.09f).Box(Vector3.Up * 0.17f, new Vector3(0.42f, 0.12f, 0.14f));
+                .Paint(Palette.Ink).Sphere(Vector3.Zero, 0.09f).Box(Vector3.Up * 0.17f, new Vector3(0.42f, 0.12f, 0.14f));
         }
 
         return new SceneObject("Bumper", new MeshRenderer(mesh.Build(), Painted), new Wobble(idleAmount: 0.08f));

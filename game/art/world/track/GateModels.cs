@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vaultplay.Engine.UI;
 using Vaultplay.Maps;
 
 namespace Vaultplay.Art;
@@ -10,7 +11,6 @@ internal static class GateModels
     private const float PortalYaw = 52;
     private const float Square = 0.5f;
 
-    private static readonly Color Ink = Color.Hex("#1B1F45");
     private static readonly Material Lacquer = new() { Gloss = 0.5f };
 
     private static readonly Material Chequered = new()
@@ -18,8 +18,8 @@ internal static class GateModels
         Texture = Texture.Draw("chequers", 64, 64, canvas =>
         {
             canvas.Clear(Color.White);
-            canvas.FillBox(Ink, 0, 0, 32, 32);
-            canvas.FillBox(Ink, 32, 32, 32, 32);
+            canvas.FillBox(Palette.Ink, 0, 0, 32, 32);
+            canvas.FillBox(Palette.Ink, 32, 32, 32, 32);
         }),
     };
 
@@ -60,12 +60,12 @@ internal static class GateModels
         {
             var foot = new Vector3(side * reach, 0, 0);
             Vector3 rail = bannerCenter + Vector3.Up * side * BannerHeight / 2;
-            frame.Paint(Color.Hex("#FF4F7B")).Cylinder(foot, foot.WithY(height), 0.16f).Cylinder(foot, foot.WithY(0.3f), 0.3f, 0.2f)
+            frame.Paint(Palette.Pink.Face).Cylinder(foot, foot.WithY(height), 0.16f).Cylinder(foot, foot.WithY(0.3f), 0.3f, 0.2f)
                 .Cylinder(rail.WithX(-reach), rail.WithX(reach), 0.1f)
-                .Paint(Color.Hex("#FFD23F")).Sphere(foot.WithY(height), 0.3f);
+                .Paint(Palette.Gold).Sphere(foot.WithY(height), 0.3f);
         }
 
-        Mesh star = new MeshBuilder().Paint(Color.Hex("#FFD23F")).Extrude(Outline.Star(5, 0.55f, 0.27f), 0.18f).Build();
+        Mesh star = new MeshBuilder().Paint(Palette.Gold).Extrude(Outline.Star(5, 0.55f, 0.27f), 0.18f).Build();
         return new SceneObject("Finish gate", new MeshRenderer(chequers.Build(), Chequered), new MeshRenderer(frame.Build(), Lacquer))
         {
             Children =

@@ -34,6 +34,7 @@ public static class TrackArt
             Attach(fixture, LookOf(fixture));
         }
 
+        ObstacleArt.Dress(root);
         root.Add(new DirectionArrowManager { arrows = root.GetAllInChildren<DirectionArrow>() });
         return level;
     }

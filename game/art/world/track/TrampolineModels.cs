@@ -57,7 +57,7 @@ internal static class TrampolineModels
         return mesh.At(Vector3.Up * Height, new Vector3(0, 0, tilt))
             .Paint(color).Torus(Vector3.Zero, ring, Tube)
             .Paint(Palette.Slate.Lip).Lathe([new(ring, 0.1f), new(ring * 0.5f, 0.17f)])
-            .Paint(Palette.Gold.Face).Lathe([new(ring * 0.5f, 0.17f), new(0, 0.2f)])
+            .Paint(Palette.Gold).Lathe([new(ring * 0.5f, 0.17f), new(0, 0.2f)])
             .Build();
     }
 }
