@@ -1,0 +1,143 @@
+using Vaultplay.Meta;
+using Vaultplay.Race;
+
+namespace Vaultplay.Game.Tests;
+
+public class MatchSettingsTests
+{
+    [Fact]
+    public void A_fresh_install_starts_with_the_built_in_settings()
+    {
+        using var game = TestGame.Loaded();
+
+        Assert.Equal((GameManager.GameMode.battleRoyale, 3), (game.Match.gameMode, game.Match.activePlayerCount));
+        Assert.Equal((200, 30, 80), (game.Gold, AILevels.Instance().CurrentAILevel, game.Match.mapList.Count));
+        Assert.Equal([500, 1000, 2000, 5000], game.Match.RemoteCups!.Select(cup => cup.entryFee));
+        Assert.Equal([1, 2, 2, 3, 3], new[] { 5, 6, 1000, 1001, 9999 }.Select(game.Match.GetWinCount));
+    }
+
+    [Fact]
+    public void A_returning_player_gets_past_seasons_marked_and_slightly_easier_bots()
+    {
+        using var game = TestGame.Loaded(() =>
+        {
+            (SeasonManager.CurrentSeason, Values.GameCount, Values.CompletedMapIDs) = (4, 9, "_1_x");
+            (AILevels.Instance().CurrentAILevel, AILevels.Instance().AIStartValueTaken) = (50, true);
+        });
+
+        Assert.Equal([1, 0, 74], Values.GetCompletedMapIDs());
+        Assert.Equal(48, AILevels.Instance().CurrentAILevel);
+    }
+
+    [Theory]
+    [InlineData("3, x,0,-2,84,,7", 3, 2)]
+    [InlineData("", 1, 76)]
+    [InlineData("x,0,999", 1, 76)]
+    public void A_bad_map_list_keeps_what_it_can_or_falls_back(string remote, int firstId, int count)
+    {
+        using var game = TestGame.Loaded(() => (RemoteConfigs.MapIDList, RemoteConfigs.LevelWinPoints) = (remote, "none"));
+
+        Assert.Equal((firstId, count), (game.Match.mapList[0], game.Match.mapList.Count));
+        Assert.Equal([5, 1000, 2000], game.Match.LevelWinPoints);
+    }
+
+    [Theory]
+    [InlineData(false, """{"levelInfos":[{"mapID":1,"playerCount":4,"extra":1}]}""", 3, 4)]
+    [InlineData(false, """{"levelInfos":[null,{"mapID":1,"playerCount":99}]}""", 3, 5)]
+    [InlineData(false, "{}", 0, 2)]
+    [InlineData(false, "not json", 4, 4)]
+    [InlineData(true, "{}", 2, 4)]
+    public void A_search_finds_two_to_five_runners(bool classic, string levelInfo, int defaultCount, int runners)
+    {
+        using var game = TestGame.Loaded(() =>
+            (RemoteConfigs.ClassicModeOn, RemoteConfigs.LevelInfo, RemoteConfigs.BR_PlayerCount) = (classic, levelInfo, defaultCount));
+
+        game.Match.StartSearching(true);
+
+        Assert.Equal(runners, game.Match.activePlayerCount);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 1, 2, 3 }, "1,0,84,2", true)]
+    [InlineData(new[] { 0, 7, 1, 2, 3 }, "1,2", true)]
+    [InlineData(new[] { 1, 0, 2, 3 }, "1,2", false)]
+    [InlineData(new[] { 0, 1, 2, 2 }, "1,2", false)]
+    [InlineData(new[] { 0, 1, 2 }, "1,2", false)]
+    [InlineData(new[] { 0, 1, 2, 3 }, "84", false)]
+    [InlineData(new[] { 0, 1, 2, 3 }, "]", false)]
+    public void Remote_cups_are_taken_only_as_a_sound_set_of_four(int[] ids, string maps, bool taken)
+    {
+        string cups = string.Join(',', ids.Select(id => $$"""{"tourID":{{id}},"mapIds":[{{maps}}]}"""));
+
+        using var game = TestGame.Loaded(() => RemoteConfigs.TourInfos = $$"""{"tourInfos":[{{cups}}]}""");
+
+        Assert.Equal(taken ? [1, 2] : null, game.Match.RemoteCups?[3].mapIds);
+    }
+
+    [Theory]
+    [InlineData("4,9,2", "", new[] { 3 })]
+    [InlineData("4,9,2", "_3", new[] { 8 })]
+    [InlineData("4,9,75,76,77,2", "_3_8_74_75_76_1", new[] { 1, 8 })]
+    [InlineData("4,75,76", "_3_74_75", new[] { 3 })]
+    [InlineData("4", "_3", new[] { 3 })]
+    public void The_next_map_is_the_first_not_won_and_after_that_a_draw(string mapList, string completed, int[] possible)
+    {
+        using var game = TestGame.Loaded(() => (RemoteConfigs.MapIDList, Values.CompletedMapIDs) = (mapList, completed));
+        SortedSet<int> chosen = [];
+
+        for (int draw = 0; draw < 50; draw++)
+        {
+            game.Match.ChooseMapID();
+            chosen.Add(game.Match.currentMapIndex);
+        }
+
+        Assert.Equal(possible, chosen);
+        Assert.Equal(game.Match.currentMapIndex, Preferences.GetInt("LastBonusLevelID"));
+    }
+
+    [Theory]
+    [InlineData(true, 1, true)]
+    [InlineData(true, 2, false)]
+    [InlineData(false, 1, false)]
+    public void Shadows_need_both_the_remote_switch_and_a_fast_machine(bool shadowOn, int drawEvery, bool shadows)
+    {
+        using var game = TestGame.Loaded(() => RemoteConfigs.ShadowOn = shadowOn);
+        game.Run(2);
+        FpsCalculator.instance!.StartFPSCalculator();
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Host.Step(frame % drawEvery == 0 ? () => { } : null);
+        }
+
+        game.Match.RunFPSCalculator();
+
+        Assert.Equal(shadows, game.Match.lightSource.Shadows);
+        Assert.Equal(drawEvery == 1 ? 2 : 1, Preferences.GetInt("PerformanceValue"));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(80, false)]
+    public void A_completed_season_announces_the_next_map_unless_a_bonus_comes_first(int season, bool popup)
+    {
+        using var game = TestGame.Loaded(() => SeasonManager.CurrentSeason = season);
+
+        game.Match.SetUserActionOnFinish(UserActionOnFinish.CompleteSeason);
+
+        Assert.Equal(popup, game.Match.showMapPopup);
+    }
+
+    [Fact]
+    public void The_wallet_speaks_up_only_for_a_change()
+    {
+        using var game = TestGame.Loaded(() => Preferences.SetInt("PlayerGoldCount", 70));
+        List<int> announced = [];
+        GameManager.GoldCountChanged += announced.Add;
+
+        game.Match.GoldCount = 70;
+        game.Match.GoldCount += 5;
+
+        Assert.Equal([75], announced);
+    }
+}

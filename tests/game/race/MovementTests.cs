@@ -1,0 +1,129 @@
+using Vaultplay.Race;
+using static Vaultplay.Game.Tests.TestTrack;
+
+namespace Vaultplay.Game.Tests;
+
+public class MovementTests
+{
+    [Theory]
+    [InlineData(1, 2.5f, 2.9f)]
+    [InlineData(2, 4.5f, 5.1f)]
+    [InlineData(3, 4.5f, 5.1f)]
+    public void A_runner_jumps_once_from_the_ground_and_once_more_in_the_air(int taps, float lowest, float highest)
+    {
+        using var game = TestGame.OnTrack();
+        game.Run(2);
+
+        for (int flight = 0; flight < 2; flight++)
+        {
+            for (int tap = 0; tap < taps; tap++)
+            {
+                game.Run(0.33f);
+                game.Tap();
+            }
+
+            Assert.InRange(game.RunUntilLanded(), lowest, highest);
+        }
+    }
+
+    [Fact]
+    public void Space_jumps_but_a_tap_on_the_banner_or_before_GO_does_not()
+    {
+        using var game = TestGame.Loaded(() => Values.BannerHeight = 100);
+        new RaceSetup { Level = () => Straight() }.Start();
+        game.Run(1);
+        game.Tap();
+        game.RunUntilGo();
+        Assert.Equal(Start, game.PlayerPosition);
+
+        game.Run(0.5f);
+        game.Host.Tap(new Vector2(270, 99));
+        Assert.Equal(PlayerState.OnGround, game.Player.GetState());
+
+        game.Host.PressKey(Key.Space);
+        Assert.Equal(PlayerState.OnAir, game.Player.GetState());
+    }
+
+    [Theory]
+    [InlineData("", -1)]
+    [InlineData(Tags.Barrier, 1)]
+    public void A_wall_jump_turns_the_runner_round_unless_the_wall_is_a_barrier(string tag, float direction)
+    {
+        using var game = TestGame.OnTrack(Solid(12, 13, 0, 30).Tagged(tag));
+        game.RunPast(8);
+        game.Tap();
+        game.RunUntil(() => game.Player.IsClimbing);
+
+        game.Tap();
+
+        Assert.Equal(direction, game.Player.moveDirection.X);
+        Assert.True(game.Player.rigid.Velocity.Y > 10);
+        Assert.False(game.Player.HasAirJump);
+    }
+
+    [Fact]
+    public void A_runner_slides_down_a_wall_ever_faster_and_lands_facing_away()
+    {
+        using var game = TestGame.OnTrack(Solid(12, 13, 0, 30));
+        game.Player.Transform.Position = new Vector3(11, 20, 0);
+        game.RunUntilState(PlayerState.ClimbingDown);
+
+        float[] speeds = [.. Enumerable.Range(0, 3).Select(_ => SpeedAfter(0.4f))];
+        game.RunUntilLanded();
+
+        Assert.True(speeds[2] - speeds[1] > speeds[1] - speeds[0] + 1);
+        Assert.Equal(Vector3.Left, game.Player.moveDirection);
+
+        float SpeedAfter(float seconds)
+        {
+            game.Run(seconds);
+            return -game.Player.rigid.Velocity.Y;
+        }
+    }
+
+    [Fact]
+    public void A_runner_that_gets_nowhere_turns_round_after_half_a_second()
+    {
+        using var game = TestGame.OnTrack(Solid(5, 6, 0, 30));
+        game.RunPast(4.55f);
+
+        game.Run(0.4f);
+        Assert.Equal(Vector3.Right, game.Player.moveDirection);
+        game.Run(0.2f);
+        Assert.Equal(Vector3.Left, game.Player.moveDirection);
+    }
+
+    [Fact]
+    public void Hanging_still_on_an_obstacle_is_not_being_stuck()
+    {
+        using var game = TestGame.OnTrack();
+        game.Player.UpdateState(PlayerState.OnSwing);
+        game.Player.ResetVelocity();
+
+        game.Run(0.7f);
+
+        Assert.Equal(Vector3.Right, game.Player.moveDirection);
+    }
+
+    [Fact]
+    public void A_start_boost_lasts_its_time_and_one_race()
+    {
+        using var game = TestGame.Loaded(() => RemoteConfigs.BoostTime = 8);
+        var race = new RaceSetup { Level = () => Straight() };
+
+        // The first race is left early: its timer must not end the boost of the second.
+        for (int attempt = 0; attempt < 2; attempt++)
+        {
+            game.Player.startWithBoost = true;
+            race.Start();
+            game.RunUntilGo();
+            game.Run(2);
+        }
+
+        game.Run(5.9f);
+        Assert.Equal(10.5f, game.Player.rigid.Velocity.X, 0.05f);
+        game.Run(2);
+        Assert.Equal(RunnerFactory.MoveSpeed, game.Player.rigid.Velocity.X, 0.05f);
+        Assert.False(game.Player.startWithBoost);
+    }
+}

@@ -1,0 +1,54 @@
+using Vaultplay.Race;
+
+namespace Vaultplay.Game.Tests;
+
+public class TimingServiceTests
+{
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(0.51f, 31)]
+    public void Timed_updates_begin_on_the_next_frame_and_end_on_the_exact_time(float seconds, int calls)
+    {
+        using HeadlessHost host = WithService();
+        List<float> seen = [];
+        int callsAtCompletion = 0;
+
+        BasicCoroutineHandler.Instance.UpdateForSeconds(seconds, seen.Add, () => callsAtCompletion = seen.Count);
+        Assert.Empty(seen);
+        host.Run(1);
+
+        Assert.Equal((calls, calls, seconds), (seen.Count, callsAtCompletion, seen[^1]));
+    }
+
+    [Fact]
+    public void A_wait_lasts_while_its_condition_holds_and_never_ends_inside_the_call()
+    {
+        using HeadlessHost host = WithService();
+        bool busy = true;
+        List<string> ended = [];
+
+        BasicCoroutineHandler.Instance.WaitUntil(() => busy, () => ended.Add("busy"));
+        BasicCoroutineHandler.Instance.WaitUntil(() => false, () => ended.Add("idle"));
+        Assert.Empty(ended);
+        host.Step(5);
+        busy = false;
+        host.Step();
+
+        Assert.Equal(["idle", "busy"], ended);
+    }
+
+    [Fact]
+    public void A_second_service_removes_itself()
+    {
+        using HeadlessHost host = WithService();
+        BasicCoroutineHandler first = BasicCoroutineHandler.Instance;
+
+        SceneObject second = Scene.Add(new SceneObject("Second", new BasicCoroutineHandler()));
+        host.Step();
+
+        Assert.True(second.IsDestroyed);
+        Assert.Same(first, BasicCoroutineHandler.Instance);
+    }
+
+    private static HeadlessHost WithService() => new(() => Scene.Add(new SceneObject("Timing", new BasicCoroutineHandler())));
+}
