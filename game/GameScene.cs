@@ -18,7 +18,7 @@ public static class GameScene
         Scene.Add(new SceneObject("Endless races", new EndlessRaces()));
     }
 
-    /// <summary>The race alone, for tools and tests. After one frame it has loaded and waits for a <see cref="RaceSetup"/>.</summary>
+    /// <summary>The race alone, for tools and tests. After one frame it is ready for a <see cref="RaceSetup"/>.</summary>
     public static void BuildWithoutScreens()
     {
         AddRace();

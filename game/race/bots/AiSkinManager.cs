@@ -1,3 +1,4 @@
+using Vaultplay.Art;
 using Vaultplay.Meta;
 
 namespace Vaultplay.Race;
@@ -43,6 +44,9 @@ public sealed class AiSkinManager : Component
     }
 
     public int GetCharacterId() => RollsSpecial() ? Rng.Range(1, MAXCHARACTERCOUNT) : 0;
+
+    /// <summary>Puts the opponent of a duel in the shirt that its entrant wears.</summary>
+    public void SetAi1ForTournament(int skinID) => aiMaterials[0].Texture = Shirts.All[skinID].Texture;
 
     protected override void OnWake() => instance = this;
 

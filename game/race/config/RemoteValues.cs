@@ -23,15 +23,20 @@ public static class RemoteValues
     public static List<int> ReadLevelWinPoints() =>
         ReadList(ref RemoteConfigs.LevelWinPoints, RemoteConfigs.FallbackLevelWinPoints, _ => true);
 
-    public static List<int> ReadMapList(int levelCount) => ReadList(ref RemoteConfigs.MapIDList, RemoteConfigs.FallbackMapIDList, id =>
+    public static List<int> ReadMapList(int levelCount)
     {
-        if (id > levelCount)
-        {
-            Log.Info($"map id limit exceeded: {id}");
-        }
+        return ReadList(ref RemoteConfigs.MapIDList, RemoteConfigs.FallbackMapIDList, Exists);
 
-        return IsMapId(id, levelCount);
-    });
+        bool Exists(int id)
+        {
+            if (id > levelCount)
+            {
+                Log.Info($"map id limit exceeded: {id}");
+            }
+
+            return IsMapId(id, levelCount);
+        }
+    }
 
     /// <summary>Null unless there are exactly four cups, in the order of their ids, each with a map to race on.</summary>
     public static List<TourInfo>? ReadCups(int levelCount)

@@ -1,3 +1,5 @@
+using Vaultplay.Engine.UI;
+
 namespace Vaultplay.Race;
 
 // What the developer panel's buttons do.
@@ -8,12 +10,15 @@ public sealed partial class GameManager
     /// <summary>Levels outside the seasons, which the developer panel appends to the others.</summary>
     public List<Func<Level>> marketingLevels = [];
 
-    private int appendedLevelCount;
+    /// <summary>The stepper's label, for the developer panel to show.</summary>
+    public readonly Label mapID = new InkLabel();
+
+    private int marketingLevelCount;
 
     /// <summary>The map index picked with the stepper.</summary>
     public int currentLevelIndex { get; private set; }
 
-    private int LastSteppableIndex => levels.Count - 1 - appendedLevelCount;
+    private int LastSteppableIndex => levels.Count - 1 - marketingLevelCount;
 
     public void AddGoldForSettings() => GoldCount += DeveloperGold;
 
@@ -28,12 +33,13 @@ public sealed partial class GameManager
     public void CombineMarketingLevelsAndNormalLevels()
     {
         levels.AddRange(marketingLevels);
-        appendedLevelCount += marketingLevels.Count;
+        marketingLevelCount += marketingLevels.Count;
         marketingLevels.Clear();
     }
 
     private void StepToMap(int index)
     {
         currentLevelIndex = Math.Max(0, Math.Min(index, LastSteppableIndex));
+        mapID.Text = $"Map {currentLevelIndex + 1}";
     }
 }

@@ -2,7 +2,7 @@ using Vaultplay.Meta;
 
 namespace Vaultplay.Race;
 
-/// <summary>The flow of a match, from choosing the map to the player's result. This file holds what its other files share.</summary>
+/// <summary>The flow of a match, from choosing the map to the player's result. This file holds what all of it shares.</summary>
 public sealed partial class GameManager : Component
 {
     private const string DefaultPlayerName = "Player1";

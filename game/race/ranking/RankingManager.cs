@@ -10,7 +10,8 @@ public sealed class RankingManager : Component
     public static RankingManager? Instance { get; private set; }
 
     public Widget Layout() =>
-        new Column([.. rankItems.Select(item => item.Layout())]) { Spacing = 12, Components = { this } }.At(Anchor.TopLeft, 36, -56);
+        new Column([.. rankItems.Select(item => item.Layout())]) { Spacing = 12, Components = { this } }
+            .At(Anchor.TopLeft, 36, -56);
 
     /// <summary>Shows a fresh row for every runner. Whoever races alone has no use for a list.</summary>
     public void ResetRanking() => ResetRows(GameManager.Instance.GetActivePlayerCount() is > 1 and int runners ? runners : 0);

@@ -21,6 +21,10 @@ public sealed partial class Controller
 
     public float GetDoubleJumpPower() => doubleJumpPower;
 
+    public float GetLastJumpTime() => lastJumpTime;
+
+    public bool GetDoubleJump() => doubleJump;
+
     public void SetDoubleJump(bool allowed) => doubleJump = allowed;
 
     public bool IsDoubleJumped() => doubleJumped;

@@ -93,7 +93,7 @@ public sealed partial class Controller
         activeCharacter.SetSlideState(GetAnimBool(Anim.IsSliding));
 
         // Ramps and ladders leave the direction tilted, but a free runner stays upright.
-        if (IsFree && moveDirection.X != 0)
+        if (GetForwardConditions() && moveDirection.X != 0)
         {
             UpdateRotation(Vector3.Right * MathF.Sign(moveDirection.X));
         }

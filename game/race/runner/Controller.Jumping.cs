@@ -32,9 +32,9 @@ public sealed partial class Controller
     public float lastJumpTime;
     public LayerMask groundLayerMask;
 
-    public float SecondsSinceJump => Time.Now - lastJumpTime;
+    public float SecondsSinceJump => Time.Now - GetLastJumpTime();
 
-    public bool HasAirJump => doubleJump && !doubleJumped;
+    public bool HasAirJump => GetDoubleJump() && !IsDoubleJumped();
 
     /// <summary>The length of the casts that look for a wall ahead.</summary>
     public float WallReach => Transform.LocalScale.X / 2 + TouchMargin;

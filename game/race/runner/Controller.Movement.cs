@@ -35,7 +35,11 @@ public sealed partial class Controller
 
     public bool IsHeldByObstacle => playerState is >= PlayerState.OnZipline and not PlayerState.OnRamp;
 
-    private bool IsFree => playerState < PlayerState.OnZipline;
+    /// <summary>The runner is in a free state, in which it runs by itself.</summary>
+    public bool GetForwardConditions() => playerState < PlayerState.OnZipline;
+
+    /// <summary>The runner feels its own gravity, which it does whenever it runs by itself.</summary>
+    public bool GetGravityConditions() => GetForwardConditions();
 
     public void ReverseMoveDirection() => moveDirection = -moveDirection;
 
@@ -94,10 +98,14 @@ public sealed partial class Controller
 
     private void Move(float pull, float step)
     {
-        Vector3 fullSpeed = moveDirection * moveSpeed * speedMultiplier;
-        if (IsFree)
+        if (GetGravityConditions())
         {
             PullDown(pull);
+        }
+
+        Vector3 fullSpeed = moveDirection * moveSpeed * speedMultiplier;
+        if (GetForwardConditions())
+        {
             Vector3 velocity = rigid.Velocity;
             float blend = Maths.Clamp01(step * SpeedBlendPerSecond);
             rigid.Velocity = new Vector3(Maths.Lerp(velocity.X, fullSpeed.X, blend), velocity.Y, 0);

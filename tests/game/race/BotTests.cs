@@ -76,11 +76,9 @@ public class BotTests
     [Fact]
     public void A_harder_bot_climbs_a_shaft_faster()
     {
-        using var game = TestGame.Racing(new RaceSetup
-        {
-            Level = () => Straight(Solid(10, 11, 2.5f, 60), Solid(15, 16, 0, 60), Hint(11, 15, new TriggerInfo { isClimbingUp = true })),
-            Bots = [0, 100],
-        });
+        var climb = new TriggerInfo { isClimbingUp = true };
+        SceneObject[] shaft = [Solid(10, 11, 2.5f, 60), Solid(15, 16, 0, 60), Hint(11, 15, climb)];
+        using var game = TestGame.Racing(new RaceSetup { Level = () => Straight(shaft), Bots = [0, 100] });
 
         game.Run(4.5f);
 

@@ -50,7 +50,11 @@ public class MatchSettingsTests
     public void A_search_finds_two_to_five_runners(bool classic, string levelInfo, int defaultCount, int runners)
     {
         using var game = TestGame.Loaded(() =>
-            (RemoteConfigs.ClassicModeOn, RemoteConfigs.LevelInfo, RemoteConfigs.BR_PlayerCount) = (classic, levelInfo, defaultCount));
+        {
+            RemoteConfigs.ClassicModeOn = classic;
+            RemoteConfigs.LevelInfo = levelInfo;
+            RemoteConfigs.BR_PlayerCount = defaultCount;
+        });
 
         game.Match.StartSearching(true);
 

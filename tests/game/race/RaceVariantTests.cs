@@ -15,7 +15,11 @@ public class RaceVariantTests
     public void A_bonus_level_opens_every_few_seasons(int season, int stage, int frequency, bool due)
     {
         using var game = TestGame.Loaded(() =>
-            (SeasonManager.CurrentSeason, SeasonManager.CurrentStage, RemoteConfigs.BonusModeFrequency) = (season, stage, frequency));
+        {
+            SeasonManager.CurrentSeason = season;
+            SeasonManager.CurrentStage = stage;
+            RemoteConfigs.BonusModeFrequency = frequency;
+        });
 
         Assert.Equal(due, game.Match.ShouldGoBonusMode());
     }
@@ -87,7 +91,8 @@ public class RaceVariantTests
     [Fact]
     public void A_record_attempt_keeps_the_best_time_under_the_map_that_was_raced()
     {
-        using var game = TestGame.WithShortMaps(() => Preferences.SetString("MyRecords", """{"mapData":[{"mapID":3,"time":41.5}]}"""));
+        const string Older = """{"mapID":3,"time":41.5}""";
+        using var game = TestGame.WithShortMaps(() => Preferences.SetString("MyRecords", $$"""{"mapData":[{{Older}}]}"""));
         List<float> times = [];
 
         foreach (float speed in new[] { 8, 10, 9 })
@@ -100,7 +105,7 @@ public class RaceVariantTests
         }
 
         string best = JsonRecord.Write(times.Min());
-        Assert.Equal($$"""{"mapData":[{"mapID":3,"time":41.5},{"mapID":12,"time":{{best}}}]}""", Preferences.GetString("MyRecords"));
+        Assert.Equal($$"""{"mapData":[{{Older}},{"mapID":12,"time":{{best}}}]}""", Preferences.GetString("MyRecords"));
         Assert.Equal(30, AILevels.Instance().CurrentAILevel);
         Assert.DoesNotContain(RankingManager.Instance!.rankItems, row => row.Object.Active);
     }

@@ -8,7 +8,8 @@ public sealed partial class TestGame
     public Vector3 PlayerPosition => Player.Transform.Position;
 
     /// <summary>The player alone at GO, on a straight track with these pieces.</summary>
-    public static TestGame OnTrack(params SceneObject[] pieces) => Racing(new RaceSetup { Level = () => TestTrack.Straight(pieces) });
+    public static TestGame OnTrack(params SceneObject[] pieces) =>
+        Racing(new RaceSetup { Level = () => TestTrack.Straight(pieces) });
 
     /// <summary>The game loaded, with every map replaced by one short lap.</summary>
     public static TestGame WithShortMaps(Action? arrange = null, Func<Level>? map = null)
