@@ -119,6 +119,8 @@ public sealed partial class Controller
         Model.EulerAngles = new Vector3(0, Model.EulerAngles.Y, 0);
         playerState = PlayerState.OnGround;
         ResetAreaForce();
+        Vibration?.StopContinuousVibrate();
+        Vibration?.StopStepVibrate();
         activeCharacter.SetStepState(false);
         activeCharacter.SetSlideState(false);
         dieFx.Object.Active = false;
