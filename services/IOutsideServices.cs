@@ -5,6 +5,8 @@ using Vaultplay.Services.Bidding;
 using Vaultplay.Services.Billing;
 using Vaultplay.Services.Consent;
 using Vaultplay.Services.Devices;
+using Vaultplay.Services.Notifications;
+using Vaultplay.Services.Push;
 using Vaultplay.Services.Review;
 using Vaultplay.Services.Social;
 
@@ -32,6 +34,10 @@ public interface IOutsideServices
     IBilling Billing { get; }
 
     IStoreReview Review { get; }
+
+    INotificationCenter Notifications { get; }
+
+    IPushMessaging Push { get; }
 
     IConsentManagement ConsentManagement { get; }
 }

@@ -5,6 +5,8 @@ using Vaultplay.Services.Bidding;
 using Vaultplay.Services.Billing;
 using Vaultplay.Services.Consent;
 using Vaultplay.Services.Devices;
+using Vaultplay.Services.Notifications;
+using Vaultplay.Services.Push;
 using Vaultplay.Services.Review;
 using Vaultplay.Services.Social;
 
@@ -24,6 +26,8 @@ public sealed class LocalServices : IOutsideServices
         Attribution = new LocalAttribution(courier);
         Billing = new LocalBilling(courier);
         Review = new LocalStoreReview(courier);
+        Notifications = new LocalNotificationCenter(courier);
+        Push = new LocalPushMessaging(courier);
         ConsentManagement = new LocalConsentManagement(courier);
     }
 
@@ -47,6 +51,10 @@ public sealed class LocalServices : IOutsideServices
 
     public LocalStoreReview Review { get; }
 
+    public LocalNotificationCenter Notifications { get; }
+
+    public LocalPushMessaging Push { get; }
+
     public LocalConsentManagement ConsentManagement { get; }
 
     IDevice IOutsideServices.Device => Device;
@@ -68,6 +76,10 @@ public sealed class LocalServices : IOutsideServices
     IBilling IOutsideServices.Billing => Billing;
 
     IStoreReview IOutsideServices.Review => Review;
+
+    INotificationCenter IOutsideServices.Notifications => Notifications;
+
+    IPushMessaging IOutsideServices.Push => Push;
 
     IConsentManagement IOutsideServices.ConsentManagement => ConsentManagement;
 }

@@ -26,6 +26,21 @@ internal static class ServiceFile
             ?? throw new JsonException("It holds no object.");
     }
 
+    /// <summary>For a file that nothing of value depends on: one that cannot be read is logged and counts as missing.</summary>
+    public static T? ReadOrStartOver<T>(string fileName, int maxBytes)
+        where T : class
+    {
+        try
+        {
+            return Read<T>(fileName, maxBytes);
+        }
+        catch (Exception error) when (IsUnreadable(error))
+        {
+            Log.Error($"{fileName} could not be read: {error.Message}");
+            return null;
+        }
+    }
+
     public static bool IsUnreadable(Exception error) =>
         error.IsFileFailure || error is JsonException or InvalidOperationException;
 

@@ -1,6 +1,6 @@
 namespace Vaultplay.Consent;
 
-/// <summary>Delivers the answer to one request for the privacy options after a frame's updates, and then removes itself.</summary>
+/// <summary>Answers one request for the privacy options after a frame's updates, and then removes itself.</summary>
 public sealed class SettingsCMPMainThreadCallbackDispatcher : Component
 {
     private volatile bool _readyToCallback;

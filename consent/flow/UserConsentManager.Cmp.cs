@@ -90,7 +90,7 @@ public sealed partial class UserConsentManager
         }
     }
 
-    /// <summary>The platform may answer on another thread, so its callback only leaves flags for the next frame to read.</summary>
+    /// <summary>The platform may answer on another thread, so its callback only leaves flags for a frame to read.</summary>
     private Wait AskPlatform(Action<Action<ServiceError?>> request)
     {
         bool finished = false;

@@ -41,8 +41,7 @@ public sealed partial class UserConsentManager
         _userConsentLocalization = UserConsentLocalization.Load();
         _noAnsweredBefore = !Preferences.Has(PlayerPrefsConsentKey);
         _cmpWas = Preferences.Has(PlayerPrefsCmpWasKey);
-        ConsentLog.Info(
-            $"{ManagerVersion.Major}.{ManagerVersion.Minor} version initialized!\nGDPR answer was received: {!_noAnsweredBefore}.");
+        ConsentLog.Info($"{ManagerVersion.ToString(2)} version initialized!\nGDPR answer was received: {!_noAnsweredBefore}.");
         Platform.RaisesAdEventsOnMainThread = _userConsentSettings.RaiseAdmobCallbacksOnMainThread;
     }
 

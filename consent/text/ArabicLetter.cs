@@ -5,7 +5,7 @@ internal readonly record struct ArabicLetter(char Isolated, int FormCount)
 {
     private const char Tatweel = '\u0640';
 
-    /// <summary>The letters in the order of their forms from U+FE80 on; <see cref="FormCounts"/> says how many each has.</summary>
+    /// <summary>The letters in the order of their forms from U+FE80 on; <see cref="FormCounts"/> counts them.</summary>
     private const string Alphabet =
         "\u0621\u0622\u0623\u0624\u0625\u0626\u0627\u0628\u0629\u062A\u062B\u062C\u062D\u062E\u062F\u0630\u0631\u0632" +
         "\u0633\u0634\u0635\u0636\u0637\u0638\u0639\u063A\u0641\u0642\u0643\u0644\u0645\u0646\u0647\u0648\u0649\u064A";

@@ -54,12 +54,15 @@ internal static class GDPRWindowLayout
             label.LanguageCode = languageCode;
         }
 
-        Scene.Add(new Canvas(dialog) { Name = "Privacy window", SortOrder = SortOrder, KeepOnReload = true, Components = { window } });
+        Scene.Add(new Canvas(dialog) { SortOrder = SortOrder, KeepOnReload = true, Components = { window } });
         return window;
     }
 
     private static Label LinkCaption() => new Label(40) { Color = Palette.Blue.Lip }.Sized(-48, -28);
 
-    private static Button LinkButton(Label caption) =>
-        new Button(new Image(Palette.Card, radius: 36) { BorderColor = Palette.Blue.Face, BorderWidth = 5 }, caption).Sized(404, 132);
+    private static Button LinkButton(Label caption)
+    {
+        var frame = new Image(Palette.Card, radius: 36) { BorderColor = Palette.Blue.Face, BorderWidth = 5 };
+        return new Button(frame, caption).Sized(404, 132);
+    }
 }

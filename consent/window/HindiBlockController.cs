@@ -2,7 +2,7 @@ using Vaultplay.Engine.UI;
 
 namespace Vaultplay.Consent;
 
-/// <summary>The Hindi description. The company's name has its own label, because a legacy Hindi font has no Latin letters.</summary>
+/// <summary>The Hindi description. The company's name has its own label: a legacy Hindi font has no Latin letters.</summary>
 public sealed class HindiBlockController : Component
 {
     public required SceneObject shortCompanyNameBlock;

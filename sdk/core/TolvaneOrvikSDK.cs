@@ -7,6 +7,7 @@ using TolvaneOrvik.Core.DataCollection;
 using TolvaneOrvik.Core.Helpers;
 using TolvaneOrvik.Core.IAP;
 using TolvaneOrvik.Core.Native;
+using TolvaneOrvik.Core.Notification;
 using TolvaneOrvik.Core.RemoteConfig;
 using TolvaneOrvik.Core.UI;
 using Vaultplay.Services;
@@ -33,6 +34,7 @@ public sealed partial class TolvaneOrvikSDK(IOutsideServices services) : Compone
     private AnalyticsManager? _analyticsManager;
     private DataCollectionManager? _dataCollectionManager;
     private RemoteConfigManager? _remoteConfigManager;
+    private NotificationManager? _notificationManager;
     private NativeController? _nativeController;
     private IAPManager? _iapManager;
     private AdAnalyticsHelper? _adAnalyticsHelper;
@@ -58,6 +60,8 @@ public sealed partial class TolvaneOrvikSDK(IOutsideServices services) : Compone
     public static DataCollectionManager DataCollectionManager => _instance?._dataCollectionManager!;
 
     public static RemoteConfigManager RemoteConfig => _instance?._remoteConfigManager!;
+
+    public static NotificationManager Notification => _instance?._notificationManager!;
 
     public static IAPManager IAP => _instance?._iapManager!;
 
@@ -159,6 +163,7 @@ public sealed partial class TolvaneOrvikSDK(IOutsideServices services) : Compone
         _adManager = CreateManager<AdManager>();
         _appTrackingManager = new AppTrackingManager(this, Settings, _dataCollectionManager);
         _analyticsManager = CreateManager<AnalyticsManager>();
+        _notificationManager = CreateManager<NotificationManager>();
         _nativeController = new NativeController(this);
 
         _adAnalyticsHelper = new AdAnalyticsHelper(_adManager, _analyticsManager, _appTrackingManager);

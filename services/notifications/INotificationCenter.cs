@@ -20,7 +20,7 @@ public interface INotificationCenter
 
     NotificationChannel? FindChannel(string channelId);
 
-    /// <summary>Schedules a notification in place of any other with that id, and returns the id, a new one if none is given.</summary>
+    /// <summary>Schedules a notification in place of any other with its id. Returns that id, or a new one for null.</summary>
     int Send(SystemNotification notification, string channelId, int? id = null);
 
     void CancelScheduled(int id);

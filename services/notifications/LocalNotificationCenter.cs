@@ -1,6 +1,6 @@
 namespace Vaultplay.Services.Notifications;
 
-/// <summary>Shows notifications that fall due while the game runs as banners in its window, and none while it is closed.</summary>
+/// <summary>Shows notifications as banners in the window while the game runs, and none while it is closed.</summary>
 public sealed class LocalNotificationCenter : INotificationCenter
 {
     private readonly Courier courier;
@@ -15,7 +15,7 @@ public sealed class LocalNotificationCenter : INotificationCenter
 
     public event Action<PostedNotification>? NotificationReceived;
 
-    /// <summary>A banner in the game's own window needs nobody's leave, so the request succeeds unless scripted to fail.</summary>
+    /// <summary>A banner in the game's own window needs nobody's leave, so this succeeds unless told to fail.</summary>
     public Script PermissionRequest { get; } = new();
 
     public NotificationPermission Permission => requestPending ? NotificationPermission.RequestPending : Store.Permission;
@@ -106,7 +106,7 @@ public sealed class LocalNotificationCenter : INotificationCenter
 
     private void DeliverDue()
     {
-        if (Store.Schedule.Count == 0 || Store.Schedule.Find(static posted => posted.Notification.FireTime <= Clock.Now) is not { } due)
+        if (Store.Schedule.Find(static posted => posted.Notification.FireTime <= Clock.Now) is not { } due)
         {
             return;
         }

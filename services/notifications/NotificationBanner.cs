@@ -19,7 +19,8 @@ internal sealed class NotificationBanner : Canvas
             new Image(Palette.Ink.WithAlpha(0.35f), radius: 48) { Offset = new Vector2(0, -12) },
             new Image(Palette.Card, radius: 48),
             Icon(notification.Number).At(Anchor.Left, 32),
-            new InkLabel(48) { Text = notification.Title ?? "", Align = TextAlign.Left }.Sized(680, 62).At(Anchor.TopLeft, 204, -26),
+            new InkLabel(48) { Text = notification.Title ?? "", Align = TextAlign.Left }
+                .Sized(680, 62).At(Anchor.TopLeft, 204, -26),
             new Paragraph(38) { Text = notification.Text ?? "", Align = TextAlign.Left, Clips = true }
                 .Sized(680, 96).At(Anchor.BottomLeft, 204, 24),
             new IconButton("close") { Clicked = dismissed }.Sized(84, 90).At(Anchor.Right, -30))
@@ -39,12 +40,14 @@ internal sealed class NotificationBanner : Canvas
         return this;
     }
 
-    private static Image Icon(int badge) => new Image(
-        new Image("bell").Sized(92),
-        new Image(new Label(34) { Text = badge.ToString(), Width = -12 }) { Color = Palette.Pink.Face, Radius = Image.Round, Active = badge > 0 }
-            .Sized(56).At(Anchor.TopRight, 14, 14))
+    private static Image Icon(int badgeNumber)
     {
-        Color = Palette.Orange.Face,
-        Radius = 38,
-    }.Sized(140);
+        var number = new Label(34) { Text = badgeNumber.ToString(), Width = -12 };
+        var badge = new Image(number) { Color = Palette.Pink.Face, Radius = Image.Round, Active = badgeNumber > 0 };
+        return new Image(new Image("bell").Sized(92), badge.Sized(56).At(Anchor.TopRight, 14, 14))
+        {
+            Color = Palette.Orange.Face,
+            Radius = 38,
+        }.Sized(140);
+    }
 }

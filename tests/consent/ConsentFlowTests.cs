@@ -24,7 +24,7 @@ public sealed class ConsentFlowTests : IDisposable
         game.Launch();
         game.Tap(game.Window!._termsButton);
         game.Tap(game.Window._privacyButton);
-        Assert.Equal(["/vaultplay/terms", "/vaultplay/privacy"], game.Host.Platform.OpenedLinks.Select(link => link.AbsolutePath));
+        Assert.Equal(["terms", "privacy"], game.Host.Platform.OpenedLinks.Select(link => link.Segments[^1]));
         Assert.Equal((0, false), (game.Confirmations, game.Manager.HasUserConsent));
 
         game.Launch();

@@ -5,7 +5,7 @@ using Vaultplay.Services.Consent;
 
 namespace Vaultplay.Consent.Tests;
 
-/// <summary>The consent module alone in a game, which can be launched again on the same data folder with other settings.</summary>
+/// <summary>The consent module alone in a game, which can be launched again on the same data folder.</summary>
 internal sealed class ConsentGame : IDisposable
 {
     private const string SettingsFile = "consent/UserConsentSettings.json";
