@@ -1,7 +1,10 @@
+using TolvaneOrvik.Core;
 using Vaultplay.Art;
+using Vaultplay.Consent;
 using Vaultplay.Engine.UI;
 using Vaultplay.Maps;
 using Vaultplay.Race;
+using Vaultplay.Services;
 
 namespace Vaultplay;
 
@@ -12,19 +15,36 @@ public static class GameScene
     private const int BelowScreens = -1;
 
     /// <summary>The game as it is played.</summary>
-    public static void Build()
+    public static void Build() => Build(new LocalServices());
+
+    /// <inheritdoc cref="Build()"/>
+    public static void Build(IOutsideServices services)
     {
-        BuildWithoutScreens();
+        BuildWithoutScreens(services);
         Scene.Add(new SceneObject("Endless races", new EndlessRaces()));
     }
 
     /// <summary>The race alone, for tools and tests. After one frame it is ready for a <see cref="RaceSetup"/>.</summary>
     public static void BuildWithoutScreens()
     {
+        // Nobody is there to answer the privacy window, so the answer is no.
+        Preferences.SetInt(UserConsentManager.PlayerPrefsConsentKey, 0);
+        TolvaneOrvikSDK.Settings.isAutoShowBanner = false;
+        BuildWithoutScreens(new LocalServices());
+    }
+
+    /// <inheritdoc cref="BuildWithoutScreens()"/>
+    public static void BuildWithoutScreens(IOutsideServices services)
+    {
+        AddSdk(services);
         AddRace();
         Scene.Add(new Canvas(new RankingManager().Layout()) { SortOrder = BelowScreens });
         Scene.Add(new SceneObject("Boot", new InstantBoot()));
     }
+
+    /// <summary>Comes first: the game's components subscribe to the SDK as they wake.</summary>
+    private static void AddSdk(IOutsideServices services) =>
+        Scene.Add(new SceneObject(nameof(TolvaneOrvikSDK), new TolvaneOrvikSDK(services)));
 
     private static void AddRace()
     {

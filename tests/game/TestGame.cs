@@ -1,18 +1,20 @@
 using System.Runtime.CompilerServices;
 using Vaultplay.Race;
+using Vaultplay.Services;
 
 namespace Vaultplay.Game.Tests;
 
 /// <summary>The real game without a window, and the few moves that tests make in it.</summary>
 public sealed partial class TestGame : IDisposable
 {
-    private TestGame(Action buildScene, Action? arrange, HostOptions? options)
+    private TestGame(Action<IOutsideServices> buildScene, Action? arrange, HostOptions? options)
     {
         Host = new HeadlessHost(
             () =>
             {
+                AcceptPrivacyTerms();
                 arrange?.Invoke();
-                buildScene();
+                buildScene(Services);
             },
             options);
         GameManager.GameFinishedEvent += (_, rank) => Results.Add(rank);

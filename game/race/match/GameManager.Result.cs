@@ -1,3 +1,5 @@
+using TolvaneOrvik.Core;
+using TolvaneOrvik.Core.Analytics;
 using Vaultplay.Meta;
 
 namespace Vaultplay.Race;
@@ -23,8 +25,16 @@ public sealed partial class GameManager
         switch (userAction)
         {
             case UserActionOnFinish.TryAgain:
+                TolvaneOrvikSDK.Ads.ShowInterstitial("try_again", StartSearching);
+                break;
+            case UserActionOnFinish.TryAgainRewarded:
+                TolvaneOrvikSDK.Ads.ShowRewarded("try_again", RetryIfRewarded);
+                break;
+            case UserActionOnFinish.Exit:
+                TolvaneOrvikSDK.Ads.ShowInterstitial("level_exit");
+                break;
             case UserActionOnFinish.NextLevel:
-                StartSearching(true);
+                TolvaneOrvikSDK.Ads.ShowInterstitial("next_level", StartSearching);
                 break;
             case UserActionOnFinish.CompleteSeason:
                 CompleteSeason();
@@ -39,6 +49,10 @@ public sealed partial class GameManager
         if (SeasonManager.CurrentSeason >= FirstRateUsSeason && state < RateUsShown)
         {
             Preferences.SetInt(RateUsKey, state == RateUsArmed ? RateUsShown : RateUsArmed);
+            if (state == RateUsArmed)
+            {
+                TolvaneOrvikSDK.Native.ShowRateUsPopup();
+            }
         }
     }
 
@@ -54,10 +68,19 @@ public sealed partial class GameManager
         while (player.GetState() != PlayerState.OnGround);
     }
 
+    private void RetryIfRewarded(bool rewarded)
+    {
+        if (rewarded)
+        {
+            StartSearching(true);
+        }
+    }
+
     private void CompleteSeason()
     {
         Log.Info($"complete season: {SeasonManager.CurrentSeason} --- {IsBonusSeason}");
         showMapPopup = HasNewMapToAnnounce && !IsBonusSeason;
+        TolvaneOrvikSDK.Ads.ShowInterstitial("level_completed");
         ShowRateUs();
     }
 
@@ -71,6 +94,7 @@ public sealed partial class GameManager
     private IEnumerator<Wait> FinishGame(Controller player, bool winState, int rank)
     {
         yield return Wait.For(WaitForLanding(player));
+        LogLevelFinish(LevelName, LevelType, winState ? LevelFinishResult.Win : LevelFinishResult.Lose);
         lastGameStatus = winState ? LastGameStatus.Win : LastGameStatus.Lose;
         yield return Wait.For(AnnounceResult(player, winState, rank));
     }

@@ -1,3 +1,4 @@
+using TolvaneOrvik.Core;
 using Vaultplay.Meta;
 
 namespace Vaultplay.Race;
@@ -33,6 +34,7 @@ public sealed partial class GameManager
     public void LoadingFinished()
     {
         InitGame();
+        TolvaneOrvikSDK.RemoteConfig.SetLoadingCompleted();
         LoadingFinishedEvent?.Invoke();
     }
 
@@ -97,6 +99,8 @@ public sealed partial class GameManager
         ThemeManager.instance?.ChangeBackgroundType(RemoteConfigs.BackgroundType);
 
         FpsCalculator.instance?.StartFPSCalculator();
+        TolvaneOrvikSDK.Ads.SetInterstitialCooldowns(RemoteConfigs.InterstitialCooldown, RemoteConfigs.InterCooldownAfterRewarded);
+        InitAnalytics();
         Log.Info($"startDelayAfterAppOpen {RemoteConfigs.StartDelayAfterAppOpen}");
         CheckFPSPerformance(0);
     }

@@ -1,3 +1,4 @@
+using TolvaneOrvik.Core;
 using Vaultplay.Meta;
 
 namespace Vaultplay.Race;
@@ -85,6 +86,8 @@ public sealed partial class GameManager : Component
 
     public void SavePlayerName(string? name) => Preferences.SetString("nickname", NameOrDefault(name));
 
+    public void GoToPP() => TolvaneOrvikSDK.DataCollectionManager.ShowGDPRFromSettings();
+
     public void SetPlayerRanksForStart()
     {
         for (int slot = 0; slot < players.Count; slot++)
@@ -116,6 +119,8 @@ public sealed partial class GameManager : Component
     }
 
     protected override void OnUpdate() => MapRecordManager.Instance.MyUpdate();
+
+    protected override void OnPause(bool paused) => RememberOpenLevel(paused);
 
     protected override void OnDestroy() => Controller.LapFinishedEvent -= OnPlayerFinished;
 

@@ -86,6 +86,13 @@ public sealed partial class AdManager
         }
 
         rewardedOpen = false;
+
+        // Before the callback, which may go straight on to something that asks for an interstitial.
+        if (rewardEarned)
+        {
+            PushBackInterstitials();
+        }
+
         (string origin, string screen) = (_rewardedAdOrigin, _rewardedGameScreen);
         CallOnce(ref _rewardedCompleteCallback, rewardEarned);
         if (failure is { } reason)
@@ -94,7 +101,6 @@ public sealed partial class AdManager
         }
         else if (rewardEarned)
         {
-            PushBackInterstitials();
             OnRewardedRewardEarned?.Invoke(PlatformId, unit, origin, screen);
         }
         else
