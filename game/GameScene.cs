@@ -58,7 +58,7 @@ public static class GameScene
             lightSource = new Sun(),
             cameraFollower = CameraFollower.OnMainCamera(runners[0]),
             finishFx = RunnerEffects.Confetti(),
-            countDownImage = new Image { Active = false, Components = { new PopIn() } }.At(Anchor.Center, 0, 420).Sized(720, 340),
+            countDownImage = new Image { Active = false, Components = { new PopIn() } }.At(Anchor.Center, 0, 310).Sized(720, 340),
         };
 
         Scene.Add(new SceneObject("Services", new BasicCoroutineHandler(), new FpsCalculator(), new VibrationManager()));
@@ -69,6 +69,7 @@ public static class GameScene
         Scene.Add(new SceneObject("Coins", NewCoinManager()));
         Scene.Add(new SceneObject("Bot skins", NewSkinManager(bots: runners.Skip(1))));
         runners.ForEach(runner => Scene.Add(runner.Object));
+        Scene.Add(new SceneObject("Name tags", new NameTags(runners.ConvertAll(runner => runner.nameField))));
         Scene.Add(new Canvas(match.countDownImage) { SortOrder = BelowScreens });
     }
 

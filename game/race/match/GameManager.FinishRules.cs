@@ -38,6 +38,14 @@ public sealed partial class GameManager
         }
     }
 
+    /// <summary>The line has the last word: in a photo finish the live places are a few frames behind it.</summary>
+    private void Place(Controller player, int rank)
+    {
+        UpdateFinishedPlayers(player);
+        player.SetPlayerRank(rank);
+        RankingManager.Instance?.PlayerFinished(player, rank);
+    }
+
     private void FixedLapFinish(Controller collisionPlayer)
     {
         if (collisionPlayer.GetLapCount() != lapCount)
@@ -45,7 +53,8 @@ public sealed partial class GameManager
             return;
         }
 
-        finishedPlayers.Add(collisionPlayer);
+        int rank = finishedPlayers.Count + 1;
+        Place(collisionPlayer, rank);
         if (isTournamentGame)
         {
             if (!levelComplated)
@@ -59,7 +68,6 @@ public sealed partial class GameManager
         }
         else
         {
-            int rank = FinishingPlaceOf(collisionPlayer);
             EndPlayersRace(won: rank == 1, rank);
         }
 
@@ -110,13 +118,7 @@ public sealed partial class GameManager
     private void EliminateLastOfLap(Controller last)
     {
         Eliminate(last);
-        List<Controller> alive = players.FindAll(player => player.IsPlayerAlive());
-        int rank = alive.Count + 1;
-        last.SetPlayerRank(rank);
-        RankingManager.Instance?.PlayerFinished(last, rank);
-        RankingManager.Instance?.EliminatePlayer();
-
-        if (alive is [Controller survivor])
+        if (players.FindAll(player => player.IsPlayerAlive()) is [Controller survivor])
         {
             DeclareSurvivor(survivor);
         }
@@ -124,19 +126,20 @@ public sealed partial class GameManager
         if (!last.isAIPlayer)
         {
             levelComplated = true;
-            EndPlayersRace(won: false, rank);
+            EndPlayersRace(won: false, last.GetPlayerRank());
         }
     }
 
     private void Eliminate(Controller player)
     {
         player.Die();
-        UpdateFinishedPlayers(player);
+        Place(player, GetLivePlayerCount() + 1);
+        RankingManager.Instance?.EliminatePlayer();
     }
 
     private void DeclareSurvivor(Controller survivor)
     {
-        UpdateFinishedPlayers(survivor);
+        Place(survivor, 1);
         if (survivor.isAIPlayer)
         {
             survivor.FinishGame(won: true);

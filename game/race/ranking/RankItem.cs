@@ -5,6 +5,8 @@ namespace Vaultplay.Race;
 /// <summary>One row of the position list.</summary>
 public sealed class RankItem : Component
 {
+    public const float Width = 376;
+
     private const int Nobody = -1;
 
     public readonly Label playerName = new(42) { Align = TextAlign.Left };
@@ -28,7 +30,7 @@ public sealed class RankItem : Component
         Color = Palette.Glass,
         Radius = Image.Round,
         Components = { this },
-    }.Sized(376, 74);
+    }.Sized(Width, 74);
 
     public void ResetItem()
     {
@@ -57,6 +59,7 @@ public sealed class RankItem : Component
     public void PlayerFinished(int rank, string name)
     {
         discardUpdate = true;
+        lastPlayerImage.Active = false;
         ShowName(rank, name);
     }
 

@@ -11,7 +11,8 @@ public sealed class RankingManager : Component
 
     public Widget Layout() =>
         new Column([.. rankItems.Select(item => item.Layout())]) { Spacing = 12, Components = { this } }
-            .At(Anchor.TopLeft, 36, -56);
+            .At(Anchor.TopLeft, 36, -56)
+            .Sized(RankItem.Width, 0);
 
     /// <summary>Shows a fresh row for every runner. Whoever races alone has no use for a list.</summary>
     public void ResetRanking() => ResetRows(GameManager.Instance.GetActivePlayerCount() is > 1 and int runners ? runners : 0);

@@ -1,4 +1,5 @@
 using Vaultplay.Art;
+using Vaultplay.Engine.UI;
 
 namespace Vaultplay.Race;
 
@@ -13,8 +14,8 @@ public static class RunnerFactory
     public const float JumpPower = 14;
     public const float DoubleJumpPower = 0.9f;
 
-    /// <summary>Each slot's depth. The player runs nearest the camera, where no bot can hide it.</summary>
-    private static readonly float[] Lanes = [-1.2f, -0.5f, 0.2f, 0.8f, 1.4f];
+    /// <summary>Each slot's depth. The player runs nearest the camera, and even a few spread over the deck.</summary>
+    private static readonly float[] Lanes = [-1.3f, 0.1f, 1.4f, -0.6f, 0.8f];
 
     public static int SlotCount => Lanes.Length;
 
@@ -52,7 +53,11 @@ public static class RunnerFactory
             Children = { controller.dieFx.Object },
         };
 
-        if (slot > 0)
+        if (slot == 0)
+        {
+            controller.nameField.Color = Palette.Gold;
+        }
+        else
         {
             runner.Add(new AIPlayerNew());
         }

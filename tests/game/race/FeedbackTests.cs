@@ -49,6 +49,18 @@ public class FeedbackTests
     }
 
     [Fact]
+    public void A_name_gives_way_to_the_players_until_their_runners_part()
+    {
+        using var game = TestGame.Racing(new RaceSetup { Level = () => Straight(), Bots = [0] });
+        Assert.Equal([1f, 0f], game.Runners.Select(runner => runner.nameField.Opacity));
+
+        game.SetSpeeds(8, 11);
+        game.Run(2.5f);
+
+        Assert.Equal([1f, 1f], game.Runners.Select(runner => runner.nameField.Opacity));
+    }
+
+    [Fact]
     public void The_players_elimination_burst_plays_to_its_end()
     {
         using var game = TestGame.Racing(

@@ -94,6 +94,21 @@ public class FinishRuleTests
         Assert.Equal([false, false, false, true], rows.Select(row => row.eliminatedRed.Active));
     }
 
+    [Theory]
+    [InlineData(GameManager.GameMode.battleRoyale)]
+    [InlineData(GameManager.GameMode.fixedLap)]
+    public void The_position_list_agrees_with_a_photo_finish(GameManager.GameMode mode)
+    {
+        using var game = TestGame.Racing(new RaceSetup { Level = () => Lap(), Mode = mode, Laps = 1, Bots = [0] });
+        game.SetSpeeds(8, 9);
+        game.RunPast(20);
+
+        game.Player.Transform.Position = Start.WithX(LapLength);
+
+        Assert.Equal(1, game.RunUntilResult());
+        Assert.Equal(["1. Player1", "2. Player2"], RankingManager.Instance!.rankItems.Take(2).Select(row => row.playerName.Text));
+    }
+
     [Fact]
     public void A_race_begun_while_bots_still_run_the_last_one_starts_clean()
     {
