@@ -11,10 +11,12 @@ internal sealed class NotificationBanner : Canvas
     private const float SlideSeconds = 0.35f;
 
     private readonly Button card;
+    private readonly Button close;
 
     public NotificationBanner(SystemNotification notification, Action tapped, Action dismissed)
     {
         (SortOrder, KeepOnReload, RunsWhilePaused) = (AboveEverything, true, true);
+        close = new IconButton("close") { Clicked = dismissed }.Sized(84, 90).At(Anchor.Right, -30);
         card = new Button(
             new Image(Palette.Ink.WithAlpha(0.35f), radius: 48) { Offset = new Vector2(0, -12) },
             new Image(Palette.Card, radius: 48),
@@ -23,7 +25,7 @@ internal sealed class NotificationBanner : Canvas
                 .Sized(680, 62).At(Anchor.TopLeft, 204, -26),
             new Paragraph(38) { Text = notification.Text ?? "", Align = TextAlign.Left, Clips = true }
                 .Sized(680, 96).At(Anchor.BottomLeft, 204, 24),
-            new IconButton("close") { Clicked = dismissed }.Sized(84, 90).At(Anchor.Right, -30))
+            close)
         {
             Clicked = tapped,
             Springy = false,
@@ -31,7 +33,9 @@ internal sealed class NotificationBanner : Canvas
         AddChild(card);
     }
 
-    public bool IsUnderPointer => card.ScreenArea.Contains(Input.PointerPosition);
+    /// <summary>Whether a click now would open the notification.</summary>
+    public bool IsUnderPointer =>
+        card.ScreenArea.Contains(Input.PointerPosition) && !close.ScreenArea.Contains(Input.PointerPosition);
 
     public NotificationBanner SlideIn()
     {
