@@ -9,7 +9,7 @@ public static class MapDiagram
 {
     private const int Width = 1800, Height = 1000;
     private const int TileWidth = 360, TileHeight = 230, TileGap = 4, MostColumns = 8;
-    private const float LabelSize = 1.1f;
+    private const float LabelSize = 0.8f;
 
     private static readonly Color JumpHint = Color.Hex("#FF8A00").WithAlpha(0.7f);
     private static readonly Color ChoiceHint = Color.Hex("#9B5CFF").WithAlpha(0.7f);
@@ -23,7 +23,7 @@ public static class MapDiagram
             DrawWorkings(world, plan);
             MapPicture.DrawLine(world, new Sketch(MapColors.Bumper, 0.12f, trail ?? []));
         });
-        Write(canvas, title, 20, 44, 32);
+        Write(canvas, title, 20, 44, 32, Palette.Ink);
     });
 
     public static void SaveContactSheet(string path, IReadOnlyList<(string Title, MapPlan Plan)> maps)
@@ -39,7 +39,7 @@ public static class MapDiagram
                 var tile = SKRect.Create(column * TileWidth, row * TileHeight, TileWidth, TileHeight);
                 tile.Inflate(-TileGap / 2, -TileGap / 2);
                 MapPicture.Draw(canvas, plan, tile);
-                Write(canvas, title, tile.Left + 6, tile.Top + 17, 15);
+                Write(canvas, title, tile.Left + 6, tile.Top + 17, 15, Palette.Ink);
             }
         });
     }
@@ -66,13 +66,28 @@ public static class MapDiagram
             DrawChevron(canvas, arrow.Position, new Vector2(cos, sin) * 0.7f, Palette.Green.Lip);
         }
 
-        foreach (Claim first in plan.Claims.Where(claim => claim.IsAir).DistinctBy(claim => claim.Line.Number))
+        DrawLineNumbers(canvas, plan);
+    }
+
+    /// <summary>Writes each line's number into the deck where its section begins, with the name if there is room for it.</summary>
+    private static void DrawLineNumbers(SKCanvas canvas, MapPlan plan)
+    {
+        const float RoomForName = 5;
+
+        // Text of a size below 1 is spaced badly, so it is written larger and scaled down.
+        const float Zoom = 20;
+        Vector2 entrance = Vector2.Zero;
+        foreach (MapLine line in plan.Script.Lines)
         {
+            Vector2 exit = plan.Exits[line.Number];
+            float onwards = plan.Markers.MinBy(marker => Vector2.Distance(new(marker.Area.Left, marker.Area.Bottom), entrance))!.Direction;
+            string label = Vector2.Distance(entrance, exit) < RoomForName ? $"{line.Number}" : $"{line.Number} {line.Section.Name}";
             canvas.Save();
-            canvas.Translate(first.Area.Left, first.Area.Bottom + Site.Headroom - LabelSize);
-            canvas.Scale(0.1f, -0.1f);
-            Write(canvas, $"{first.Line.Number} {first.Line.Section.Name}", 0, 0, LabelSize * 10);
+            canvas.Translate(entrance.X, entrance.Y - LabelSize);
+            canvas.Scale(1 / Zoom, -1 / Zoom);
+            Write(canvas, label, 0, 0, LabelSize * Zoom, Palette.Card, onwards > 0 ? SKTextAlign.Left : SKTextAlign.Right);
             canvas.Restore();
+            entrance = exit;
         }
     }
 
@@ -85,12 +100,12 @@ public static class MapDiagram
         MapPicture.DrawLine(canvas, new Sketch(color, point.Length() / 2, centre + side, centre + point, centre - side));
     }
 
-    private static void Write(SKCanvas canvas, string text, float x, float y, float size)
+    private static void Write(SKCanvas canvas, string text, float x, float y, float size, Color color, SKTextAlign align = SKTextAlign.Left)
     {
         using SKTypeface typeface = SKTypeface.FromFamilyName("Lato", SKFontStyle.Bold);
         using var font = new SKFont(typeface, size);
-        using var paint = new SKPaint { Color = Palette.Ink, IsAntialias = true };
-        canvas.DrawText(text, x, y, SKTextAlign.Left, font, paint);
+        using var paint = new SKPaint { Color = color, IsAntialias = true };
+        canvas.DrawText(text, x, y, align, font, paint);
     }
 
     private static void SavePng(string path, int width, int height, Action<SKCanvas> draw)

@@ -6,6 +6,7 @@ namespace Vaultplay.Maps;
 public sealed class MapParser
 {
     private const string Star = "*";
+    private const char Plus = '+';
 
     private readonly string file;
     private readonly List<MapLine> lines = [];
@@ -49,7 +50,7 @@ public sealed class MapParser
                 throw Error("a map has one name: 'name First Steps'");
             case ["start", "left" or "right"] when lines.Count == 0:
                 heading = words[1] == "left" ? -1 : 1;
-                lines.Add(new MapLine(lineNumber, new StartSection(), Arguments.None, []));
+                lines.Add(new MapLine(lineNumber, new StartSection(), Arguments.None));
                 break;
             case ["start", ..]:
                 throw Error("a map has one start: 'start right' or 'start left'");
@@ -57,7 +58,7 @@ public sealed class MapParser
                 throw Error("'start right' or 'start left' must come before the first section");
             case ["finish", "teleport"]:
                 isOpen = true;
-                lines.Add(new MapLine(lineNumber, new TeleportFinishSection(), Arguments.None, []));
+                lines.Add(new MapLine(lineNumber, new TeleportFinishSection(), Arguments.None));
                 break;
             case ["finish", ..]:
                 throw Error("write 'finish teleport', or no finish at all for a lap that closes on itself");
@@ -73,7 +74,7 @@ public sealed class MapParser
         Section section = Sections.Find(sectionName)
             ?? throw Error($"unknown section '{sectionName}'; the sections are {Listed(Sections.All.Select(s => s.Name))}");
         Arguments arguments = Arguments.None;
-        List<Parameter> stars = [];
+        List<Parameter> stars = [], growing = [];
 
         Parameter? size = section.Parameters.FirstOrDefault(parameter => parameter.Kind == ParameterKind.Size);
         if (size is not null)
@@ -92,20 +93,26 @@ public sealed class MapParser
             ReadValue(parameter);
         }
 
-        return new MapLine(lineNumber, section, arguments, stars);
+        return new MapLine(lineNumber, section, arguments) { Stars = stars, Growing = growing };
 
         void ReadValue(Parameter parameter)
         {
             string word = parameter.Kind == ParameterKind.Flag ? "1" : words.TryDequeue(out string? next) ? next : "";
-            if (word == Star && parameter.Kind != ParameterKind.Count)
+            bool isMeasure = parameter.Kind is ParameterKind.Size or ParameterKind.Option;
+            if (isMeasure && word == Star)
             {
                 stars.Add(parameter);
                 arguments = arguments.With(parameter, parameter.Min);
+                return;
             }
-            else
+
+            if (isMeasure && word.EndsWith(Plus))
             {
-                arguments = arguments.With(parameter, ParseNumber(section, parameter, word));
+                growing.Add(parameter);
+                word = word[..^1];
             }
+
+            arguments = arguments.With(parameter, ParseNumber(section, parameter, word));
         }
     }
 

@@ -17,67 +17,66 @@ internal static class LapCloser
         if (script.IsOpen)
         {
             return script.Lines.FirstOrDefault(line => line.Stars.Count > 0) is { } starred
-                ? throw Error(script, starred, $"a map with a teleport finish has no lap to close, so '*' has nothing to find")
+                ? throw script.Error(starred, $"a map with a teleport finish has no lap to close, so '*' has nothing to find")
                 : script;
         }
 
-        (_, Vector2 end, int direction) = MapLayout.Lay(script);
-        if (direction != script.Heading)
+        if (MapLayout.Lay(script).Direction != script.Heading)
         {
-            throw Error(script, script.Lines[^1], $"the lap does not close: it ends running the wrong way, so it lacks a turn");
+            throw script.Error(script.Lines[^1], $"the lap does not close: it ends running the wrong way, so it lacks a turn");
         }
 
-        List<Star> stars = [.. script.Lines.SelectMany((line, index) => line.Stars.Select(parameter =>
-            new Star(index, parameter, MapLayout.Lay(With(script, index, parameter, parameter.Min + 1)).End - end)))];
-
-        script = Stretch(
-            script,
-            stars.Where(star => star.IsHeight && star.Effect.Y * end.Y < 0),
-            end.Y,
-            end.Y > 0 ? "too high; it needs a '*' on a way down" : "too low; it needs a '*' on a way up");
-
+        script = CloseHeight(script);
         float miss = MapLayout.Lay(script).End.X;
         return Stretch(
             script,
-            stars.Where(star => !star.IsHeight && star.Effect.X * miss < 0),
+            StarsOf(script).Where(star => !star.IsHeight && star.Effect.X * miss < 0),
             miss,
             miss > 0 ? "too far right; it needs a 'run *' going left" : "too far left; it needs a 'run *' going right");
+    }
+
+    public static MapScript CloseHeight(MapScript script)
+    {
+        float miss = script.IsOpen ? 0 : MapLayout.Lay(script).End.Y;
+        return Stretch(
+            script,
+            StarsOf(script).Where(star => star.IsHeight && star.Effect.Y * miss < 0),
+            miss,
+            miss > 0 ? "too high; it needs a '*' on a way down" : "too low; it needs a '*' on a way up");
+    }
+
+    private static IEnumerable<Star> StarsOf(MapScript script)
+    {
+        Vector2 end = MapLayout.Lay(script).End;
+        return script.Lines.SelectMany((line, index) => line.Stars.Select(parameter =>
+            new Star(index, parameter, MapLayout.Lay(script.With(index, parameter, line.Arguments[parameter] + 1)).End - end)));
     }
 
     /// <summary>Shares the distance by which the lap misses its start among the stars that can make up for it.</summary>
     private static MapScript Stretch(MapScript script, IEnumerable<Star> candidates, float miss, string advice)
     {
-        List<Star> stars = [.. candidates];
+        // The star with the least room goes first, so that the others can take what it cannot.
+        List<Star> stars = [.. candidates.OrderBy(star => star.Parameter.Max - star.Parameter.Min)];
         miss = MathF.Abs(miss);
-        if (stars.Count == 0 && miss > Area.Tolerance / 2)
+        foreach ((int done, (int index, Parameter parameter, _)) in stars.Index())
         {
-            throw Error(script, script.Lines[^1], $"the lap does not close: it ends {miss:0.##} {advice}");
+            float share = MathF.Min(miss / (stars.Count - done), parameter.Max - parameter.Min);
+            script = script.With(index, parameter, parameter.Min + share);
+            miss -= share;
         }
 
-        foreach ((int index, Parameter parameter, _) in stars)
+        if (miss < Area.Tolerance / 2)
         {
-            MapLine line = script.Lines[index];
-            float value = parameter.Min + miss / stars.Count;
-            if (value > parameter.Max + Area.Tolerance)
-            {
-                float excess = (value - parameter.Max) * stars.Count;
-                string what = $"this {line.Section.Name}'s {parameter.Name}";
-                throw Error(script, line, $"to close the lap, {what} would be {value:0.#}; other sections must make up {excess:0.#}");
-            }
-
-            script = With(script, index, parameter, value);
+            return script;
         }
 
-        return script;
-    }
+        if (stars is not [.., Star last])
+        {
+            throw script.Error(script.Lines[^1], $"the lap does not close: it ends {miss:0.##} {advice}");
+        }
 
-    private static MapScript With(MapScript script, int index, Parameter parameter, float value)
-    {
-        MapLine[] lines = [.. script.Lines];
-        lines[index] = lines[index] with { Arguments = lines[index].Arguments.With(parameter, value) };
-        return script with { Lines = lines };
+        MapLine line = script.Lines[last.LineIndex];
+        string limit = FormattableString.Invariant($"this {line.Section.Name} at its greatest {last.Parameter.Name}, {last.Parameter.Max}");
+        throw script.Error(line, $"the lap does not close: with {limit}, other sections must still make up {miss:0.##}");
     }
-
-    private static ContentException Error(MapScript script, MapLine line, FormattableString reason) =>
-        new(script.File, line.Number, FormattableString.Invariant(reason));
 }

@@ -8,12 +8,13 @@ internal static class PlanFinisher
 
     private const float PropSpacing = 9;
 
-    public static void Finish(MapPlan plan)
+    public static MapPlan Finish(MapPlan plan)
     {
         JoinDecks(plan);
         JoinLanes(plan);
         RaiseFencesAndGates(plan);
         ScatterProps(plan);
+        return plan;
     }
 
     /// <summary>Makes one box of each row of plain decks, less what walls and barriers already fill.</summary>

@@ -43,7 +43,7 @@ public sealed partial class Site
         // Kept rather than thrown: while "*" values are being found, sections are tried with values that they will not keep.
         if (!holds)
         {
-            Plan.Fault ??= new ContentException(Plan.Script.File, line.Number, FormattableString.Invariant(reason));
+            Plan.Fault ??= Plan.Script.Error(line, reason);
         }
     }
 

@@ -27,6 +27,7 @@ internal sealed class HurdleSection() : Section("hurdle", Height, Count)
             site.Floor(x + Face + 1, x + Stride);
             site.JumpHint(Hint.MinDelayed, x + TakeOff, x + TakeOff);
             site.Coins(Reach.JumpArc(x + TakeOff + 0.3f, 0));
+            site.Route(new(x + TakeOff, 0), new(x + Face + 0.5f, arguments[Height]), new(x + Stride, 0));
         }
 
         return new Exit(length);

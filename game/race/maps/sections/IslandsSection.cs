@@ -1,37 +1,48 @@
 namespace Vaultplay.Maps;
 
 /// <summary>Floating stepping stones, a jump apart, over a slow road of sand or water for whoever misses one.</summary>
-internal sealed class IslandsSection() : Section("islands", Count, Water)
+internal sealed class IslandsSection() : Section("islands", Count, Up, Down, Water)
 {
     private const float Edge = 5;
-    private const float Gap = 3.5f;
     private const float Island = 4;
     private const float TakeOff = 2;
     private const float Depth = 4.5f;
+    private const float RunOut = 2.5f;
 
     private static readonly Parameter Count = Parameter.Count("count", 1, 5);
+    private static readonly Parameter Up = Parameter.Option("up", 0, 1.2f);
+    private static readonly Parameter Down = Parameter.Option("down", 0, 1.5f);
     private static readonly Parameter Water = Parameter.Flag("water");
 
     public override bool HasFasterWay => true;
 
     public override Exit Build(Site site, Arguments arguments)
     {
-        var far = new Vector2(Edge + arguments[Count] * (Gap + Island) + Gap, 0);
+        float rise = arguments[Up] - arguments[Down];
+        var gap = new Vector2(Reach.JumpLength(rise) - Island, rise);
+        var near = new Vector2(Edge, 0);
+        Vector2 edge = near;
+
         site.Floor(0, Edge);
-        for (float edge = Edge; edge < far.X; edge += Gap + Island)
+        for (int island = 0; island < arguments[Count]; island++)
         {
-            site.JumpHint(Hint.MinDelayed, edge - TakeOff, edge - GapSection.LastTakeOff);
-            site.Coins(Reach.JumpArc(edge - TakeOff, 0));
-            if (edge + Gap < far.X)
-            {
-                site.Floor(edge + Gap, edge + Gap + Island);
-                site.Marker(edge + Gap + 1);
-            }
+            Vector2 landing = BuildJump(site, edge, gap);
+            edge = landing + new Vector2(Island, 0);
+            site.Floor(landing.X, edge.X, edge.Y);
+            site.Marker(landing.X + 1, landing.Y);
         }
 
-        site.Pit(new Vector2(Edge, 0), far, -Depth, road: arguments.Has(Water) ? Wade.Water : Wade.Sand);
-        site.Floor(far.X, far.X + 2.5f);
-        site.Route(far);
-        return new Exit(far.X + 2.5f);
+        Vector2 far = BuildJump(site, edge, gap);
+        site.Pit(near, far, MathF.Min(0, far.Y) - Depth, arguments.Has(Water) ? Wade.Water : Wade.Sand);
+        site.Floor(far.X, far.X + RunOut, far.Y);
+        return new Exit(far.X + RunOut, far.Y);
+    }
+
+    private static Vector2 BuildJump(Site site, Vector2 edge, Vector2 gap)
+    {
+        site.JumpHint(Hint.MinDelayed, edge.X - TakeOff, edge.X - GapSection.LastTakeOff, edge.Y);
+        site.Coins(Reach.JumpArc(edge.X - TakeOff, edge.Y));
+        site.Route(edge, edge + gap);
+        return edge + gap;
     }
 }

@@ -14,6 +14,7 @@ public static class Sections
         new IslandsSection(),
         new DropSection(),
         new ShaftSection(),
+        new ZigzagSection(),
         new ClimbSection(),
         new TrampolineSection(),
         new LaunchSection(),

@@ -27,7 +27,7 @@ internal sealed class TrampolineSection() : Section("trampoline", Height, Parame
         site.Floor(face, face + RunOut, height);
         site.Coins(flight[4..]);
         site.Route(start, flight[4], flight[^1], new(face + 1, height));
-        site.Branch(start, new(face - Reach.Radius, 0), new(face - Reach.Radius, height), new(face + 1, height));
+        site.Branch(new(Pad + PadWidth, 0), new(face - Reach.Radius, 0), new(face - Reach.Radius, height), new(face + 1, height));
         return new Exit(face + RunOut, height);
     }
 

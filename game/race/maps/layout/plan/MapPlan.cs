@@ -40,6 +40,9 @@ public sealed class MapPlan(MapScript script)
     /// <summary>The end of the route.</summary>
     public Vector2 Finish { get; internal set; }
 
+    /// <summary>The point of the floor at which each line of the map ends, by the line's number.</summary>
+    public Dictionary<int, Vector2> Exits { get; } = [];
+
     public Area Bounds => Area.Around(Claims.Select(claim => claim.Area));
 
     /// <summary>The first demand of a section that its arguments did not meet.</summary>

@@ -1,0 +1,60 @@
+namespace Vaultplay.Maps;
+
+/// <summary>A tower of low floors, each reached by one jump at the wall and one kick back off it.</summary>
+internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
+{
+    private const float Near = 3, Far = 15;
+    private const float Rise = 4;
+    private const float Hole = 3.2f;
+    private const float RunOut = 2;
+
+    /// <summary>A bot's head reaches this high only once a kick would carry it to the next floor.</summary>
+    private const float KickHeight = 3.7f;
+
+    private static readonly Parameter Count = Parameter.Count("count", 1, 2);
+
+    public override Exit Build(Site site, Arguments arguments)
+    {
+        bool turns = arguments.Has(Parameter.Turn);
+        int kicks = 2 * (int)arguments[Count] + (turns ? 1 : 0);
+        float top = kicks * Rise;
+        site.Floor(0, Near - Site.Slab);
+        site.Floor(Near - Site.Slab, Far, headroom: Rise - Site.Slab);
+        for (int floor = 0; floor < kicks; floor++)
+        {
+            BuildKick(site, floor * Rise, floor % 2 == 0 ? Heading.On : Heading.Back);
+        }
+
+        site.Air(Near, Far, top, top + Site.Headroom);
+        if (turns)
+        {
+            site.Face(Near - Site.Slab, Rise - Site.Slab, top);
+            site.Wall(Far, -Site.Slab, top + Site.Headroom);
+            site.Floor(Near - RunOut, Near, top);
+            return new Exit(Near - RunOut, top, Heading.Back);
+        }
+
+        site.Wall(Near - Site.Slab, Rise - Site.Slab, top + Site.Headroom);
+        site.Face(Far, -Site.Slab, top);
+        site.Floor(Far, Far + RunOut, top);
+        return new Exit(Far + RunOut, top);
+    }
+
+    /// <summary>The way from the floor at <paramref name="y"/>, which is run along in <paramref name="heading"/>, onto the next.</summary>
+    private static void BuildKick(Site site, float y, Heading heading)
+    {
+        int way = (int)heading;
+        (float behind, float wall) = heading == Heading.On ? (Near, Far) : (Far, Near);
+        float lip = wall - way * Hole;
+        float cling = wall - way * Reach.Radius;
+
+        site.Marker(behind + way * (Hole + 1.5f), y, heading, height: Rise - Site.Slab);
+        site.Hint(Hint.Jump, lip + way * 0.3f, lip + way * 0.5f, y, y + 1, heading);
+        site.Hint(Hint.Delayed, wall - way * 0.15f, wall, y + KickHeight, y + Rise + 1, Heading.Either);
+        site.Air(lip, wall, y, y + Rise);
+        site.Floor(behind, lip, y + Rise, headroom: Rise - Site.Slab);
+        site.Arrow(wall - way * Hole / 2, y + Rise + 1, heading == Heading.On ? 135 : 45);
+        site.Coins(new(cling, y + Rise - 1), new(lip - way, y + Rise + 0.8f));
+        site.Route(new(lip, y), new(cling, y + Rise / 2), new(lip + way * Reach.Radius, y + Rise));
+    }
+}
