@@ -1,0 +1,165 @@
+using TolvaneOrvik.Core;
+using TolvaneOrvik.Core.Ads;
+using Vaultplay.Engine.UI;
+using Vaultplay.Services.Ads;
+using Vaultplay.Services.Attribution;
+using Vaultplay.Services.Devices;
+
+namespace Vaultplay.Sdk.Tests;
+
+public sealed class AdOutcomeTests : IDisposable
+{
+    private readonly SdkHost sdk = SdkHost.Started(_ =>
+    {
+        TolvaneOrvikSDK.Settings.isAutoShowBanner = false;
+        TolvaneOrvikSDK.Settings.discardInterstitialCooldown = true;
+    });
+
+    private readonly List<bool> results = [];
+
+    private static AdManager Ads => TolvaneOrvikSDK.Ads;
+
+    public void Dispose() => sdk.Dispose();
+
+    [Theory]
+    [InlineData(AdType.Rewarded, AdOutcome.Watched, true, "available:success started:start watch:watched")]
+    [InlineData(AdType.Rewarded, AdOutcome.Clicked, true, "available:success started:start watch:clicked")]
+    [InlineData(AdType.Rewarded, AdOutcome.Skipped, false, "available:success started:start watch:canceled")]
+    [InlineData(AdType.Rewarded, AdOutcome.ClosedTwice, true, "available:success started:start watch:watched")]
+    [InlineData(AdType.Rewarded, AdOutcome.NoFill, false, "available:not_available")]
+    [InlineData(AdType.Rewarded, AdOutcome.DisplayFailed, false, "available:success started:cancel")]
+    [InlineData(AdType.Rewarded, AdOutcome.Stalled, false, "available:success started:cancel")]
+    [InlineData(AdType.Rewarded, AdOutcome.Crashed, false, "available:success started:cancel")]
+    [InlineData(AdType.Interstitial, AdOutcome.Watched, true, "available:success started:start watch:watched")]
+    [InlineData(AdType.Interstitial, AdOutcome.Clicked, true, "available:success started:start watch:clicked")]
+    [InlineData(AdType.Interstitial, AdOutcome.ClosedTwice, true, "available:success started:start watch:watched")]
+    [InlineData(AdType.Interstitial, AdOutcome.NoFill, false, "available:not_available")]
+    [InlineData(AdType.Interstitial, AdOutcome.DisplayFailed, false, "available:success started:cancel")]
+    [InlineData(AdType.Interstitial, AdOutcome.Stalled, false, "available:success started:cancel")]
+    [InlineData(AdType.Interstitial, AdOutcome.Crashed, false, "available:success started:cancel")]
+    public void Every_outcome_ends_in_one_callback_its_events_and_a_fresh_ad(AdType kind, AdOutcome outcome, bool result, string events)
+    {
+        sdk.Services.Ads.Next = outcome;
+        Show(kind);
+        sdk.Host.Run(12);
+
+        // No level parameters are registered here, and the watch events go out without them.
+        Assert.Equal([result], results);
+        Assert.Equal(
+            events.Split(' ').Select(step => step.Split(':')).Select(step =>
+                $"video_ads_{step[0]} ad_type={kind.ToString().ToLower()} placement=gold_multiplier result={step[1]} connection=true"),
+            sdk.Events.Where(line => line.StartsWith("video_ads")));
+
+        sdk.Services.Ads.Next = AdOutcome.Watched;
+        Show(kind);
+        sdk.Settle();
+        Assert.Equal([result, true], results);
+    }
+
+    [Fact]
+    public void An_impression_reports_its_revenue_and_a_watch_the_level()
+    {
+        var revenues = new List<AdRevenue>();
+        sdk.Services.Attribution.AdRevenueReceived += revenues.Add;
+        (sdk.Services.Ads.Next, sdk.Services.Ads.Revenue) = (AdOutcome.Watched, 0.0012);
+        sdk.Services.Ads.Configuration = new MediationConfiguration("US", "");
+        TolvaneOrvikSDK.Analytics.GetLevelParameters = () => [("level_number", 4), ("level_random", true)];
+
+        Ads.ShowInterstitial();
+        sdk.Settle();
+
+        Assert.Equal(
+            [
+                "purchase adUnitIdentifier=placeholder-interstitial networkName=Placeholder value=0.0012 currency=USD location=us",
+                "ad_impression ad_platform=Applovin ad_source=Placeholder ad_unit_name=placeholder-interstitial"
+                    + " ad_format=INTERSTITIAL value=0.0012 currency=USD",
+                "video_ads_watch ad_type=interstitial result=watched connection=true level_number=4 level_random=True",
+            ],
+            sdk.Events.Skip(2));
+
+        sdk.Services.Ads.Revenue = -1;
+        Ads.ShowRewarded();
+        sdk.Settle();
+
+        AdRevenue revenue = Assert.Single(revenues);
+        Assert.Equal(("placeholder", 0.0012, "Interstitial"), (revenue.Network, revenue.Revenue, revenue.Parameters["ad_type"]));
+        Assert.Single(sdk.Events, line => line.StartsWith("ad_impression"));
+    }
+
+    [Fact]
+    public void Each_missing_rewarded_ad_is_explained_but_a_run_of_them_is_reported_once()
+    {
+        sdk.Services.Ads.Next = AdOutcome.NoFill;
+        Ads.ShowRewarded();
+        Assert.Equal("No ads available yet", sdk.Toast);
+
+        sdk.Services.Device.Reachability = ReachabilityState.NotReachable;
+        Ads.ShowRewarded();
+        Assert.Equal("No internet connection", sdk.Toast);
+        Assert.Single(sdk.Events);
+
+        sdk.Services.Ads.Next = AdOutcome.Watched;
+        Ads.ShowRewarded();
+        sdk.Settle();
+        Ads.ShowRewarded();
+        Assert.Equal("video_ads_available ad_type=rewarded result=not_available connection=false", sdk.Events[^1]);
+    }
+
+    [Fact]
+    public void A_request_during_an_ad_is_turned_down_and_the_first_still_pays()
+    {
+        sdk.Services.Ads.Next = AdOutcome.Watched;
+
+        Show(AdType.Rewarded);
+        Show(AdType.Rewarded);
+        Show(AdType.Interstitial);
+        sdk.Settle();
+
+        Assert.Equal([false, false, true], results);
+    }
+
+    [Fact]
+    public void An_ad_holds_the_game_and_its_input_from_the_request_until_it_is_closed()
+    {
+        int taps = 0;
+        var behind = new Button { Clicked = () => taps++ };
+        Scene.Add(new Canvas(behind));
+        sdk.Services.Ads.ShowDelay = 8;
+        (float gameTime, float realTime) = (Time.Now, Time.RealNow);
+
+        Show(AdType.Interstitial);
+        sdk.Host.Tap(behind);
+        sdk.Host.Run(20);
+        sdk.Host.Tap(behind);
+
+        Assert.Equal((0, gameTime), (taps, Time.Now));
+        Assert.True(Time.RealNow > realTime + 20);
+        Assert.Empty(results);
+
+        sdk.TapButton("CONTINUE");
+        sdk.Host.Tap(behind);
+        Assert.Equal([true], results);
+        Assert.Equal(1, taps);
+    }
+
+    [Theory]
+    [InlineData(2.8f, false)]
+    [InlineData(3.1f, true)]
+    public void The_rewarded_placeholder_pays_after_three_seconds(float seconds, bool paid)
+    {
+        Show(AdType.Rewarded);
+        sdk.Host.Run(seconds);
+
+        sdk.Host.Tap(Scene.FindComponent<PlaceholderAd>()!.close);
+        sdk.Settle();
+
+        Assert.Equal([paid], results);
+        Assert.False(App.IsPaused);
+    }
+
+    private void Show(AdType kind)
+    {
+        Action<string, Action<bool>, string?> show = kind == AdType.Rewarded ? Ads.ShowRewarded : Ads.ShowInterstitial;
+        show("GoldMultiplier", results.Add, null);
+    }
+}

@@ -1,0 +1,137 @@
+using TolvaneOrvik.Core;
+using TolvaneOrvik.Core.Ads;
+using Vaultplay.Services;
+using Vaultplay.Services.Ads;
+using Vaultplay.Services.Devices;
+
+namespace Vaultplay.Sdk.Tests;
+
+public sealed class AdPacingTests
+{
+    private static AdManager Ads => TolvaneOrvikSDK.Ads;
+
+    [Fact]
+    public void Interstitials_keep_their_distance_from_the_launch_and_from_each_other()
+    {
+        using SdkHost sdk = WatchingAds();
+        var results = new List<bool>();
+        Ads.SetInterstitialCooldowns(15, 15);
+        Ads.SetInterstitialCooldowns(-1, 20);
+
+        foreach (float seconds in (float[])[14, 1, 14, 2])
+        {
+            sdk.Host.Run(seconds);
+            Ads.ShowInterstitial("next_level", results.Add);
+        }
+
+        sdk.Settle();
+        Assert.Equal([false, true, false, true], results);
+        Assert.Equal((15, 20), (Ads.InterstitialCooldown, Ads.InterCooldownAfterRewarded));
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Watched, 20, 15)]
+    [InlineData(AdOutcome.Watched, 5, 25)]
+    [InlineData(AdOutcome.Skipped, 20, 10)]
+    public void A_reward_pushes_the_next_interstitial_back_before_the_game_hears_of_it(AdOutcome outcome, float after, float left)
+    {
+        using SdkHost sdk = WatchingAds();
+        Ads.ResetInterstitialCooldown();
+        sdk.Host.Run(after);
+        sdk.Services.Ads.Next = outcome;
+        float leftInCallback = 0;
+
+        Ads.ShowRewarded("Boost", _ => leftInCallback = Ads.InterstitialCooldownLeft);
+        sdk.Settle();
+
+        Assert.Equal(left, leftInCallback, tolerance: 0.1);
+    }
+
+    [Theory]
+    [InlineData(AdType.Interstitial)]
+    [InlineData(AdType.Rewarded)]
+    public void Failed_loads_back_off_up_to_a_limit_and_a_success_starts_afresh(AdType kind)
+    {
+        using var sdk = new SdkHost(services => services.Ads.Loading.Outcome = Outcome.Fail);
+        var failures = new List<float>();
+        Ads.OnInterstitialLoadFailed += (_, _) => failures.AddRange(kind == AdType.Interstitial ? [Time.Now] : []);
+        Ads.OnRewardedLoadFailed += (_, _) => failures.AddRange(kind == AdType.Rewarded ? [Time.Now] : []);
+        IEnumerable<int> Gaps() => failures.Zip(failures.Skip(1), (earlier, later) => (int)(later - earlier));
+
+        sdk.Host.Run(200);
+        Assert.Equal([2, 4, 8, 16, 32, 64, 64], Gaps());
+
+        sdk.Services.Ads.Loading.Outcome = Outcome.Succeed;
+        sdk.Host.Run(64);
+        failures.Clear();
+        sdk.Services.Ads.Loading.Outcome = Outcome.Fail;
+        Ads.LoadInterstitial();
+        Ads.LoadRewarded();
+        sdk.Host.Run(7);
+        Assert.Equal([2, 4], Gaps());
+    }
+
+    [Fact]
+    public void Ads_load_as_soon_as_the_network_is_back()
+    {
+        using var sdk = SdkHost.Started(services => services.Device.Reachability = ReachabilityState.NotReachable);
+        sdk.Host.Run(40);
+        Assert.False(Ads.IsRewardedAvailable() || sdk.Services.Ads.Banner.IsVisible);
+
+        sdk.Services.Device.Reachability = ReachabilityState.ReachableViaCarrierData;
+        sdk.Host.Run(1.2f);
+
+        Assert.True(Ads.IsRewardedAvailable() && Ads.IsInterstitialAvailable() && sdk.Services.Ads.Banner.IsVisible);
+    }
+
+    [Fact]
+    public void With_automatic_ads_off_only_rewarded_ones_show_even_after_a_reconnection()
+    {
+        using SdkHost sdk = WatchingAds();
+        var results = new List<bool>();
+        Ads.DisableAutoAds();
+        foreach (ReachabilityState state in Enum.GetValues<ReachabilityState>())
+        {
+            sdk.Services.Device.Reachability = state;
+            sdk.Host.Run(15);
+        }
+
+        Ads.ShowInterstitial("next_level", results.Add);
+        Ads.ShowRewarded("Boost", results.Add);
+        sdk.Settle();
+
+        Assert.Equal([false, true], results);
+        Assert.False(sdk.Services.Ads.Banner.IsVisible);
+    }
+
+    [Theory]
+    [InlineData("app", Outcome.Succeed, true)]
+    [InlineData("app", Outcome.Fail, false)]
+    [InlineData("", Outcome.Succeed, false)]
+    public void Ads_load_with_or_without_a_bid(string appId, Outcome bids, bool hasBid)
+    {
+        using var sdk = SdkHost.Started(services =>
+        {
+            TolvaneOrvikSDK.Settings.SDKConfigs.AmazonAndroidAppId = appId;
+            services.Bidding.Bids.Outcome = bids;
+        });
+        LocalAdMediation ads = sdk.Services.Ads;
+
+        Assert.All<LocalAdFormat>(
+            [ads.Banner, ads.Interstitial, ads.Rewarded],
+            format => Assert.Equal((true, hasBid), (format.IsLoaded, format.ExtraParameters.ContainsKey("amazon_ad_respons"))));
+    }
+
+    [Theory]
+    [InlineData(true, 320, 0, 180)]
+    [InlineData(false, 480, 40, 190)]
+    public void The_banners_height_follows_the_device(bool tablet, float dpi, float inset, float pixels)
+    {
+        using var sdk = new SdkHost(services =>
+            (services.Ads.IsTablet, services.Device.Dpi, services.Device.BottomInset) = (tablet, dpi, inset));
+
+        Assert.Equal(pixels, Ads.GetBannerHeight());
+    }
+
+    private static SdkHost WatchingAds() => SdkHost.Started(services => services.Ads.Next = AdOutcome.Watched);
+}

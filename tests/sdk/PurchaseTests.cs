@@ -1,0 +1,166 @@
+using TolvaneOrvik.Core;
+using TolvaneOrvik.Core.IAP;
+using Vaultplay.Services;
+using Vaultplay.Services.Billing;
+
+namespace Vaultplay.Sdk.Tests;
+
+public sealed class PurchaseTests : IDisposable
+{
+    private const string NoAds = "com.qvk.vaultplay.noads";
+    private const string Pack = "com.qvk.vaultplay.pack4";
+
+    private readonly LastingFolder folder = new();
+    private readonly List<string> heard = [];
+    private SdkHost? running;
+
+    private static IAPManager IAP => TolvaneOrvikSDK.IAP;
+
+    public void Dispose()
+    {
+        running?.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Buying_in_the_dialog_grants_and_is_reported_to_analytics_and_attribution()
+    {
+        SdkHost sdk = Launch();
+        string? attributed = null;
+        sdk.Services.Attribution.EventReceived += (name, values) => attributed = $"{name} {string.Join(' ', values.Values)}";
+
+        Buy(Pack);
+        sdk.TapButton("BUY");
+
+        Assert.Equal([$"bought {Pack} as kind"], heard);
+        Assert.Equal($"payment_succeed inapp_id={Pack} currency=USD price=4.99 inapp_type=kind", sdk.Events[^1]);
+        Assert.Equal($"af_purchase USD 4.99 {Pack} kind local-1", attributed);
+    }
+
+    [Fact]
+    public void Cancelling_grants_nothing_now_or_later()
+    {
+        SdkHost sdk = Launch();
+        Buy(NoAds);
+        sdk.TapButton("CANCEL");
+        Assert.False(Preferences.Has("IAP_Product_Purchasing"));
+
+        Launch();
+        Restore();
+
+        Assert.Equal([$"{NoAds} UserCancelled", "restore True"], heard);
+    }
+
+    [Fact]
+    public void What_lasts_is_restored_after_the_save_is_lost_and_is_not_sold_or_reported_twice()
+    {
+        Launch(services => services.Billing.Next = PurchaseOutcome.Bought);
+        Buy(NoAds);
+        Buy(Pack);
+        Preferences.DeleteAll();
+        heard.Clear();
+
+        SdkHost sdk = Launch();
+        Restore();
+        Buy(NoAds);
+
+        Assert.Equal([$"restored {NoAds}", "restore True", $"{NoAds} AlreadyOwned"], heard);
+        Assert.Equal((true, false), (IAP.IsProductPurchased(NoAds), IAP.IsProductPurchased(Pack)));
+        Assert.Equal(2, sdk.Events.Count(line => line.StartsWith("payment_succeed")));
+    }
+
+    [Fact]
+    public void A_grant_is_on_the_disk_by_the_time_the_store_forgets_the_purchase()
+    {
+        SdkHost sdk = Launch(services => services.Billing.Next = PurchaseOutcome.Bought);
+
+        IAP.PurchaseProduct(Pack, "kind");
+        sdk.Host.RunUntil(() => heard.Count > 0);
+
+        Assert.Contains("Granted", File.ReadAllText(folder.PathOf("prefs.json")));
+        Launch();
+        Assert.Single(heard);
+    }
+
+    [Theory]
+    [InlineData(PurchaseOutcome.Bought)]
+    [InlineData(PurchaseOutcome.Stalled)]
+    public void A_paid_purchase_that_was_never_saved_comes_again_at_the_next_launch_only(PurchaseOutcome outcome)
+    {
+        Launch(services => services.Billing.Next = outcome);
+        Preferences.Save();
+        DirectoryInfo blocksEverySave = Directory.CreateDirectory(folder.PathOf("prefs.json.tmp"));
+        Buy(Pack);
+        running!.Dispose();
+        blocksEverySave.Delete();
+
+        Launch();
+        Launch();
+
+        Assert.Equal(1, Preferences.GetInt("Granted"));
+    }
+
+    [Theory]
+    [InlineData("services", "")]
+    [InlineData("connection", "start failed")]
+    [InlineData("catalogue", "start failed")]
+    public void A_store_that_does_not_start_refuses_purchases(string broken, string expected)
+    {
+        Launch(services =>
+        {
+            services.Billing.Starting.Outcome = broken == "services" ? Outcome.Fail : Outcome.Succeed;
+            services.Billing.Connecting.Outcome = broken == "connection" ? Outcome.Fail : Outcome.Succeed;
+            services.Billing.Catalogue = broken == "catalogue" ? [] : null;
+        });
+        Assert.Equal(expected, string.Concat(heard));
+        heard.Clear();
+
+        Restore();
+        Buy(Pack);
+
+        Assert.Equal([$"{Pack} PurchasingUnavailable"], heard);
+        Assert.Null(IAP.GetProductInfo(Pack));
+    }
+
+    [Theory]
+    [InlineData("{ \"Owned\": ")]
+    [InlineData("{ \"Owned\": null }")]
+    public void A_damaged_ledger_does_not_close_the_store(string ledger)
+    {
+        File.WriteAllText(folder.PathOf("purchases.json"), ledger);
+        Launch(services => services.Billing.Next = PurchaseOutcome.Bought);
+
+        Buy(Pack);
+        Buy("unheard.of");
+
+        Assert.Equal([$"bought {Pack} as kind", "unheard.of ProductUnavailable"], heard);
+    }
+
+    private SdkHost Launch(Action<LocalServices>? arrange = null)
+    {
+        running?.Dispose();
+        running = new SdkHost(arrange, folder.Path);
+        IAP.OnInitializeFailed += () => heard.Add("start failed");
+        IAP.OnPurchaseFailed += (id, reason) => heard.Add($"{id} {reason}");
+        IAP.OnTransactionsRestored += success => heard.Add($"restore {success}");
+        IAP.OnPurchaseCompleted += (product, isRestored, kind) =>
+        {
+            heard.Add(isRestored ? $"restored {product.Id}" : $"bought {product.Id} as {kind}");
+            Preferences.SetInt("Granted", Preferences.GetInt("Granted") + 1);
+        };
+        running.Settle();
+        return running;
+    }
+
+    private void Buy(string productId)
+    {
+        IAP.PurchaseProduct(productId, "kind");
+        running!.Settle();
+    }
+
+    private void Restore()
+    {
+        IAP.RestorePurchase();
+        running!.Settle();
+    }
+}
