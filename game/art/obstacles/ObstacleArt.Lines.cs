@@ -11,15 +11,19 @@ public static partial class ObstacleArt
     /// <summary>How far from a climber's centre its hands and feet are.</summary>
     private const float RungReach = 0.9f;
 
-    private static readonly Mesh RopeSegment = Twist(-1.06f, 1.06f, turns: 2).Build();
+    /// <summary>A little longer than a segment, so that a bend shows no gap.</summary>
+    private static Mesh RopeSegment => field ??= Twist(-1.06f, 1.06f, bands: 2).Build();
 
-    private static MeshBuilder Twist(float bottom, float top, int turns)
+    private static MeshBuilder Twist(float bottom, float top, int bands) => Striped(bottom, top, bands, RopeRadius, Gold, Orange);
+
+    private static MeshBuilder Striped(float bottom, float top, int bands, float radius, Color first, Color second)
     {
         var mesh = new MeshBuilder { Segments = 6 };
-        float band = (top - bottom) / (2 * turns);
-        for (int i = 0; i < 2 * turns; i++)
+        Vector3 band = Vector3.Up * (top - bottom) / bands;
+        for (int i = 0; i < bands; i++)
         {
-            mesh.Paint(i % 2 == 0 ? Gold : Orange).Cylinder(Vector3.Up * (bottom + i * band), Vector3.Up * (bottom + (i + 1) * band), RopeRadius);
+            Vector3 foot = Vector3.Up * bottom + band * i;
+            mesh.Paint(i % 2 == 0 ? first : second).Cylinder(foot, foot + band, radius);
         }
 
         return mesh;
@@ -28,11 +32,11 @@ public static partial class ObstacleArt
     private static void DressRope(RopeSpawn rope)
     {
         const float Drop = RopeSpawn.FirstSegmentDrop;
-        Show(rope, Twist(-Drop, 0, turns: 2).Paint(Slate).RoundedBox(Vector3.Zero, new Vector3(0.9f, 0.4f, 0.9f), 0.12f));
+        Show(rope, Twist(-Drop, 0, bands: 4).Paint(Slate).RoundedBox(Vector3.Zero, new Vector3(0.9f, 0.4f, 0.9f), 0.12f));
 
         // The template stands in for the rope until the segments are made, and so in pictures of the map.
         float end = rope.ropeFinishPosition.LocalPosition.Y;
-        Show(rope.GetInChildren<Rope>()!, Twist(end, -Drop, turns: (int)-end));
+        Show(rope.GetInChildren<Rope>()!, Twist(end, -Drop, bands: (int)(-3 * end)));
 
         Func<Body> makeSegment = rope.ropePrefab;
         rope.ropePrefab = () =>
@@ -93,15 +97,10 @@ public static partial class ObstacleArt
         const float Radius = 0.08f, Stripe = 0.6f;
         float length = Vector3.Distance(pole.GetStartPosition(), pole.GetFinishPosition());
         (Color trim, Color stripe) = pole.poleType == PolePlatform.PoleType.Fire ? (Red, Gold) : (Purple, Color.White);
-        MeshBuilder mesh = NewMesh().Paint(trim)
-            .Cylinder(Vector3.Zero, Vector3.Up * 0.1f, 0.85f, 0.7f)
-            .Paint(Gold).Sphere(Vector3.Up * length, 0.26f);
-        mesh.Segments = 6;
-        for (int i = 0; i * Stripe < length; i++)
-        {
-            mesh.Paint(i % 2 == 0 ? trim : stripe).Cylinder(Vector3.Up * i * Stripe, Vector3.Up * MathF.Min((i + 1) * Stripe, length), Radius);
-        }
-
-        Show(pole, mesh);
+        MeshBuilder mesh = Striped(0, length, (int)(length / Stripe), Radius, trim, stripe);
+        mesh.Segments = 14;
+        Show(pole, mesh
+            .Paint(trim).Cylinder(Vector3.Zero, Vector3.Up * 0.1f, 0.85f, 0.7f)
+            .Paint(Gold).Sphere(Vector3.Up * length, 0.26f));
     }
 }

@@ -26,6 +26,7 @@ public abstract class LinePlatform : PlatformBase
     {
         Vector3 closest = GetClosestPoint(runner);
         Vector3 away = runner - closest;
-        return away.Y > LevelTolerance || away.Length() < distance ? null : GetMoveAxisPosition(closest + away.Normalized * distance);
+        bool outOfReach = away.Y > LevelTolerance || away.Length() < distance;
+        return outOfReach ? null : GetMoveAxisPosition(closest + away.Normalized * distance);
     }
 }

@@ -1,6 +1,6 @@
 namespace Vaultplay.Race;
 
-/// <summary>A pad that lifts a runner to the top of its trigger. Its exit direction is also the impulse of the jump off.</summary>
+/// <summary>A pad that lifts a runner to the top of its trigger. Its exit direction is also the exit impulse.</summary>
 public sealed class AirBootsPlatform : PlatformBase
 {
     private const float HoverAboveTrigger = 1.2f;

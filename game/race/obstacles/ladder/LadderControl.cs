@@ -29,7 +29,8 @@ public sealed class LadderControl : ObstacleControl
 
         // An upright ladder is drawn behind the runners, where the camera sees its rungs.
         Vector3 awayFromLine = hold - ladder.GetClosestPoint(hold);
-        control.Model.Rotation = Quaternion.LookRotation(control.GetMoveDirection(), ladder.IsUpright ? Vector3.Back : awayFromLine);
+        Vector3 awayFromRungs = ladder.IsUpright ? Vector3.Back : awayFromLine;
+        control.Model.Rotation = Quaternion.LookRotation(control.GetMoveDirection(), awayFromRungs);
         control.ResetAnimOffset();
 
         // Still heading straight up, a runner would stand still once it is off.

@@ -1,6 +1,6 @@
 namespace Vaultplay.Maps;
 
-/// <summary>The frame of a lift that throws runners off at its top: onto a cliff ahead or, with a turn, back over the way in.</summary>
+/// <summary>The frame of a lift that throws runners off at its top: onto a cliff ahead, or back over the way in.</summary>
 /// <remarks>Whoever gets off too soon slides down a wall, and from its foot runs into the lift again.</remarks>
 internal static class Ascent
 {

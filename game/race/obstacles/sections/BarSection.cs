@@ -11,7 +11,7 @@ internal sealed class BarSection() : Section("bar", Width)
     // The angles of flight between which bots let go.
     private const float EarliestBotRelease = 22, LatestBotRelease = 42;
 
-    /// <summary>How far out from the bar a hint meets a circling runner's feet, and how many degrees before they get there.</summary>
+    /// <summary>How far from the bar a hint is, and how many degrees early a circling runner's feet touch it.</summary>
     private const float HintRadius = 1.3f, HintLead = 22;
 
     private const float LandingMargin = 0.5f;
@@ -42,7 +42,7 @@ internal sealed class BarSection() : Section("bar", Width)
         return chasm.Build(site, highestFlight + Reach.Height / 2, start);
     }
 
-    /// <summary>The release is always tilted anticlockwise, which steepens a flight to the right and flattens one to the left.</summary>
+    /// <summary>A release tilts anticlockwise, which steepens a flight to the right and flattens one to the left.</summary>
     private static Vector2 HintFor(Site site, float flightAngle)
     {
         float fromBelow = flightAngle - SwingControl.UsualTilt * site.Direction + HintLead;

@@ -1,6 +1,6 @@
 namespace Vaultplay.Maps;
 
-/// <summary>A post behind the track with an arm across it, which an obstacle hangs from. Its object stands on the floor.</summary>
+/// <summary>A post behind the track with an arm across it, which an obstacle hangs from. It stands on its object.</summary>
 public sealed class Gantry : Component
 {
     public required float Height { get; init; }

@@ -5,7 +5,8 @@ internal static class Lines
 {
     /// <summary>An object at the start of the line, with a trigger that hangs under the line up to just before its end.</summary>
     /// <param name="reach">How far below the line the trigger goes.</param>
-    public static SceneObject Overhead(string name, Vector3 start, Vector3 finish, float reach, Func<Transform, Transform, Component> make)
+    public static SceneObject Overhead(
+        string name, Vector3 start, Vector3 finish, float reach, Func<Transform, Transform, Component> make)
     {
         // Past the end there is nothing to ride to, and a runner that has just got off must not touch the trigger.
         const float EndGap = 1.5f;

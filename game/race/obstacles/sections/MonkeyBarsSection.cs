@@ -2,7 +2,7 @@ using Vaultplay.Race;
 
 namespace Vaultplay.Maps;
 
-/// <summary>A ladder that lies overhead across a chasm, caught with a jump. A tap on the way drops the climber into the pit.</summary>
+/// <summary>A ladder overhead across a chasm, caught with a jump. A tap on the way drops the climber into the pit.</summary>
 internal sealed class MonkeyBarsSection() : Section("monkeybars", Width)
 {
     /// <summary>Any slower, and running through the pit would be the better way.</summary>

@@ -9,6 +9,7 @@ internal sealed class PoleSection() : Section("pole", Height, Parameter.Turn, Da
     private const float Doorway = 3.2f;
     private const float RunOut = 3;
     private const float PoleAboveEdge = 4.5f;
+    private const float TriggerWidth = 0.3f;
     private const float SlideGravity = 20;
 
     private static readonly Vector2 ExitVelocity = new(8, 4);
@@ -31,7 +32,8 @@ internal sealed class PoleSection() : Section("pole", Height, Parameter.Turn, Da
         SceneObject Build()
         {
             float length = top.Y - foot.Y;
-            var trigger = new BoxCollider { IsTrigger = true, Size = new Vector3(0.3f, length, 0.3f), Center = Vector3.Up * length / 2 };
+            var size = new Vector3(TriggerWidth, length, TriggerWidth);
+            var trigger = new BoxCollider { IsTrigger = true, Size = size, Center = Vector3.Up * length / 2 };
             var pole = new PolePlatform
             {
                 poleType = arguments.Has(Dance) ? PolePlatform.PoleType.Dance : PolePlatform.PoleType.Fire,

@@ -26,7 +26,8 @@ internal sealed class RopeSection() : Section("rope", Height, Parameter.Turn)
         int onwards = arguments.Has(Parameter.Turn) ? -1 : 1;
         var mount = new Vector2(Ascent.Middle, height + MountAboveExit);
         Gantry.Place(site, mount, 0);
-        site.Place("Rope", () => BuildRope(site, mount, onwards), site.Sketch(MapColors.Obstacle, 0.3f, mount, mount with { Y = 1 }));
+        Sketch sketch = site.Sketch(MapColors.Obstacle, 0.3f, mount, mount with { Y = EndAboveFloor });
+        site.Place("Rope", () => BuildRope(site, mount, onwards), sketch);
         site.JumpHint(Hint.BestWay, Ascent.Middle - 4, Ascent.Middle - 3);
         return Ascent.Build(site, height, onwards < 0);
     }
@@ -63,7 +64,8 @@ internal sealed class RopeSection() : Section("rope", Height, Parameter.Turn)
     private static Body BuildSegment(float halfHeight)
     {
         var trigger = new BoxCollider { IsTrigger = true, Size = new Vector3(SegmentWidth, 2, SegmentWidth) };
-        var segment = new SceneObject("Segment", trigger, new Joint { Anchor = Vector3.Up }) { Scale = new Vector3(1, halfHeight, 1) };
+        var joint = new Joint { Anchor = Vector3.Up };
+        var segment = new SceneObject("Segment", trigger, joint) { Scale = new Vector3(1, halfHeight, 1) };
         return segment.Add(new Body { UseGravity = true, Drag = SegmentDrag });
     }
 }

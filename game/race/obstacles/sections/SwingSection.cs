@@ -27,7 +27,8 @@ internal sealed class SwingSection() : Section("swing", Width, Up, Down, Spin, W
         float upSpeed = MathF.Sqrt(2 * SwingFrame.ExitGravity * apex);
         float time = (upSpeed + MathF.Sqrt(2 * SwingFrame.ExitGravity * (start.Y + apex - chasm.Rise))) / SwingFrame.ExitGravity;
         var velocity = new Vector2((chasm.Far.X + LandingMargin - start.X) / time, upSpeed);
-        Vector2 FlightAt(float seconds) => start + velocity * seconds - Vector2.UnitY * SwingFrame.ExitGravity * seconds * seconds / 2;
+        Vector2 FlightAt(float seconds) =>
+            start + velocity * seconds - Vector2.UnitY * SwingFrame.ExitGravity * seconds * seconds / 2;
 
         SwingFrame.Place(
             site,
@@ -52,6 +53,7 @@ internal sealed class SwingSection() : Section("swing", Width, Up, Down, Spin, W
             });
         SwingFrame.ReleaseHints(site, SwingFrame.Bar + new Vector2(1.5f, 0), SwingFrame.Bar + new Vector2(2.3f, 0), new(0.8f, 1));
         site.Coins(FlightAt(time * 0.3f), FlightAt(time * 0.5f), FlightAt(time * 0.7f));
-        return chasm.Build(site, MathF.Max(SwingFrame.Bar.Y + ArmLength, start.Y + apex + Reach.Height) + 0.5f, start, FlightAt(time / 2));
+        float highest = MathF.Max(SwingFrame.Bar.Y + ArmLength, start.Y + apex + Reach.Height);
+        return chasm.Build(site, highest + 0.5f, start, FlightAt(time / 2));
     }
 }

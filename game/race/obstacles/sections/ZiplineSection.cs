@@ -11,7 +11,7 @@ internal sealed class ZiplineSection() : Section("zipline", Width, Down)
     /// <summary>How far the line reaches over each deck.</summary>
     private const float Overhang = 2.5f;
 
-    /// <summary>A runner nearer to the line than it would hang is not taken, so the trigger must be felt from further off.</summary>
+    /// <summary>A runner nearer to the line than it would hang is not taken, so the trigger has to reach further.</summary>
     private const float TriggerReach = 1.2f;
 
     private static readonly Parameter Width = Parameter.Size("width", 10, 60);

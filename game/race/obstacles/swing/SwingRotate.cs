@@ -93,7 +93,8 @@ public sealed class SwingRotate : Component
 
     protected override void OnPause(bool paused) => isPaused = paused;
 
-    private static bool HasPassed(float angle, int direction, float target) => (Maths.SignedAngle(angle) - target) * direction > 0;
+    private static bool HasPassed(float angle, int direction, float target) =>
+        (Maths.SignedAngle(angle) - target) * direction > 0;
 
     // Both ends of a fixed bar are at 0.
     private static float Share(float angle, float end) => end == 0 ? 0 : angle / end;

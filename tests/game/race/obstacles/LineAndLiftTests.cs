@@ -1,0 +1,73 @@
+using Vaultplay.Race;
+
+namespace Vaultplay.Game.Tests;
+
+public sealed class LineAndLiftTests
+{
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(-1, false)]
+    [InlineData(-2, true)]
+    public void A_line_takes_only_a_runner_that_is_well_below_it_and_carries_it_to_its_end(float height, bool taken)
+    {
+        using var game = TestGame.Racing(ObstacleCourse.Of("zipline 40 down 4"));
+        Zipline line = ObstacleCourse.Find<Zipline>();
+        Controller player = game.Player;
+        player.Transform.Position = (line.startPosition.Position + line.GetFinishPosition()) / 2 + Vector3.Up * height;
+
+        player.Require<ZiplineControl>().StartZipline(line);
+
+        Assert.Equal(taken, player.IsHeldByObstacle);
+        if (taken)
+        {
+            game.Run(1);
+            Vector3 riding = player.Transform.Position;
+            Assert.Equal(1.3f, Vector3.Distance(riding, line.GetClosestPoint(riding)), 0.01f);
+            game.RunUntil(() => !player.IsHeldByObstacle, 1);
+            Assert.InRange(Vector3.Distance(line.GetFinishPosition(), line.GetClosestPoint(player.Transform.Position)), 0, 0.3f);
+        }
+    }
+
+    [Theory]
+    [InlineData("zipline 24", 9.5f, 17.5f)]
+    [InlineData("monkeybars 12", 10.45f, 0)]
+    [InlineData("pole 10", 8, 4)]
+    [InlineData("rope 8 turn", -8, 10)]
+    [InlineData("airboots 8", 9, 9)]
+    public void A_tap_leaves_each_obstacle_in_its_own_way(string section, float along, float up)
+    {
+        using TestGame game = ObstacleCourse.Holding(section);
+        game.Step(10);
+
+        Assert.True(game.Player.Jump());
+
+        Assert.Equal(PlayerState.OnAir, game.Player.playerState);
+        Assert.InRange(Vector3.Distance(new Vector3(along, up, 0), game.Player.rigid.Velocity), 0, 0.01f);
+        Assert.Equal(1, game.Player.speedMultiplier, 1e-4f);
+    }
+
+    [Fact]
+    public void Air_boots_hold_a_runner_above_the_pad_facing_the_way_out()
+    {
+        using TestGame game = ObstacleCourse.Holding("airboots 8 turn");
+        float pad = ObstacleCourse.Find<AirBootsPlatform>().Transform.Position.X;
+
+        game.Run(8);
+
+        Assert.Equal(PlayerState.OnAirBoots, game.Player.playerState);
+        Assert.Equal(9.2f, game.Player.Transform.Position.Y, 0.4f);
+        Assert.Equal(pad, game.Player.Transform.Position.X, 0.5f);
+        Assert.Equal(-1, game.Player.Model.Forward.X, 0.01f);
+    }
+
+    [Fact]
+    public void A_runner_whose_race_is_over_is_taken_by_nothing()
+    {
+        using var game = TestGame.Racing(ObstacleCourse.Of("pole 6"));
+        game.Player.SetInteractionState(false);
+
+        game.RunUntil(() => game.Player.IsHeldByObstacle || game.Player.Transform.Position.Y < -4, 8);
+
+        Assert.False(game.Player.IsHeldByObstacle);
+    }
+}

@@ -1,0 +1,114 @@
+using Vaultplay.Race;
+
+namespace Vaultplay.Game.Tests;
+
+public sealed class ObstacleRaceTests
+{
+    private static readonly string[] Kinds =
+        ["swing 14", "bar 10", "rope 8", "ladder 8", "monkeybars 12", "pole 10", "zipline 24 down 6", "airboots 8"];
+
+    private static readonly string[] Variants =
+        ["swing 12 up 3 spin", "swing 14 waiting", "rope 8 turn", "pole 8 turn dance", "airboots 8 turn"];
+
+    public static TheoryData<string> EveryKind => [.. Kinds];
+
+    public static IEnumerable<object[]> EverySectionBothWays =>
+        Kinds.Concat(Variants).SelectMany(section => new object[][] { [section, "right"], [section, "left"] });
+
+    [Theory]
+    [MemberData(nameof(EverySectionBothWays))]
+    public void The_weakest_and_the_strongest_bot_ride_the_obstacle_once_a_lap(string section, string heading)
+    {
+        // The second lap comes round within the ten seconds for which a swing's own hint ignores a bot.
+        using var game = TestGame.Racing(ObstacleCourse.Of(section, heading) with { PlayerHardness = 0, Bots = [100] });
+        List<Controller> runners = game.Runners;
+        int[] rides = new int[runners.Count];
+        bool[] wasHeld = new bool[runners.Count];
+
+        game.RunUntil(
+            () =>
+            {
+                foreach ((int i, Controller runner) in runners.Index())
+                {
+                    rides[i] += runner.IsHeldByObstacle && !wasHeld[i] && runner.currentLapCount < 2 ? 1 : 0;
+                    wasHeld[i] = runner.IsHeldByObstacle;
+                }
+
+                return runners.TrueForAll(runner => runner.currentLapCount >= 2);
+            },
+            withinSeconds: 15);
+
+        Assert.Equal([2, 2], rides);
+        Assert.All(runners, runner => Assert.Equal(1, runner.speedMultiplier, 1e-3f));
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryKind))]
+    public void A_player_who_lets_go_too_soon_still_finishes_the_lap(string section)
+    {
+        using TestGame game = ObstacleCourse.Holding(section);
+        game.Tap();
+
+        game.RunUntil(
+            () =>
+            {
+                // Unhurried taps, and only where nothing goes on without one.
+                game.Run(0.25f);
+                Controller player = game.Player;
+                bool atBarrier = Physics.Raycast(player.Transform.Position, player.moveDirection, 3, LayerMask.All, out Hit hit)
+                    && hit.Collider.Object.Tag == Tags.Barrier;
+                bool hovering = player.playerState == PlayerState.OnAirBoots && player.Transform.Position.Y > 9;
+                if (atBarrier || hovering || player.playerState == PlayerState.OnSwing)
+                {
+                    game.Tap();
+                }
+
+                return player.currentLapCount > 0;
+            },
+            withinSeconds: 1);
+    }
+
+    [Theory]
+    [MemberData(nameof(EveryKind))]
+    public void A_runner_taken_out_on_an_obstacle_goes_quiet_and_starts_the_next_race_normally(string section)
+    {
+        using TestGame game = ObstacleCourse.Holding(section);
+        game.Step(5);
+
+        game.Player.Die();
+        Vector3 where = game.Player.Transform.Position;
+        game.Run(0.6f);
+        int rumbles = game.Host.Platform.RumbleCount;
+        game.Run(2);
+        Assert.Equal(rumbles, game.Host.Platform.RumbleCount);
+        Assert.InRange(game.Host.Platform.LastRumble.Seconds, 0, 0.5f);
+        Assert.InRange(Vector3.Distance(where, game.Player.Transform.Position), 0, 0.5f);
+
+        (ObstacleCourse.Of(section) with { PlayerHardness = 100 }).Start();
+        game.RunUntilGo();
+        game.Run(0.5f);
+        Assert.Equal(PlayerState.OnGround, game.Player.playerState);
+        Assert.Equal(Vector3.Up, game.Player.Transform.Up);
+        game.RunUntil(() => game.Player.currentLapCount > 0, 8);
+    }
+
+    [Theory]
+    [InlineData("rope 8")]
+    [InlineData("ladder 8")]
+    [InlineData("pole 10")]
+    public void The_player_feels_a_climb_or_a_slide_and_a_bot_does_not(string section)
+    {
+        using (TestGame game = ObstacleCourse.Holding(section))
+        {
+            int before = game.Host.Platform.RumbleCount;
+            game.Run(0.6f);
+            Assert.True(game.Host.Platform.LastRumble.Seconds > 1 || game.Host.Platform.RumbleCount > before);
+        }
+
+        using var bots = TestGame.Racing(ObstacleCourse.Of(section) with { Bots = [100] });
+        bots.Player.FinishRace(dance: false);
+        int quiet = bots.Host.Platform.RumbleCount;
+        bots.RunUntil(() => bots.Runners[1].currentLapCount > 0, 10);
+        Assert.Equal(quiet, bots.Host.Platform.RumbleCount);
+    }
+}
