@@ -58,7 +58,7 @@ public sealed class Body : Component
             if (value)
             {
                 Velocity = Vector3.Zero;
-                pendingAcceleration = Vector3.Zero;
+                CancelForces();
             }
         }
     }
@@ -96,6 +96,9 @@ public sealed class Body : Component
             pendingAcceleration += effect;
         }
     }
+
+    /// <summary>Forgets the forces that were to act during the next step.</summary>
+    public void CancelForces() => pendingAcceleration = Vector3.Zero;
 
     /// <summary>Hands the body's state to the simulation, with the forces gathered since the last step.</summary>
     internal void BeginStep(float seconds)

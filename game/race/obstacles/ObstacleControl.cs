@@ -11,6 +11,9 @@ public abstract class ObstacleControl : Component, IStopControl
     {
         StopAllRoutines();
         StopVibration();
+
+        // Nothing brakes a runner that is out of the race, so a last push would leave it drifting.
+        control.rigid.CancelForces();
     }
 
     protected override void OnWake() => control = Require<Controller>();

@@ -17,6 +17,9 @@ internal sealed class RopeSection() : Section("rope", Height, Parameter.Turn)
     private const float SegmentDrag = 3;
     private const float SegmentWidth = 0.3f;
 
+    /// <summary>A lighter rope, pushed by a whole field of runners, swings its climbers into the cliff.</summary>
+    private const float SegmentMass = 2.5f;
+
     private static readonly Vector2 ExitVelocity = new(8, 10);
     private static readonly Parameter Height = Parameter.Size("height", 4, 14);
 
@@ -66,6 +69,6 @@ internal sealed class RopeSection() : Section("rope", Height, Parameter.Turn)
         var trigger = new BoxCollider { IsTrigger = true, Size = new Vector3(SegmentWidth, 2, SegmentWidth) };
         var joint = new Joint { Anchor = Vector3.Up };
         var segment = new SceneObject("Segment", trigger, joint) { Scale = new Vector3(1, halfHeight, 1) };
-        return segment.Add(new Body { UseGravity = true, Drag = SegmentDrag });
+        return segment.Add(new Body { UseGravity = true, Mass = SegmentMass, Drag = SegmentDrag });
     }
 }

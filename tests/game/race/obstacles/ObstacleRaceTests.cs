@@ -30,8 +30,9 @@ public sealed class ObstacleRaceTests
             {
                 foreach ((int i, Controller runner) in runners.Index())
                 {
-                    rides[i] += runner.IsHeldByObstacle && !wasHeld[i] && runner.currentLapCount < 2 ? 1 : 0;
-                    wasHeld[i] = runner.IsHeldByObstacle;
+                    bool held = runner.lastPlatform is not null;
+                    rides[i] += held && !wasHeld[i] && runner.currentLapCount < 2 ? 1 : 0;
+                    wasHeld[i] = held;
                 }
 
                 return runners.TrueForAll(runner => runner.currentLapCount >= 2);
@@ -49,23 +50,21 @@ public sealed class ObstacleRaceTests
         using TestGame game = ObstacleCourse.Holding(section);
         game.Tap();
 
-        game.RunUntil(
-            () =>
+        // Unhurried taps, and only where nothing goes on without one.
+        Controller player = game.Player;
+        for (int glance = 0; glance < 60 && player.currentLapCount == 0; glance++)
+        {
+            game.Run(0.25f);
+            bool atBarrier = Physics.Raycast(player.Transform.Position, player.moveDirection, 3, LayerMask.All, out Hit hit)
+                && hit.Collider.Object.Tag == Tags.Barrier;
+            bool hovering = player.playerState == PlayerState.OnAirBoots && player.Transform.Position.Y > 9;
+            if (atBarrier || hovering || player.playerState == PlayerState.OnSwing)
             {
-                // Unhurried taps, and only where nothing goes on without one.
-                game.Run(0.25f);
-                Controller player = game.Player;
-                bool atBarrier = Physics.Raycast(player.Transform.Position, player.moveDirection, 3, LayerMask.All, out Hit hit)
-                    && hit.Collider.Object.Tag == Tags.Barrier;
-                bool hovering = player.playerState == PlayerState.OnAirBoots && player.Transform.Position.Y > 9;
-                if (atBarrier || hovering || player.playerState == PlayerState.OnSwing)
-                {
-                    game.Tap();
-                }
+                game.Tap();
+            }
+        }
 
-                return player.currentLapCount > 0;
-            },
-            withinSeconds: 1);
+        Assert.Equal(1, player.currentLapCount);
     }
 
     [Theory]

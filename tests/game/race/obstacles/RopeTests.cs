@@ -60,15 +60,17 @@ public sealed class RopeTests
         Assert.Equal(disabledXVelocity, game.Player.moveForceDisabled);
     }
 
-    [Fact]
-    public void A_whole_field_of_runners_never_swings_a_climber_into_the_cliff()
+    [Theory]
+    [InlineData("rope 6")]
+    [InlineData("rope 14")]
+    public void A_whole_field_of_runners_never_swings_a_climber_into_the_cliff(string section)
     {
-        using var game = TestGame.Racing(ObstacleCourse.Of("rope 14") with { PlayerHardness = 0, Bots = [20, 50, 80, 100] });
+        using var game = TestGame.Racing(ObstacleCourse.Of(section) with { PlayerHardness = 0, Bots = [20, 50, 80, 100] });
         float mount = ObstacleCourse.Find<RopeSpawn>().Transform.Position.X;
         for (int frame = 0; frame < 1200; frame++)
         {
             game.Step();
-            Assert.DoesNotContain(game.Runners, runner => runner.IsHeldByObstacle && runner.Transform.Position.X > mount + 2.4f);
+            Assert.DoesNotContain(game.Runners, runner => runner.IsHeldByObstacle && runner.Transform.Position.X > mount + 2);
         }
     }
 }
