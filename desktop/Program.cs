@@ -3,6 +3,7 @@ using Vaultplay.Desktop;
 
 RootCommand commands = PlayCommand.Create();
 commands.Add(MapsCommand.Create());
+commands.Add(ScreensCommand.Create());
 
 try
 {

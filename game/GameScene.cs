@@ -1,3 +1,4 @@
+using GameUI;
 using TolvaneOrvik.Core;
 using Vaultplay.Art;
 using Vaultplay.Consent;
@@ -20,8 +21,9 @@ public static class GameScene
     /// <inheritdoc cref="Build()"/>
     public static void Build(IOutsideServices services)
     {
-        BuildWithoutScreens(services);
-        Scene.Add(new SceneObject("Endless races", new EndlessRaces()));
+        AddSdk(services);
+        AddRace();
+        Scene.Add(new UiManagerNew().Layout());
     }
 
     /// <summary>The race alone, for tools and tests. After one frame it is ready for a <see cref="RaceSetup"/>.</summary>
@@ -38,7 +40,6 @@ public static class GameScene
     {
         AddSdk(services);
         AddRace();
-        Scene.Add(new Canvas(new RankingManager().Layout()) { SortOrder = BelowScreens });
         Scene.Add(new SceneObject("Boot", new InstantBoot()));
     }
 
@@ -70,7 +71,7 @@ public static class GameScene
         Scene.Add(new SceneObject("Bot skins", NewSkinManager(bots: runners.Skip(1))));
         runners.ForEach(runner => Scene.Add(runner.Object));
         Scene.Add(new SceneObject("Name tags", new NameTags(runners.ConvertAll(runner => runner.nameField))));
-        Scene.Add(new Canvas(match.countDownImage) { SortOrder = BelowScreens });
+        Scene.Add(new Canvas(new RankingManager().Layout(), match.countDownImage) { SortOrder = BelowScreens });
     }
 
     private static List<Func<Level>> Builders(List<LevelTemplate> maps) =>

@@ -4,6 +4,7 @@ using Vaultplay.Services.Backend;
 using Vaultplay.Services.Bidding;
 using Vaultplay.Services.Billing;
 using Vaultplay.Services.Consent;
+using Vaultplay.Services.Crashes;
 using Vaultplay.Services.Devices;
 using Vaultplay.Services.Notifications;
 using Vaultplay.Services.Push;
@@ -16,6 +17,8 @@ namespace Vaultplay.Services;
 public interface IOutsideServices
 {
     IDevice Device { get; }
+
+    ICrashReporter CrashReporter { get; }
 
     IAdMediation Ads { get; }
 

@@ -4,6 +4,7 @@ using Vaultplay.Services.Backend;
 using Vaultplay.Services.Bidding;
 using Vaultplay.Services.Billing;
 using Vaultplay.Services.Consent;
+using Vaultplay.Services.Crashes;
 using Vaultplay.Services.Devices;
 using Vaultplay.Services.Notifications;
 using Vaultplay.Services.Push;
@@ -32,6 +33,8 @@ public sealed class LocalServices : IOutsideServices
     }
 
     public LocalDevice Device { get; } = new();
+
+    public ICrashReporter CrashReporter { get; } = new LocalCrashReporter();
 
     public LocalAdMediation Ads { get; }
 

@@ -6,10 +6,7 @@ public partial class Widget : SceneObject
     public Widget(params ReadOnlySpan<Widget> children) : base(string.Empty)
     {
         Name = GetType().Name;
-        foreach (Widget child in children)
-        {
-            AddChild(child);
-        }
+        AddChildren(children);
     }
 
     public float Opacity { get; set; } = 1;
@@ -37,6 +34,14 @@ public partial class Widget : SceneObject
     /// <summary>The child at an index, if it is a widget that takes part in this one's layout and picture.</summary>
     internal Widget? ShownChild(int index) =>
         Children[index] is Widget { Active: true, IsDestroyed: false } child and not Canvas ? child : null;
+
+    public void AddChildren(params ReadOnlySpan<Widget> children)
+    {
+        foreach (Widget child in children)
+        {
+            AddChild(child);
+        }
+    }
 
     public Tween TweenFade(float to, float seconds) => Tween.To(this, () => Opacity, value => Opacity = value, to, seconds);
 

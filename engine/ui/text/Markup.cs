@@ -8,6 +8,9 @@ public static partial class Markup
     /// <summary>Makes a text stand for itself inside markup, whatever a player typed into it.</summary>
     public static string Escape(string text) => text.Replace("&", "&amp;").Replace("<", "&lt;");
 
+    /// <summary>Markup that shows a plain text in a colour.</summary>
+    public static string Colored(string text, Color color) => $"<color={color.ToHex()[..^2]}>{Escape(text)}</color>";
+
     /// <summary>Splits a text into stretches of one colour each; null is the label's own colour.</summary>
     public static IEnumerable<(string Text, Color? Color)> Parse(string markup)
     {

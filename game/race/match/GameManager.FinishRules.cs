@@ -1,3 +1,5 @@
+using GameUI;
+
 namespace Vaultplay.Race;
 
 // What a crossing of the finish line decides.
@@ -8,6 +10,8 @@ public sealed partial class GameManager
 
     /// <summary>In a fixed-lap race somebody has finished; in a battle royale the player has been eliminated.</summary>
     public bool levelComplated;
+
+    private static LeaderboardPanel? Leaderboard => UiManagerNew.Instance?.finishUi.leaderBoardPanel;
 
     public List<Controller> GetFinishedPlayers() => finishedPlayers;
 
@@ -55,6 +59,7 @@ public sealed partial class GameManager
 
         int rank = finishedPlayers.Count + 1;
         Place(collisionPlayer, rank);
+        Leaderboard?.FixedRaceFinish();
         if (isTournamentGame)
         {
             if (!levelComplated)
@@ -123,6 +128,7 @@ public sealed partial class GameManager
             DeclareSurvivor(survivor);
         }
 
+        Leaderboard?.BattleRoyaleFinished();
         if (!last.isAIPlayer)
         {
             levelComplated = true;

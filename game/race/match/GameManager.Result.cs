@@ -1,3 +1,4 @@
+using GameUI;
 using TolvaneOrvik.Core;
 using TolvaneOrvik.Core.Analytics;
 using Vaultplay.Meta;
@@ -32,6 +33,7 @@ public sealed partial class GameManager
                 break;
             case UserActionOnFinish.Exit:
                 TolvaneOrvikSDK.Ads.ShowInterstitial("level_exit");
+                ShowPanel(UiManagerNew.UiPanelType.MainMenu);
                 break;
             case UserActionOnFinish.NextLevel:
                 TolvaneOrvikSDK.Ads.ShowInterstitial("next_level", StartSearching);
@@ -82,6 +84,7 @@ public sealed partial class GameManager
         showMapPopup = HasNewMapToAnnounce && !IsBonusSeason;
         TolvaneOrvikSDK.Ads.ShowInterstitial("level_completed");
         ShowRateUs();
+        ShowPanel(UiManagerNew.UiPanelType.MainMenu);
     }
 
     private void EndPlayersRace(bool won, int rank)

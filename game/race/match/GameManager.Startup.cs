@@ -1,3 +1,4 @@
+using GameUI;
 using TolvaneOrvik.Core;
 using Vaultplay.Meta;
 
@@ -95,6 +96,7 @@ public sealed partial class GameManager
         mapList = RemoteValues.ReadMapList(levels.Count);
         MarkMapsOfPastSeasonsOnce();
         InitAILevel();
+        UiManagerNew.Instance?.mainMenuUi.CheckForBonusLevel();
         RemoteCups = RemoteValues.ReadCups(levels.Count);
         ThemeManager.instance?.ChangeBackgroundType(RemoteConfigs.BackgroundType);
 

@@ -1,3 +1,4 @@
+using GameUI;
 using Vaultplay.Meta;
 
 namespace Vaultplay.Race;
@@ -51,6 +52,7 @@ public sealed partial class GameManager
     {
         restartBonusLevel = false;
         showMapPopup = HasNewMapToAnnounce;
+        ShowPanel(UiManagerNew.UiPanelType.MainMenu);
     }
 
     public void StartGameForTournament(string opponentName, int mapIndex, int aiLevel)
@@ -75,6 +77,7 @@ public sealed partial class GameManager
         isRecordMode = true;
         isBonusMode = false;
         isTournamentGame = false;
+        ShowPanel(UiManagerNew.UiPanelType.Empty);
         StartFixedLapRaceAtEndOfFrame(mapID, StandardLapCount);
     }
 
@@ -83,6 +86,7 @@ public sealed partial class GameManager
         gameMode = GameMode.fixedLap;
         lapCount = RemoteConfigs.LapCountOnBonus > 0 ? RemoteConfigs.LapCountOnBonus : FallbackBonusLapCount;
         Preferences.SetInt(BonusPlayedKey, SeasonManager.CurrentSeason - 1);
+        ShowPanel(UiManagerNew.UiPanelType.GamePlay);
         StartGame(0, false);
     }
 
@@ -90,6 +94,7 @@ public sealed partial class GameManager
     {
         gameMode = GameMode.fixedLap;
         lapCount = laps;
+        ShowPanel(UiManagerNew.UiPanelType.GamePlay);
         StartGame(mapIndex, true);
     });
 }

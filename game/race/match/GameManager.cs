@@ -1,3 +1,4 @@
+using GameUI;
 using TolvaneOrvik.Core;
 using Vaultplay.Meta;
 
@@ -48,6 +49,11 @@ public sealed partial class GameManager : Component
     }
 
     public static GameManager Instance { get; private set; } = null!;
+
+    /// <summary>The laps that this race really has: a battle royale has one for each runner to be eliminated.</summary>
+    public int LapsInRace => gameMode == GameMode.battleRoyale ? Math.Max(1, activePlayerCount - 1) : lapCount;
+
+    public WorldRecordData worldRecord => field ??= WorldRecordData.Load();
 
     /// <summary>Every such component of the scene, switched on or not.</summary>
     public static List<T> FindObjectsOfTypeAll<T>()
@@ -112,6 +118,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnFirstFrame()
     {
+        SeasonManager.Instance.Initialize();
         Controller.LapFinishedEvent += OnPlayerFinished;
         GoToFirstMap();
         SetPlayerRanksForStart();
@@ -123,6 +130,8 @@ public sealed partial class GameManager : Component
     protected override void OnPause(bool paused) => RememberOpenLevel(paused);
 
     protected override void OnDestroy() => Controller.LapFinishedEvent -= OnPlayerFinished;
+
+    private static void ShowPanel(UiManagerNew.UiPanelType panel) => UiManagerNew.Instance?.ShowPanel(panel);
 
     private static string NameOrDefault(string? name) => string.IsNullOrEmpty(name) ? DefaultPlayerName : name;
 }

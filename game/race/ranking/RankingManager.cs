@@ -10,7 +10,7 @@ public sealed class RankingManager : Component
     public static RankingManager? Instance { get; private set; }
 
     public Widget Layout() =>
-        new Column([.. rankItems.Select(item => item.Layout())]) { Spacing = 12, Components = { this } }
+        new Column([.. rankItems.Select(item => item.Layout())]) { Width = RankItem.Width, Spacing = 12, Components = { this } }
             .At(Anchor.TopLeft, 36, -56)
             .Sized(RankItem.Width, 0);
 

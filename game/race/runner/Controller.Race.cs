@@ -1,3 +1,5 @@
+using GameUI;
+
 namespace Vaultplay.Race;
 
 // A runner's way through a race: the start line, the laps, and the end.
@@ -65,6 +67,12 @@ public sealed partial class Controller
     {
         currentLapCount++;
         LapFinishedEvent?.Invoke(this);
+
+        GameManager match = GameManager.Instance;
+        if (!isAIPlayer && (match.gameMode == GameManager.GameMode.fixedLap || RemoteConfigs.ShowLapOnBR))
+        {
+            UiManagerNew.Instance?.SetLapCount(currentLapCount, match.LapsInRace);
+        }
 
         if (isGamePlaying && finish.IsTeleportFinish())
         {

@@ -1,3 +1,5 @@
+using GameUI;
+
 namespace Vaultplay.Race;
 
 // The live place, and the mark over the head that shows it.
@@ -38,6 +40,11 @@ public sealed partial class Controller
         else
         {
             DisableRankMarks();
+        }
+
+        if (facesElimination && RemoteConfigs.ShowEliminatePlayer)
+        {
+            UiManagerNew.Instance?.SetEliminatePlayer(playerID, playerName, playerColor);
         }
     }
 

@@ -1,0 +1,126 @@
+using System.Globalization;
+using TolvaneOrvik.Core;
+using Vaultplay.Engine.UI;
+using Vaultplay.Meta;
+using Vaultplay.Race;
+
+namespace GameUI;
+
+// The coins of a win and the ad that multiplies them; the pass that ends a season after a loss.
+public sealed partial class FinishUi
+{
+    private const float CountUpSeconds = 1;
+
+    /// <summary>A pass that would cost more gold than this for each stage is offered for an ad instead.</summary>
+    private const int HighestGoldPrice = 10000;
+
+    /// <summary>How far the board moves up to make room for the coins or the pass.</summary>
+    private const float RaisedBoard = 175;
+
+    private int earnedGoldCount;
+    private int passLevelGoldCount;
+    private Tween? goldCountUp;
+
+    /// <summary>Shows an amount of gold, as each step of the count-up does.</summary>
+    public void MyMethod(float gold) => goldText.Show((int)gold);
+
+    private void PayCoins()
+    {
+        earnCoinGo.Active = !Lost && RemoteConfigs.LevelEndGoldCount > 0;
+        if (!earnCoinGo.Active)
+        {
+            return;
+        }
+
+        earnedGoldCount = RemoteConfigs.LevelEndGoldCount;
+        earnGoldText.Text = $"+{earnedGoldCount}";
+        AddGold(earnedGoldCount);
+        if (RemoteConfigs.LevelEndGoldMultiplier > 1)
+        {
+            collectXText.SetParameter("MULTIPLIER", RemoteConfigs.LevelEndGoldMultiplier.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    private void OfferClaim()
+    {
+        claimXxButton.Active = true;
+        claimPulse?.Play();
+    }
+
+    private void MultiplyCoins()
+    {
+        // The no-thanks button may still be on its way.
+        CancelCalls();
+        Hide(claimXxButton, noThanksButton);
+        seasonCompletedButton.Active = Season.GameFinishState == GameFinishState.SeasonCompleted;
+        earnGoldText.Text = $"+{earnedGoldCount * RemoteConfigs.LevelEndGoldMultiplier}";
+        earnCoinGo.Require<PopIn>().Replay();
+        AddGold(earnedGoldCount * (RemoteConfigs.LevelEndGoldMultiplier - 1));
+    }
+
+    private void AddGold(int amount)
+    {
+        int before = Match.GoldCount;
+        int after = Match.GoldCount += amount;
+        goldCountUp?.Kill();
+        goldCountUp = Tween.Value(this, before, after, CountUpSeconds, MyMethod)
+            .WithEase(Ease.OutSine)
+            .OnComplete(() => goldText.Show(after));
+    }
+
+    private void OfferPass()
+    {
+        int pricePerStage = RemoteConfigs.PassLevelGoldCount;
+        bool offered = Lost && pricePerStage > 0;
+        passButtonWithVideo.Active = offered && pricePerStage > HighestGoldPrice;
+        passButton.Active = glow.Active = offered && pricePerStage <= HighestGoldPrice;
+        if (passButton.Active)
+        {
+            passLevelGoldCount = pricePerStage * (Season.StageCountInCurrentSeason - SeasonManager.CurrentStage);
+            passButtonGoldCount.Text = passLevelGoldCount.ToString(CultureInfo.InvariantCulture);
+            passButton.Interactable = true;
+        }
+
+        leaderBoardPanel.leaderBoard.Offset = new Vector2(0, offered || RemoteConfigs.LevelEndGoldCount > 0 ? RaisedBoard : 0);
+    }
+
+    private void PassWithGold()
+    {
+        if (passLevelGoldCount > 0 && Match.GoldCount >= passLevelGoldCount)
+        {
+            passButton.Interactable = false;
+            AddGold(-passLevelGoldCount);
+            PassSeason();
+        }
+    }
+
+    private void PassWithVideo()
+    {
+        passButtonWithVideo.Active = false;
+        PassSeason();
+    }
+
+    private void PassSeason()
+    {
+        // The buttons of the loss may still be on their way.
+        StopAllRoutines();
+        (title.Term, title.Color) = ("Finish/Passed", Palette.Gold);
+        progressBarScript.FullFill(() => seasonCompletedButton.Active = true);
+        Season.PassSeasonWithGold();
+        Hide(glow, tryAgainWithoutVideoButton, triangle);
+        returnToMainMenuButton.Clicked = Choice(UserActionOnFinish.CompleteSeason);
+    }
+
+    private void WatchAd(RewardedTypes placement, Action reward)
+    {
+        Root.Interactable = false;
+        TolvaneOrvikSDK.Ads.ShowRewarded(placement.ToString(), watched =>
+        {
+            Root.Interactable = IsShown;
+            if (watched)
+            {
+                reward();
+            }
+        });
+    }
+}

@@ -1,0 +1,197 @@
+using System.Globalization;
+using TolvaneOrvik.Core;
+using Vaultplay.Engine.UI;
+using Vaultplay.Meta;
+using Vaultplay.Race;
+
+namespace GameUI;
+
+/// <summary>The screen after a normal race: the places, the coins, the season, and the one choice of what comes next.</summary>
+public sealed partial class FinishUi : UiPanelBase
+{
+    private const float PulseSeconds = 0.7f;
+    private const float NoThanksFadeSeconds = 1;
+    private const string TimeFormat = "00.00";
+
+    private Tween? claimPulse;
+    private Tween? chestRoomPulse;
+
+    private static GameManager Match => GameManager.Instance;
+
+    private static SeasonManager Season => SeasonManager.Instance;
+
+    private static bool Lost => Season.GameFinishState == GameFinishState.Failed;
+
+    public override void Show(bool value)
+    {
+        base.Show(value);
+        if (value)
+        {
+            MyMethod(Match.GoldCount);
+        }
+        else
+        {
+            KillTweens();
+            StopAllRoutines();
+            CancelCalls();
+        }
+    }
+
+    public void KillTweens()
+    {
+        claimPulse?.Pause();
+        chestRoomPulse?.Pause();
+        goldCountUp?.Kill();
+    }
+
+    public void UpdateFinishUi(GameManager.GameMode mode, int rank)
+    {
+        title.Term = Lost ? "Finish/Lose" : "Finish/Win";
+        title.Color = Lost ? Color.White : Palette.Gold;
+        rays.Active = !Lost;
+        leaderBoardPanel.leaderBoard.Require<PopIn>().Replay();
+        if (mode == GameManager.GameMode.fixedLap)
+        {
+            leaderBoardPanel.FixedRaceFinish();
+        }
+        else
+        {
+            leaderBoardPanel.BattleRoyaleFinished();
+        }
+
+        PayCoins();
+        OfferPass();
+        ShowRecords();
+        Hide(tryAgainWithoutVideoButton, seasonCompletedButton, nextMatchButton, nextMatchButtonNew, triangle);
+        Hide(chestRoomButton, returnToMainMenuButton, claimXxButton, noThanksButton);
+        StartRoutine(ShowButtonsAfterFill());
+    }
+
+    public void UpdateProcessButton()
+    {
+        bool offersClaim = RemoteConfigs.LevelEndGoldMultiplier >= 2 && RemoteConfigs.LevelEndGoldCount > 0;
+        returnToMainMenuButton.Active = true;
+        returnToMainMenuButton.Clicked = Choice(UserActionOnFinish.Exit);
+        switch (Season.GameFinishState)
+        {
+            case GameFinishState.SeasonCompleted when UiManagerNew.WillGoChestRoom():
+                returnToMainMenuButton.Active = false;
+                chestRoomButton.Active = true;
+                chestRoomPulse?.Play();
+                break;
+            case GameFinishState.SeasonCompleted:
+                returnToMainMenuButton.Clicked = Choice(UserActionOnFinish.CompleteSeason);
+                seasonCompletedButton.Active = !offersClaim;
+                if (offersClaim)
+                {
+                    OfferClaim();
+                    ShowExitButton();
+                }
+
+                break;
+            case GameFinishState.LevelCompleted:
+                (offersClaim ? nextMatchButtonNew : nextMatchButton).Active = true;
+                if (offersClaim)
+                {
+                    OfferClaim();
+                }
+
+                break;
+            default:
+                tryAgainWithoutVideoButton.Active = true;
+                triangle.Active = true;
+                triangle.Offset = triangle.Offset with { X = progressBarScript.GetCurrentBarPosition().X };
+                break;
+        }
+    }
+
+    public void ShowExitButton()
+    {
+        if (noThanksButton.Active)
+        {
+            return;
+        }
+
+        CallAfter(RemoteConfigs.NoThanksButtonDelay, () =>
+        {
+            noThanksButton.Active = true;
+            Tween.Value(this, 0, 1, NoThanksFadeSeconds, alpha => noThanksButton.Caption.Color = NoThanksColor.WithAlpha(alpha));
+            noThanksButton.Caption.Color = NoThanksColor.WithAlpha(0);
+        });
+    }
+
+    protected override void OnFirstFrame()
+    {
+        returnToMainMenuButton.Clicked = noThanksButton.Clicked = Choice(UserActionOnFinish.Exit);
+        tryAgainWithoutVideoButton.Clicked = Choice(UserActionOnFinish.TryAgain);
+        seasonCompletedButton.Clicked = Choice(UserActionOnFinish.CompleteSeason);
+        nextMatchButton.Clicked = nextMatchButtonNew.Clicked = Choice(UserActionOnFinish.NextLevel);
+        passButton.Clicked = PassWithGold;
+        passButtonWithVideo.Clicked = () => WatchAd(RewardedTypes.PassLevel, PassWithVideo);
+        chestRoomButton.Clicked = () => UiManagerNew.Instance!.ShowPanel(UiManagerNew.UiPanelType.ChestRoom);
+        claimXxButton.Clicked = () => WatchAd(RewardedTypes.GoldMultiplier, MultiplyCoins);
+        claimPulse = Pulse(claimXxButton);
+        chestRoomPulse = Pulse(chestRoomButton);
+    }
+
+    private static void Hide(params ReadOnlySpan<Widget> widgets)
+    {
+        foreach (Widget widget in widgets)
+        {
+            widget.Active = false;
+        }
+    }
+
+    private static Tween Pulse(Widget button) =>
+        button.Transform.TweenScale(1, PulseSeconds).WithLoops(Tween.Endless, LoopKind.Yoyo).WithEase(Ease.InOutCubic).Pause();
+
+    private static string Format(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+
+    /// <summary>A final choice. The screen may stay up while an ad loads, and takes no second one meanwhile.</summary>
+    private Action Choice(UserActionOnFinish action) => () =>
+    {
+        Root.Interactable = false;
+        Match.SetUserActionOnFinish(action);
+    };
+
+    private IEnumerator<Wait> ShowButtonsAfterFill()
+    {
+        do
+        {
+            yield return Wait.Frame;
+        }
+        while (progressBarScript.FillAnimRunning);
+
+        // Leaving would cost the stages already won, so the way back is not offered.
+        if (Lost && TolvaneOrvikSDK.Ads.IsRewardedAvailable() && SeasonManager.CurrentStage > 0 && RemoteConfigs.SeasonRewardedStatus)
+        {
+            tryAgainWithoutVideoButton.Active = true;
+        }
+        else
+        {
+            UpdateProcessButton();
+        }
+    }
+
+    private void ShowRecords()
+    {
+        recordPanel.Active = RemoteConfigs.ShowRecordOnFinishUi;
+        if (!recordPanel.Active)
+        {
+            return;
+        }
+
+        int map = Match.currentMapIndex;
+        float personal = MapRecordManager.Instance.MyRecords.GetTimeOfMap(map);
+        worldRecordSec.Text = Format(Match.worldRecord.GetWorldRecordDataOfMap(map), "###.##");
+        personalRecordSec.Text = personal > 0 ? Format(personal, TimeFormat) : "-";
+        percentageText.Active = personal > 0;
+        if (personal > 0)
+        {
+            // The format leaves nothing of a zero.
+            string percent = Format(MathF.Max(0, Match.worldRecord.GetPercentageOfPersonalRecord(map, personal)), "##.##");
+            percentageText.SetParameter("PERCENT", percent.Length > 0 ? percent : "0");
+            percentageText.SetParameter("TIME", Format(personal, TimeFormat));
+        }
+    }
+}

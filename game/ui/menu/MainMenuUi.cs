@@ -1,0 +1,127 @@
+using System.Globalization;
+using Vaultplay.Engine.UI;
+using Vaultplay.Maps;
+using Vaultplay.Race;
+
+namespace GameUI;
+
+/// <summary>The screen between races: the runner, the season, the nickname, and the way to everything else.</summary>
+public sealed partial class MainMenuUi : UiPanelBase
+{
+    private const string DefaultUserName = "Player1";
+
+    private static GameManager Match => GameManager.Instance;
+
+    private static UiManagerNew Ui => UiManagerNew.Instance!;
+
+    /// <summary>The index of the first map in season order that is not completed, or -1.</summary>
+    public static int GetUnlockedMapID()
+    {
+        List<int> completed = Values.GetCompletedMapIDs();
+        return Match.mapList.Select(id => id - 1).FirstOrDefault(index => !completed.Contains(index), -1);
+    }
+
+    public string GetUserName() => nicknameInputField.Text.Length > 0 ? nicknameInputField.Text : DefaultUserName;
+
+    public override void Show(bool value)
+    {
+        base.Show(value);
+        GameManager.GoldCountChanged -= GoldCountChange;
+        if (value)
+        {
+            GameManager.GoldCountChanged += GoldCountChange;
+
+            // The runner may still be wearing what it tried on for the last race.
+            Match.GetMyPlayer().UpdateCharacter();
+        }
+
+        GoldCountChange(Match.GoldCount);
+        CheckForBonusLevel();
+        if (Match.showMapPopup)
+        {
+            Match.showMapPopup = false;
+            AnnounceMap(GetUnlockedMapID());
+        }
+    }
+
+    public void CheckForBonusLevel()
+    {
+        bool bonusIsNext = Match.ShouldGoBonusMode();
+        bonusLevelTitle.Active = bonusIsNext && Localization.IsEnglish;
+        bonusLevelTitleForeign.Active = bonusIsNext && !Localization.IsEnglish;
+        progressBarScript.Object.Active = !bonusIsNext;
+    }
+
+    public void OpenStore() => ShowStore(true);
+
+    public void CloseStore() => ShowStore(false);
+
+    /// <param name="cupIndex">Counting from 0.</param>
+    public void ShowTourPopup(int cupIndex)
+    {
+        tourText.SetParameter("TOUR_ID", (cupIndex + 1).ToString(CultureInfo.InvariantCulture));
+        tourPopup.Open();
+    }
+
+    public void GoldCountChange(int gold) => goldText.Show(gold);
+
+    protected override void OnFirstFrame()
+    {
+        nicknameInputField.Text = Match.GetPlayerName();
+        nicknameInputField.EditEnded = SaveNickname;
+        playButton.Clicked = () => Match.StartSearching(true);
+        tournamentButton.Clicked = playButtonForTour.Clicked = OpenTournament;
+        openStoreButton.Clicked = OpenStore;
+        closeStoreButton.Clicked = CloseStore;
+        CloseStore();
+
+        GameManager.LoadingFinishedEvent += OnLoadingFinished;
+        Localization.LanguageChanged += CheckForBonusLevel;
+        noAdsButton.Active = !Values.NoAds;
+    }
+
+    protected override void OnDestroy()
+    {
+        GameManager.LoadingFinishedEvent -= OnLoadingFinished;
+        GameManager.GoldCountChanged -= GoldCountChange;
+        Localization.LanguageChanged -= CheckForBonusLevel;
+    }
+
+    private void OnLoadingFinished()
+    {
+        // The tiles close up, so without the cups the no-ads button takes their place.
+        tournamentButton.Active = RemoteConfigs.TournamentOn;
+
+        // The season may just have been moved on to fit the remote stage counts.
+        CheckForBonusLevel();
+    }
+
+    private void SaveNickname(string name)
+    {
+        Match.SavePlayerName(name);
+        nicknameInputField.Text = Match.GetPlayerName();
+    }
+
+    private void OpenTournament()
+    {
+        tourPopup.Close();
+        Ui.ShowPanel(UiManagerNew.UiPanelType.Tournament);
+    }
+
+    private void ShowStore(bool open)
+    {
+        mainPanel.Active = !open;
+        storePanel.Active = open;
+        settingsButton.Active = !open;
+        Camera.Main?.Enabled = !open;
+    }
+
+    private void AnnounceMap(int mapIndex)
+    {
+        if (mapIndex >= 0)
+        {
+            newMapPopupImage.Sprite = MapPicture.Of(MapLibrary.Load(mapIndex + 1));
+            popupPanel.Open();
+        }
+    }
+}

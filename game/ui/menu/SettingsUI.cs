@@ -1,0 +1,40 @@
+using Vaultplay.Engine.UI;
+using Vaultplay.Race;
+
+namespace GameUI;
+
+/// <summary>A small drop-down of the menu, with the privacy window and, where the store wants one, a restore button.</summary>
+public sealed class SettingsUI : Component
+{
+    public readonly Button _settingsButton = new IconButton("menu");
+    public readonly Button _privacyPolicyButton = Entry("shield", "MainMenu/Privacy");
+    public readonly Button _restorePurchasesButton = Entry("retry", "MainMenu/RestorePurchases");
+
+    private bool _isOpened;
+
+    public Widget Layout() => new Column(_settingsButton.At(Anchor.Left), _privacyPolicyButton, _restorePurchasesButton)
+    {
+        Width = 520,
+        Spacing = 14,
+        Components = { this },
+    };
+
+    public void SetButtonsVisibility(bool visible)
+    {
+        _isOpened = visible;
+        _privacyPolicyButton.Active = visible;
+        _restorePurchasesButton.Active = visible && OperatingSystem.IsIOS();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        _settingsButton.Clicked = () => SetButtonsVisibility(!_isOpened);
+        _privacyPolicyButton.Clicked = GameManager.Instance.GoToPP;
+        _privacyPolicyButton.Clicked += () => SetButtonsVisibility(false);
+        _restorePurchasesButton.Clicked += () => SetButtonsVisibility(false);
+        SetButtonsVisibility(false);
+    }
+
+    private static ChunkyButton Entry(Sprite icon, string term) =>
+        new ChunkyButton(Palette.Slate, term) { Icon = icon, Components = { new PopIn() } }.Sized(0, 112);
+}

@@ -1,0 +1,29 @@
+using Vaultplay.Engine.UI;
+
+namespace GameUI;
+
+// Every screen and popup of the game, and which lies over which.
+public sealed partial class UiManagerNew
+{
+    public readonly MainMenuUi mainMenuUi = new();
+    public readonly FinishUi finishUi = new();
+    public readonly GamePlayUi gamePlayUi = new();
+    public readonly RateUsDialog rateusPanel = new();
+    public readonly LoadingPanel loadingPanel = new();
+
+    private readonly SortedList<UiPanelType, UiPanelBase> _uiPanels;
+
+    public UiManagerNew() => _uiPanels = new()
+    {
+        [UiPanelType.MainMenu] = mainMenuUi,
+        [UiPanelType.Finish] = finishUi,
+        [UiPanelType.GamePlay] = gamePlayUi,
+    };
+
+    /// <summary>To be called after the match manager is made: the season must hear of a finished race before the screens do.</summary>
+    public Canvas Layout() => new(
+        new Widget([.. _uiPanels.Values.Select(panel => panel.Root)]),
+        rateusPanel,
+        loadingPanel.Layout())
+    { Name = "Screens", Components = { this } };
+}

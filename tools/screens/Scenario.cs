@@ -1,0 +1,16 @@
+using Vaultplay.Services;
+
+namespace Vaultplay.Tools;
+
+/// <summary>A short play of a fresh game that takes pictures on its way. It begins on the first frame of the loading screen.</summary>
+public sealed record Scenario(string Name, Action<Tour> Play)
+{
+    /// <summary>Sets preferences, remote keys and services before anything wakes.</summary>
+    public Action<LocalServices>? Arrange { get; init; }
+
+    /// <summary>The scenarios of every area of the game. A new area adds its table here.</summary>
+    public static IEnumerable<Scenario> All =>
+    [
+        .. MainRoadScenarios.All,
+    ];
+}

@@ -1,0 +1,111 @@
+using GameUI;
+using Vaultplay.Consent;
+using Vaultplay.Meta;
+using Vaultplay.Race;
+
+namespace Vaultplay.Tools;
+
+/// <summary>From the first start through the menu and a race to the finish screen.</summary>
+internal static class MainRoadScenarios
+{
+    private const int TwoStageSeason = 6;
+    private const float CountUpSeconds = 1.3f;
+
+    public static IEnumerable<Scenario> All =>
+    [
+        new("first-start", FirstStart) { Arrange = _ => Preferences.Delete(UserConsentManager.PlayerPrefsConsentKey) },
+        new("first-win", FirstWin),
+        new("stage-and-loss", StageAndLoss) { Arrange = _ => SeasonManager.CurrentSeason = TwoStageSeason },
+        new("classic", Classic) { Arrange = _ => ArrangeClassic() },
+        new("record-attempt", RecordAttempt),
+    ];
+
+    private static void FirstStart(Tour tour)
+    {
+        tour.Host.RunUntil(() => Scene.FindComponent<GDPRWindowController>() is not null);
+        tour.Picture("consent");
+        tour.Tap(Scene.FindComponent<GDPRWindowController>()!._acceptButton);
+        tour.Picture("loading", afterSeconds: 1);
+        tour.Host.RunUntilLoaded();
+        tour.Picture("menu");
+        tour.Tap(tour.Ui.mainMenuUi.settingsUi._settingsButton);
+        tour.Picture("menu-drop-down");
+        tour.Tap(tour.Ui.mainMenuUi.settingsUi._settingsButton);
+        tour.Ui.ShowRateUsPanel();
+        tour.Picture("rate-us");
+        tour.Tap(tour.Ui.rateusPanel.Backdrop);
+        tour.Ui.mainMenuUi.ShowTourPopup(0);
+        tour.Picture("new-cup");
+    }
+
+    private static void FirstWin(Tour tour)
+    {
+        FinishUi finish = tour.Ui.finishUi;
+        tour.Tap(tour.Ui.mainMenuUi.playButton);
+        tour.Host.RunUntil(() => GameManager.Instance.countDownImage.Active);
+        tour.Picture("countdown", afterSeconds: 1.5f);
+        tour.Host.RunUntilGo();
+        tour.Host.RaceFor(4);
+        tour.Picture("race", afterSeconds: 0);
+        tour.Host.FinishRace(win: true);
+        tour.Picture("finish-season", afterSeconds: 4.5f);
+        tour.Tap(finish.claimXxButton);
+        tour.Picture("finish-claimed", CountUpSeconds);
+        tour.Tap(finish.seasonCompletedButton);
+        tour.Picture("new-map");
+        tour.Tap(tour.Ui.mainMenuUi.closeMapPopupButton);
+
+        RemoteConfigs.GiftFrequency = 0;
+        tour.Host.PlayRace(win: true);
+        tour.Picture("finish-chest", CountUpSeconds);
+    }
+
+    private static void StageAndLoss(Tour tour)
+    {
+        FinishUi finish = tour.Ui.finishUi;
+        tour.Host.PlayRace(win: true);
+        tour.Picture("finish-stage", CountUpSeconds);
+        tour.Tap(finish.nextMatchButtonNew);
+        tour.Host.RunUntilGo();
+        tour.Host.FinishRace(win: false);
+        tour.Picture("finish-loss");
+        tour.Tap(finish.passButtonWithVideo);
+        tour.Picture("finish-passed", afterSeconds: 1.6f);
+        tour.Tap(finish.seasonCompletedButton);
+        tour.Picture("menu-bonus");
+    }
+
+    private static void ArrangeClassic()
+    {
+        RemoteConfigs.ClassicModeOn = true;
+        RemoteConfigs.InGameGold = true;
+        RemoteConfigs.ShowRecordOnFinishUi = true;
+        RemoteConfigs.PassLevelGoldCount = 150;
+    }
+
+    private static void Classic(Tour tour)
+    {
+        tour.Host.PlayRace(win: false);
+        tour.Picture("finish-gold-pass");
+        tour.Tap(tour.Ui.finishUi.tryAgainWithoutVideoButton);
+        tour.Host.RunUntilGo();
+        while (tour.Ui.gamePlayUi.lapText.Text != "3/3")
+        {
+            tour.Host.RaceFor(0.1f);
+        }
+
+        tour.Host.RaceFor(1.2f);
+        tour.Picture("race-final-lap", afterSeconds: 0);
+        tour.Host.FinishRace(win: true);
+        tour.Picture("finish-records", CountUpSeconds);
+    }
+
+    private static void RecordAttempt(Tour tour)
+    {
+        tour.Host.RunUntilLoaded();
+        GameManager.Instance.StartGameToWorldRecord(0);
+        tour.Host.RunUntilGo();
+        tour.Host.RaceFor(3);
+        tour.Picture("race-record", afterSeconds: 0);
+    }
+}
