@@ -103,14 +103,22 @@ public static class RunnerEffects
 
     public static SceneObject Skull() => Mark("Skull", SkullMesh);
 
-    public static WorldLabel NameLabel() => new() { Position = Vector3.Up * NameHeight };
+    public static WorldLabel NameLabel() => Overhead(new WorldLabel(), NameHeight);
 
-    public static WorldLabel RankLabel() => new(fontSize: 56) { Position = Vector3.Up * MarkHeight, Color = Gold, Active = false };
+    public static WorldLabel RankLabel() => Overhead(new WorldLabel(fontSize: 56) { Color = Gold, Active = false }, MarkHeight);
 
     private static SceneObject Mark(string name, Mesh mesh)
     {
         SceneObject token = new("Token", new MeshRenderer(mesh, new Material { Gloss = 0.5f }) { CastsShadows = false }, new Bobbing());
-        return new SceneObject(name) { Position = Vector3.Up * MarkHeight, Active = false, Children = { token } };
+        return Overhead(new SceneObject(name) { Active = false, Children = { token } }, MarkHeight);
+    }
+
+    private static T Overhead<T>(T mark, float height)
+        where T : SceneObject
+    {
+        mark.Transform.LocalPosition = Vector3.Up * height;
+        mark.Add(new AboveParent(height));
+        return mark;
     }
 
     private static SceneObject Hidden(string name, Vector3 position, ParticleEmitter emitter) =>

@@ -31,7 +31,20 @@ public static partial class ObstacleArt
         var rotor = new AirBootsRotate { turnSpeed = FanDegreesPerSecond };
         pad.Object.AddChild(new SceneObject("Fan", rotor) { Position = floor + Vector3.Up * 0.16f });
         Show(rotor, fan);
-        pad.Object.AddChild(new SceneObject("Draught", Draught(size.X, size.Y)) { Position = floor });
+        pad.Object.AddChild(new SceneObject("Draught", Draught(size.X, size.Y), Beam(radius, size.Y)) { Position = floor });
+    }
+
+    /// <summary>A glow that shows how far up the pad lifts.</summary>
+    private static MeshRenderer Beam(float radius, float height)
+    {
+        const float AlphaAtFoot = 0.5f, AlphaAtTop = 0.08f;
+        var mesh = new MeshBuilder
+        {
+            Segments = 20,
+            Shading = point => Aqua.WithAlpha(Maths.Lerp(AlphaAtFoot, AlphaAtTop, point.Y / height)),
+        };
+        mesh.Lathe([new(radius, 0), new(radius, height)]);
+        return new MeshRenderer(mesh.Build(), new Material { Unlit = true, Transparent = true }) { CastsShadows = false };
     }
 
     private static ParticleEmitter Draught(float width, float height) => new()

@@ -5,7 +5,7 @@ namespace Vaultplay.Art;
 // Ropes, ziplines, ladders and poles.
 public static partial class ObstacleArt
 {
-    private const float RopeRadius = 0.085f;
+    private const float RopeRadius = 0.11f;
     private const float RungSpacing = 0.45f;
 
     /// <summary>How far from a climber's centre its hands and feet are.</summary>
@@ -52,7 +52,7 @@ public static partial class ObstacleArt
         const float PulleyRadius = 0.32f;
         Vector3 start = Local(zipline, zipline.startPosition);
         Vector3 finish = Local(zipline, zipline.finishPosition);
-        MeshBuilder mesh = NewMesh().Paint(Navy).Cylinder(start, finish, 0.05f);
+        MeshBuilder mesh = NewMesh().Paint(Navy).Cylinder(start, finish, 0.06f);
         foreach (Vector3 end in (ReadOnlySpan<Vector3>)[start, finish])
         {
             mesh.Paint(Gold).Cylinder(end + Vector3.Back * 0.12f, end + Vector3.Forward * 0.12f, PulleyRadius)
@@ -94,7 +94,7 @@ public static partial class ObstacleArt
 
     private static void DressPole(PolePlatform pole)
     {
-        const float Radius = 0.08f, Stripe = 0.6f;
+        const float Radius = 0.1f, Stripe = 0.6f;
         float length = Vector3.Distance(pole.GetStartPosition(), pole.GetFinishPosition());
         (Color trim, Color stripe) = pole.poleType == PolePlatform.PoleType.Fire ? (Red, Gold) : (Purple, Color.White);
         MeshBuilder mesh = Striped(0, length, (int)(length / Stripe), Radius, trim, stripe);

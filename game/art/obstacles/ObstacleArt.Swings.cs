@@ -18,6 +18,8 @@ public static partial class ObstacleArt
         MeshBuilder mesh = NewMesh().Paint(Gold).Cylinder(front, back, BarRadius * 1.4f);
         if (swing.swingPart.isFixedSwing)
         {
+            mesh.Segments = 24;
+
             // Seen end on, a bar is a dot: the ring shows the circle that it is there for.
             mesh.Paint(Pink).Sphere(front, BarRadius * 2.4f)
                 .At(back, new Vector3(90, 0, 0)).Torus(Vector3.Zero, 1.05f, 0.11f)
@@ -28,7 +30,7 @@ public static partial class ObstacleArt
             foreach (Vector3 end in (ReadOnlySpan<Vector3>)[front, back])
             {
                 Vector3 hub = end.WithY(0);
-                mesh.Paint(Pink).Cylinder(hub, end, BarRadius)
+                mesh.Paint(Pink).Cylinder(hub, end, BarRadius * 1.2f)
                     .Cylinder(hub + Vector3.Back * 0.1f, hub + Vector3.Forward * 0.1f, 0.3f)
                     .Paint(Gold).Sphere(end, BarRadius * 2.4f);
             }

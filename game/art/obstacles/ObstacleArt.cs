@@ -38,18 +38,15 @@ public static partial class ObstacleArt
 
     private static void DressGantry(Gantry gantry)
     {
-        const float BraceLength = 0.9f;
-        var foot = new Vector3(0, 0, PostDepth);
-        Vector3 corner = foot.WithY(gantry.Height);
+        var corner = new Vector3(0, 0, PostDepth);
         Vector3 tip = corner.WithZ(gantry.SpansTrack ? -SwingHalfWidth - 0.2f : 0);
-        Show(gantry, NewMesh()
-            .Paint(Steel)
-            .Cylinder(foot, corner, PostRadius)
-            .Cylinder(corner, tip, PostRadius * 0.8f)
-            .Cylinder(corner + Vector3.Down * BraceLength, corner + Vector3.Back * BraceLength, PostRadius / 2)
-            .Paint(Slate)
-            .Cylinder(foot, foot.WithY(0.5f), PostRadius * 1.9f, PostRadius * 1.3f)
-            .Paint(Orange)
-            .Sphere(corner, PostRadius * 1.7f));
+        MeshBuilder mesh = NewMesh().Paint(Orange).Sphere(corner, PostRadius * 1.9f)
+            .Paint(Steel).Cylinder(corner, tip, PostRadius * 0.8f);
+        foreach (Vector3 foot in gantry.Feet.Select(foot => foot.WithZ(PostDepth)))
+        {
+            mesh.Paint(Steel).Cylinder(foot, corner, PostRadius).Paint(Slate).Sphere(foot, PostRadius * 2.4f);
+        }
+
+        Show(gantry, mesh);
     }
 }

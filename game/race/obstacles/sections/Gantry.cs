@@ -1,17 +1,21 @@
 namespace Vaultplay.Maps;
 
-/// <summary>A post behind the track with an arm across it, which an obstacle hangs from. It stands on its object.</summary>
+/// <summary>Legs behind the track and an arm across it. Its object is where an obstacle hangs from the arm.</summary>
 public sealed class Gantry : Component
 {
-    public required float Height { get; init; }
+    /// <summary>Where each leg stands, seen from the object.</summary>
+    public required IReadOnlyList<Vector3> Feet { get; init; }
 
     /// <summary>The arm spans the whole track, rather than ending above its middle.</summary>
     public bool SpansTrack { get; init; }
 
-    internal static void Place(Site site, Vector2 top, float floor, bool spansTrack = false) => site.Place(
-        "Gantry",
-        () => new SceneObject("Gantry", new Gantry { Height = top.Y - floor, SpansTrack = spansTrack })
+    internal static void Place(Site site, Vector2 top, Vector2[] feet, bool spansTrack = false) => site.Place("Gantry", () =>
+    {
+        var gantry = new Gantry
         {
-            Position = site.At(top.X, floor),
-        });
+            Feet = [.. feet.Select(foot => site.Along(foot.X - top.X, foot.Y - top.Y))],
+            SpansTrack = spansTrack,
+        };
+        return new SceneObject("Gantry", gantry) { Position = site.At(top.X, top.Y) };
+    });
 }

@@ -24,8 +24,8 @@ internal sealed class MonkeyBarsSection() : Section("monkeybars", Width)
 
         site.Place("Monkey bars", Build, site.Sketch(MapColors.Obstacle, 0.5f, start, finish));
         site.Trigger("Ladder exit", finish.X - 0.6f, finish.X + 0.5f, FeetHeight, Height, () => new LadderExit());
-        Gantry.Place(site, start, 0);
-        Gantry.Place(site, finish, 0);
+        Gantry.Place(site, start, [start with { Y = 0 }]);
+        Gantry.Place(site, finish, [finish with { Y = 0 }]);
         site.Coins(new(middle - 2, FeetHeight), new(middle + 3, FeetHeight));
         return chasm.Build(site, Site.Headroom, new(Chasm.Edge + 1, FeetHeight), new(chasm.Far.X - 1, FeetHeight));
 

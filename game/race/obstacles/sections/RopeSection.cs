@@ -28,7 +28,7 @@ internal sealed class RopeSection() : Section("rope", Height, Parameter.Turn)
         float height = arguments[Height];
         int onwards = arguments.Has(Parameter.Turn) ? -1 : 1;
         var mount = new Vector2(Ascent.Middle, height + MountAboveExit);
-        Gantry.Place(site, mount, 0);
+        Gantry.Place(site, mount, [new(mount.X + onwards * 3.3f, height), new(mount.X + onwards * 5.5f, height)]);
         Sketch sketch = site.Sketch(MapColors.Obstacle, 0.3f, mount, mount with { Y = EndAboveFloor });
         site.Place("Rope", () => BuildRope(site, mount, onwards), sketch);
         site.JumpHint(Hint.BestWay, Ascent.Middle - 4, Ascent.Middle - 3);

@@ -14,11 +14,13 @@ internal static class SwingFrame
     public static readonly Vector2 Hanging = Bar - new Vector2(0, 1.5f);
 
     private const float CatchSize = 1.4f;
+    private const float LegSpread = 2.3f;
 
     public static void Place(Site site, Chasm chasm, float armLength, Func<SwingRotate> rotator, Func<Swing> swing)
     {
         var axle = new Vector2(Bar.X, Bar.Y + armLength);
-        Gantry.Place(site, axle, chasm.PitFloor, spansTrack: armLength > 0);
+        Vector2[] feet = [new(Bar.X - LegSpread, chasm.PitFloor), new(Bar.X + LegSpread, chasm.PitFloor)];
+        Gantry.Place(site, axle, feet, spansTrack: armLength > 0);
         site.Place("Swing", Build, site.Sketch(MapColors.Obstacle, 0.5f, axle + new Vector2(0, 0.3f), Bar));
 
         SceneObject Build()
