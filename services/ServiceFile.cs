@@ -58,4 +58,17 @@ internal static class ServiceFile
             return false;
         }
     }
+
+    /// <summary>Keeps an unreadable file from being written over, so that it can still be mended by hand.</summary>
+    public static void SetAside(string fileName)
+    {
+        try
+        {
+            File.Move(DataFolder.PathOf(fileName), DataFolder.PathOf($"{fileName}.unreadable"), overwrite: true);
+        }
+        catch (Exception error) when (error.IsFileFailure)
+        {
+            Log.Error($"{fileName} could not be set aside: {error.Message}");
+        }
+    }
 }

@@ -93,7 +93,7 @@ public sealed partial class TolvaneOrvikSDK(IOutsideServices services) : Compone
 
     public void HideIAPLoadingPanel() => _iapLoadingPanel.Active = false;
 
-    /// <summary>Makes a manager through its constructor of the root and the settings, and puts it last in every fan-out.</summary>
+    /// <summary>Makes a manager from the root and the settings, and puts it last in every fan-out.</summary>
     public T CreateManager<T>()
         where T : ManagerBase
     {

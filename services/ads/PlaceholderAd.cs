@@ -3,7 +3,7 @@ using Vaultplay.Engine.UI;
 
 namespace Vaultplay.Services.Ads;
 
-/// <summary>What stands in for a full-screen ad. It can be closed at any time; a rewarded one pays only after a short wait.</summary>
+/// <summary>What stands in for a full-screen ad. It closes at any time; a rewarded one pays only after a wait.</summary>
 public sealed class PlaceholderAd : Component
 {
     public const float RewardSeconds = 3;
@@ -25,7 +25,9 @@ public sealed class PlaceholderAd : Component
         this.closed = closed;
         secondsLeft = paysReward ? RewardSeconds : 0;
         finish = new ChunkyButton(Palette.Green, paysReward ? "PlaceholderAd/Claim" : "Common/Continue").Sized(720, 170);
-        waiting = new Column(countdown.Sized(800, 70), new Image(progress) { Color = Palette.Glass, Radius = Image.Round, Padding = 10 }.Sized(720, 64));
+        waiting = new Column(
+            countdown.Sized(800, 70),
+            new Image(progress) { Color = Palette.Glass, Radius = Image.Round, Padding = 10 }.Sized(720, 64));
         close.Clicked = finish.Clicked = Close;
     }
 
@@ -43,13 +45,9 @@ public sealed class PlaceholderAd : Component
 
     private Canvas Layout(Action clicked) => new(
         new Backdrop { Color = Palette.Purple.Face, BottomColor = Palette.Slate.Lip },
-        new Image("rays") { Opacity = 0.35f, Components = { new Spin() } }.At(Anchor.Center, 0, 300).Sized(1300),
-        new Button(
-            new Image(new Image("video") { Color = Palette.Purple.Face }.Sized(260)) { Radius = 96 })
-        {
-            Clicked = clicked,
-            Components = { new PopIn() },
-        }.At(Anchor.Center, 0, 300).Sized(420),
+        new Image("rays") { Opacity = 0.35f, Components = { new Spin() } }.At(Anchor.Center, 0, 320).Sized(1300),
+        new Button(new Image("star-gold")) { Clicked = clicked, Components = { new PopIn() } }
+            .At(Anchor.Center, 0, 320).Sized(480),
         new Title(104) { Term = "PlaceholderAd/Title" }.At(Anchor.Center, 0, -60),
         new Paragraph(48) { Term = "PlaceholderAd/Explanation", Color = Color.White }.At(Anchor.Center, 0, -230).Sized(840, 190),
         waiting.At(Anchor.Center, 0, -560).Sized(800, 170),

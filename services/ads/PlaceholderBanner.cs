@@ -13,7 +13,8 @@ internal sealed class PlaceholderBanner : Canvas
         (SortOrder, KeepOnReload, BlocksInput) = (AboveTheScreens, true, false);
         Color ink = background.R + background.G + background.B > 1.5f ? Palette.Ink : Color.White;
         var caption = new Label(30) { Term = "PlaceholderAd/Banner", Color = ink, FontWeight = Label.Bold, Opacity = 0.8f };
-        AddChild(new Image(caption) { Color = background, SpansWindow = true, Height = StripHeight }.At(new Anchor(0.5f, HeightOf(anchor))));
+        var strip = new Image(caption) { Color = background, SpansWindow = true, Height = StripHeight };
+        AddChild(strip.At(new Anchor(0.5f, HeightOf(anchor))));
     }
 
     // The strip is as wide as the window, so only the row of the anchor matters.

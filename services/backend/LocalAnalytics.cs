@@ -25,7 +25,12 @@ public sealed class LocalAnalytics : IAnalytics
             return;
         }
 
-        var line = new JsonObject { ["time"] = Clock.UtcNow, ["event"] = name, ["parameters"] = EventParameter.ToJson(parameters) };
+        var line = new JsonObject
+        {
+            ["time"] = Clock.UtcNow,
+            ["event"] = name,
+            ["parameters"] = EventParameter.ToJson(parameters),
+        };
         if (user.Count > 0)
         {
             line["user"] = JsonSerializer.SerializeToNode(user);
@@ -43,6 +48,6 @@ public sealed class LocalAnalytics : IAnalytics
         return File.Exists(path) ? [.. File.ReadLines(path).Select(line => Describe(JsonNode.Parse(line)!))] : [];
 
         static string Describe(JsonNode line) =>
-            string.Join(' ', [line["event"], .. line["parameters"]!.AsObject().Select(pair => (object)$"{pair.Key}={pair.Value}")]);
+            line["event"] + string.Concat(line["parameters"]!.AsObject().Select(pair => $" {pair.Key}={pair.Value}"));
     }
 }

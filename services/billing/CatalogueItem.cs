@@ -1,9 +1,9 @@
 namespace Vaultplay.Services.Billing;
 
-/// <summary>A product as the catalogue lists it. <see cref="StoreIds"/> holds its id in each store, by the store's name.</summary>
+/// <summary>A product as the catalogue lists it. <see cref="StoreIds"/> holds its id in each store, by name.</summary>
 public sealed record CatalogueItem(
     string Id,
     ProductType Type,
-    string Title,
+    string TitleTerm,
     decimal Price,
     IReadOnlyDictionary<string, string> StoreIds);

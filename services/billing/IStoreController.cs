@@ -6,4 +6,7 @@ public interface IStoreController
     IReadOnlyList<Product> Products { get; }
 
     void StartPurchase(string productId);
+
+    /// <summary>Completes a purchase that the listener left pending.</summary>
+    void ConfirmPurchase(string transactionId);
 }

@@ -37,7 +37,9 @@ public sealed class LocalBilling(Courier courier) : IBilling
     public IReadOnlyList<CatalogueItem> LoadCatalogue() => Catalogue ??= Resources.Json<CatalogueItem[]>(CatalogueResource);
 
     public void Connect(IStoreListener listener, IReadOnlyList<ProductDefinition> products) => courier.Answer(
-        Connecting, () => Open(listener, products), () => listener.OnInitializeFailed(ConnectionFailureReason.PurchasingUnavailable));
+        Connecting,
+        () => Open(listener, products),
+        () => listener.OnInitializeFailed(ConnectionFailureReason.PurchasingUnavailable));
 
     /// <summary>Does nothing: all that this store knows is in its ledger, which stands for the store's servers.</summary>
     public void ClearTransactionLog()
@@ -64,7 +66,7 @@ public sealed class LocalBilling(Courier courier) : IBilling
             Id = definition.Id,
             StoreSpecificId = definition.StoreIds.GetValueOrDefault(Store.ToString(), definition.Id),
             Type = definition.Type,
-            Title = item?.Title ?? "",
+            TitleTerm = item?.TitleTerm ?? "",
             LocalizedPrice = price,
             LocalizedPriceText = string.Create(CultureInfo.InvariantCulture, $"${price:F2}"),
             IsoCurrencyCode = "USD",

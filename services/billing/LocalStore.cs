@@ -29,6 +29,8 @@ internal sealed class LocalStore(
     public void StartPurchase(string productId) =>
         courier.Later(() => Offer(Find(productId) ?? new Product { Id = productId }), billing.PurchaseDelay);
 
+    public void ConfirmPurchase(string transactionId) => ledger.Finish(transactionId);
+
     public IStoreExtension For(AppStore store) => this;
 
     public void RestoreTransactions(Action<bool, string?> ended)

@@ -10,7 +10,7 @@ public sealed class Product
 
     public ProductType Type { get; init; }
 
-    public string Title { get; init; } = "";
+    public string TitleTerm { get; init; } = "";
 
     public string LocalizedPriceText { get; init; } = "";
 

@@ -11,21 +11,23 @@ internal static class PurchaseDialog
         var cancel = new ChunkyButton(Palette.Slate, "PlaceholderStore/Cancel").Sized(680, 130);
         ServiceDialog dialog = ServiceDialog.Open(
             new InkLabel(68) { Term = "PlaceholderStore/Title" },
-            new Image(
-                new Image(product.Type == ProductType.Consumable ? "coin" : "no-ads").At(Anchor.Left).Sized(120),
-                new InkLabel(54) { Text = product.Title, Align = TextAlign.Left, Width = 360 }.At(Anchor.Left, 144),
-                new Label(54) { Text = product.LocalizedPriceText, Color = Palette.Green.Lip, Align = TextAlign.Right, Width = 190 }
-                    .At(Anchor.Right))
-            {
-                Color = Palette.CardShade,
-                Radius = 36,
-                Padding = new Insets(32, 0),
-                Height = 180,
-            },
+            Line(product),
             new Paragraph { Term = "PlaceholderStore/NoCharge" },
             buy,
             cancel);
         buy.Clicked = () => dialog.CloseWith(() => answered(true));
         cancel.Clicked = () => dialog.CloseWith(() => answered(false));
     }
+
+    private static Image Line(Product product) => new(
+        new Image(product.Type == ProductType.Consumable ? "coin" : "no-ads").At(Anchor.Left).Sized(120),
+        new Label(54) { Term = product.TitleTerm, Align = TextAlign.Left, Width = 360 }.At(Anchor.Left, 144),
+        new Label(54) { Text = product.LocalizedPriceText, Color = Palette.Gold, Align = TextAlign.Right, Width = 190 }
+            .At(Anchor.Right))
+    {
+        Color = Palette.Slate.Face,
+        Radius = 36,
+        Padding = new Insets(32, 0),
+        Height = 180,
+    };
 }

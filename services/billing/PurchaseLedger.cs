@@ -24,6 +24,7 @@ internal sealed class PurchaseLedger
         catch (Exception error) when (ServiceFile.IsUnreadable(error))
         {
             Log.Error($"{FileName} cannot be used, so nothing can be restored: {error.Message}");
+            ServiceFile.SetAside(FileName);
             return new PurchaseLedger();
         }
     }

@@ -37,7 +37,8 @@ public sealed class AdOutcomeTests : IDisposable
     [InlineData(AdType.Interstitial, AdOutcome.DisplayFailed, false, "available:success started:cancel")]
     [InlineData(AdType.Interstitial, AdOutcome.Stalled, false, "available:success started:cancel")]
     [InlineData(AdType.Interstitial, AdOutcome.Crashed, false, "available:success started:cancel")]
-    public void Every_outcome_ends_in_one_callback_its_events_and_a_fresh_ad(AdType kind, AdOutcome outcome, bool result, string events)
+    public void Every_outcome_ends_in_one_callback_its_events_and_a_fresh_ad(
+        AdType kind, AdOutcome outcome, bool result, string events)
     {
         sdk.Services.Ads.Next = outcome;
         Show(kind);
@@ -47,7 +48,8 @@ public sealed class AdOutcomeTests : IDisposable
         Assert.Equal([result], results);
         Assert.Equal(
             events.Split(' ').Select(step => step.Split(':')).Select(step =>
-                $"video_ads_{step[0]} ad_type={kind.ToString().ToLower()} placement=gold_multiplier result={step[1]} connection=true"),
+                $"video_ads_{step[0]} ad_type={kind.ToString().ToLower()} placement=gold_multiplier"
+                + $" result={step[1]} connection=true"),
             sdk.Events.Where(line => line.StartsWith("video_ads")));
 
         sdk.Services.Ads.Next = AdOutcome.Watched;
@@ -70,7 +72,8 @@ public sealed class AdOutcomeTests : IDisposable
 
         Assert.Equal(
             [
-                "purchase adUnitIdentifier=placeholder-interstitial networkName=Placeholder value=0.0012 currency=USD location=us",
+                "purchase adUnitIdentifier=placeholder-interstitial networkName=Placeholder"
+                    + " value=0.0012 currency=USD location=us",
                 "ad_impression ad_platform=Applovin ad_source=Placeholder ad_unit_name=placeholder-interstitial"
                     + " ad_format=INTERSTITIAL value=0.0012 currency=USD",
                 "video_ads_watch ad_type=interstitial result=watched connection=true level_number=4 level_random=True",

@@ -18,7 +18,8 @@ public sealed class AnalyticsTests
         Analytics.LogStageEvent(2, "Last Lap", 5, LevelStatus.Start);
         sdk.Host.Run(2.9f);
         Analytics.LogStageEvent(2, "Last Lap", 5, LevelStatus.Finish, LevelFinishResult.Win);
-        Analytics.LogLevelEvent(3, "11", false, "normal_level", 9, LevelStatus.Finish, LevelFinishResult.GameClosed, [("own", 1)]);
+        Analytics.LogLevelEvent(
+            3, "11", false, "normal_level", 9, LevelStatus.Finish, LevelFinishResult.GameClosed, [("own", 1)]);
 
         Assert.Equal(
             [
@@ -37,7 +38,8 @@ public sealed class AnalyticsTests
     {
         using SdkHost sdk = WithoutBanner();
 
-        Analytics.LogGenericEventWithValue("mixed", 0.5f, [("a", 1), ("b", 2L), ("c", true), ("d", null), ("e", "7"), ("f", double.NaN)]);
+        Analytics.LogGenericEventWithValue(
+            "mixed", 0.5f, [("a", 1), ("b", 2L), ("c", true), ("d", null), ("e", "7"), ("f", double.NaN)]);
         Analytics.LogGenericEventWithParams("refused", []);
         Analytics.LogGenericEvent("elsewhere", AnalyticPlatform.Facebook);
 

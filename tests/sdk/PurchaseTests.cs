@@ -83,16 +83,25 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PurchaseOutcome.Bought)]
-    [InlineData(PurchaseOutcome.Stalled)]
-    public void A_paid_purchase_that_was_never_saved_comes_again_at_the_next_launch_only(PurchaseOutcome outcome)
+    [InlineData(PurchaseOutcome.Bought, false)]
+    [InlineData(PurchaseOutcome.Bought, true)]
+    [InlineData(PurchaseOutcome.Stalled, false)]
+    public void A_purchase_paid_for_while_saving_fails_is_granted_exactly_once(PurchaseOutcome outcome, bool diskRecovers)
     {
         Launch(services => services.Billing.Next = outcome);
         Preferences.Save();
         DirectoryInfo blocksEverySave = Directory.CreateDirectory(folder.PathOf("prefs.json.tmp"));
         Buy(Pack);
-        running!.Dispose();
-        blocksEverySave.Delete();
+        if (diskRecovers)
+        {
+            blocksEverySave.Delete();
+            running!.Host.Run(3);
+        }
+        else
+        {
+            running!.Dispose();
+            blocksEverySave.Delete();
+        }
 
         Launch();
         Launch();
@@ -125,7 +134,7 @@ public sealed class PurchaseTests : IDisposable
     [Theory]
     [InlineData("{ \"Owned\": ")]
     [InlineData("{ \"Owned\": null }")]
-    public void A_damaged_ledger_does_not_close_the_store(string ledger)
+    public void A_damaged_ledger_is_set_aside_and_the_store_still_sells(string ledger)
     {
         File.WriteAllText(folder.PathOf("purchases.json"), ledger);
         Launch(services => services.Billing.Next = PurchaseOutcome.Bought);
@@ -134,6 +143,7 @@ public sealed class PurchaseTests : IDisposable
         Buy("unheard.of");
 
         Assert.Equal([$"bought {Pack} as kind", "unheard.of ProductUnavailable"], heard);
+        Assert.Equal(ledger, File.ReadAllText(folder.PathOf("purchases.json.unreadable")));
     }
 
     private SdkHost Launch(Action<LocalServices>? arrange = null)

@@ -60,7 +60,8 @@ public sealed class RootTests
         services.Analytics.LogEvent("past_the_manager");
 
         Assert.True(TolvaneOrvikSDK.RemoteConfig.IsRemoteFetched);
-        Assert.False(services.Ads.IsStarted || services.Bidding.IsStarted || services.Social.IsStarted || services.Attribution.IsStarted);
+        Assert.False(services.Ads.IsStarted || services.Bidding.IsStarted);
+        Assert.False(services.Social.IsStarted || services.Attribution.IsStarted);
         Assert.False(File.Exists(DataFolder.PathOf("analytics.jsonl")));
 
         sdk.Host.Tap(Scene.FindComponent<GDPRWindowController>()!._acceptButton);
@@ -87,7 +88,8 @@ public sealed class RootTests
 
         foreach (bool online in (bool[])[false, true, false, true])
         {
-            sdk.Services.Device.Reachability = online ? ReachabilityState.ReachableViaCarrierData : ReachabilityState.NotReachable;
+            sdk.Services.Device.Reachability =
+                online ? ReachabilityState.ReachableViaCarrierData : ReachabilityState.NotReachable;
             sdk.Host.Run(1);
         }
 

@@ -17,10 +17,12 @@ public sealed class UtilityTests
         using var host = new HeadlessHost();
         SDKLog.SetLogLevel(level);
 
-        Array.ForEach<Action<object, string>>([SDKLog.Debug, SDKLog.Info, SDKLog.Warning, SDKLog.Error], write => write(42, "Tag"));
+        Array.ForEach<Action<object, string>>(
+            [SDKLog.Debug, SDKLog.Info, SDKLog.Warning, SDKLog.Error], write => write(42, "Tag"));
 
         Assert.Equal(
-            words.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word => $"[TolvaneOrvikSDK-{word}] [Fr:{Clock.Now:HH:mm:ss}] 42 | Tag"),
+            words.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(word => $"[TolvaneOrvikSDK-{word}] [Fr:{Clock.Now:HH:mm:ss}] 42 | Tag"),
             host.Logs.Select(entry => entry.Message));
     }
 
@@ -61,7 +63,8 @@ public sealed class UtilityTests
 
         TolvaneOrvikSDK.Instance.ShowInfoDialogPanel("Second");
 
-        foreach ((float seconds, float opacity) in ((float, float)[])[(0, 0), (0.2f, 0.5f), (0.2f, 1), (1, 1), (0.3f, 0.5f), (0.3f, 0)])
+        (float, float)[] steps = [(0, 0), (0.2f, 0.5f), (0.2f, 1), (1, 1), (0.3f, 0.5f), (0.3f, 0)];
+        foreach ((float seconds, float opacity) in steps)
         {
             sdk.Host.Run(seconds);
             Assert.Equal(opacity, panel.Opacity, tolerance: 0.01);

@@ -61,7 +61,8 @@ public sealed class FirebaseAnalyticsPlatform(TolvaneOrvikSDK monoHandler, Setti
         analytics.LogEvent(key, typed);
         if (SDKLog.LogLevel == LogLevel.Debug)
         {
-            SDKLog.Debug($"Firebase, parametered log event with key '{key}' sent with parameters : {EventParameter.ToJson(typed).ToJsonString()}");
+            string json = EventParameter.ToJson(typed).ToJsonString();
+            SDKLog.Debug($"Firebase, parametered log event with key '{key}' sent with parameters : {json}");
         }
         else
         {

@@ -18,7 +18,8 @@ public sealed class FirebaseRemoteConfigPlatform(TolvaneOrvikSDK monoHandler, Se
     public override void Initialize(bool dataSharable) =>
         FirebaseSDKController.Initialize(dataSharable, FirebaseSDKPostInitialize, unavailableCallback: RemoteFetched);
 
-    public override void DataSharableChanged(bool dataSharable) => MonoHandler.Services.Analytics.SetCollectionEnabled(dataSharable);
+    public override void DataSharableChanged(bool dataSharable) =>
+        MonoHandler.Services.Analytics.SetCollectionEnabled(dataSharable);
 
     public override void RequestIAPInfoUpdate()
     {
@@ -57,7 +58,8 @@ public sealed class FirebaseRemoteConfigPlatform(TolvaneOrvikSDK monoHandler, Se
     {
         if (PublicStaticFieldInfos.Count == 0)
         {
-            SDKLog.Warning("Could not find any class with RemoteConfigDefinitionClass attribute, stopping Firebase remote config");
+            SDKLog.Warning(
+                "Could not find any class with RemoteConfigDefinitionClass attribute, stopping Firebase remote config");
             RemoteFetched();
             return;
         }
@@ -165,7 +167,8 @@ public sealed class FirebaseRemoteConfigPlatform(TolvaneOrvikSDK monoHandler, Se
             }
             catch (Exception error)
             {
-                SDKLog.Error($"\"{field.Name}\" value is not valid which coming from Firebase. Value : {value.Text}, Exception : {error}");
+                SDKLog.Error($"\"{field.Name}\" value is not valid which coming from Firebase. "
+                    + $"Value : {value.Text}, Exception : {error}");
             }
         }
     }

@@ -9,6 +9,7 @@ public sealed partial class QuarnIAPPlatform
     /// <summary>Holds the purchase in flight. A product that arrives without being named there counts as restored.</summary>
     private const string PURCHASING_PRODUCT_SAVE_KEY = "IAP_Product_Purchasing";
 
+    private const float SaveRetrySeconds = 2;
     private const string NotInitializedText = "Purchase failed because Purchasing was not initialized correctly";
 
     public override void PurchaseProduct(string productId)
@@ -63,7 +64,13 @@ public sealed partial class QuarnIAPPlatform
         SDKLog.Info("Pending Purchase");
 
         // The store forgets a complete purchase. While what it granted is not on the disk, the store must bring it again.
-        return Preferences.Save() ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+        if (Preferences.Save())
+        {
+            return PurchaseProcessingResult.Complete;
+        }
+
+        MonoHandler.StartRoutine(ConfirmOnceSaved(product.TransactionId));
+        return PurchaseProcessingResult.Pending;
     }
 
     public void OnPurchaseFailed(Product product, PurchaseFailure failure) => OnPurchaseFailed(product, failure.Reason);
@@ -77,6 +84,18 @@ public sealed partial class QuarnIAPPlatform
     /// <summary>A purchase that waits for approval needs nothing now: it arrives like any other once it has it.</summary>
     private static void OnDeferred(Product product)
     {
+    }
+
+    /// <summary>A disk that recovers keeps the grant, and the store must then not hand the purchase over a second time.</summary>
+    private IEnumerator<Wait> ConfirmOnceSaved(string transactionId)
+    {
+        do
+        {
+            yield return Wait.RealSeconds(SaveRetrySeconds);
+        }
+        while (!Preferences.Save());
+
+        _storeController!.ConfirmPurchase(transactionId);
     }
 
     private void InitiatePurchase(string productId)

@@ -4,7 +4,7 @@ using Vaultplay.Services.Ads;
 
 namespace TolvaneOrvik.Ad.ApplovinMax;
 
-/// <summary>Drives the ad-mediation service, with a bid before each load, and turns its callbacks into the contract's events.</summary>
+/// <summary>Drives the ad-mediation service, with a bid before each load, and passes its callbacks on as events.</summary>
 public sealed partial class ApplovinMaxAdPlatform : AdPlatformBase
 {
     public const string Id = "Applovin MAX";

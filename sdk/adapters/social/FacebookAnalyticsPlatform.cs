@@ -5,7 +5,7 @@ using Vaultplay.Services.Social;
 
 namespace TolvaneOrvik.Production.Analytics.FacebookModule;
 
-/// <summary>Tells the social network of app activations and of the data-sharing choice. It is sent none of the game's events.</summary>
+/// <summary>Tells the social network of app activations and of the data-sharing choice. It is sent no events.</summary>
 public sealed class FacebookAnalyticsPlatform(TolvaneOrvikSDK monoHandler, Settings settings)
     : AnalyticsPlatformBase(monoHandler, settings)
 {

@@ -10,7 +10,8 @@ public delegate void BannerHandler(string platformId, string adUnitId, string ga
 public delegate void AdShowHandler(string platformId, string adUnitId, string origin, string gameScreen);
 
 /// <summary>A full-screen ad that the game asked for was not shown.</summary>
-public delegate void AdShowFailedHandler(string platformId, string adUnitId, string origin, string gameScreen, AdFailReason reason);
+public delegate void AdShowFailedHandler(
+    string platformId, string adUnitId, string origin, string gameScreen, AdFailReason reason);
 
 /// <summary>An impression was paid for.</summary>
 public delegate void AdImpressionHandler(string platformName, string platformId, string adUnitId, AdInfo adInfo);

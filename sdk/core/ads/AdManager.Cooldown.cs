@@ -33,7 +33,8 @@ public sealed partial class AdManager
         }
         else
         {
-            SDKLog.Error($"Interstitial cooldown after rewarded tried to be set as {interCooldownAfterRewarded} but must be >= 0.");
+            SDKLog.Error(
+                $"Interstitial cooldown after rewarded tried to be set as {interCooldownAfterRewarded} but must be >= 0.");
         }
     }
 

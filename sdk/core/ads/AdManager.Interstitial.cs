@@ -82,7 +82,8 @@ public sealed partial class AdManager
         adPlatform.OnInterstitialShowStarted += unit => Raise(OnInterstitialShowStarted, unit);
         adPlatform.OnInterstitialClicked += unit => Raise(OnInterstitialClicked, unit);
         adPlatform.OnInterstitialClosed += HandleInterstitialClosed;
-        adPlatform.OnInterstitialImpression += (name, unit, info) => OnInterstitialImpression?.Invoke(name, PlatformId, unit, info);
+        adPlatform.OnInterstitialImpression += (name, unit, info) =>
+            OnInterstitialImpression?.Invoke(name, PlatformId, unit, info);
 
         void Raise(AdShowHandler? handler, string unit) =>
             handler?.Invoke(PlatformId, unit, _interstitialAdOrigin, _interstitialGameScreen);

@@ -59,10 +59,12 @@ public sealed partial class AdManager
         adPlatform.OnRewardedStartAttempt += unit => Raise(OnRewardedStartAttempt, unit);
         adPlatform.OnRewardedShowStarted += unit => Raise(OnRewardedShowStarted, unit);
         adPlatform.OnRewardedClicked += unit => Raise(OnRewardedClicked, unit);
-        adPlatform.OnRewardedClosed += (unit, shown, earned) => FinishRewarded(unit, shown ? null : AdFailReason.DisplayFailed, earned);
+        adPlatform.OnRewardedClosed += (unit, shown, earned) =>
+            FinishRewarded(unit, shown ? null : AdFailReason.DisplayFailed, earned);
         adPlatform.OnRewardedImpression += (name, unit, info) => OnRewardedImpression?.Invoke(name, PlatformId, unit, info);
 
-        void Raise(AdShowHandler? handler, string unit) => handler?.Invoke(PlatformId, unit, _rewardedAdOrigin, _rewardedGameScreen);
+        void Raise(AdShowHandler? handler, string unit) =>
+            handler?.Invoke(PlatformId, unit, _rewardedAdOrigin, _rewardedGameScreen);
     }
 
     private void HandleRewardedLoaded(string unit, bool success)

@@ -12,7 +12,11 @@ public sealed partial class AnalyticsManager : ManagerBase
         : base(monoHandler, settings)
     {
         InitializeTime = ManagerInitializeTime.ConsentResult;
-        analyticsPlatforms = [new FirebaseAnalyticsPlatform(monoHandler, settings), new FacebookAnalyticsPlatform(monoHandler, settings)];
+        analyticsPlatforms =
+        [
+            new FirebaseAnalyticsPlatform(monoHandler, settings),
+            new FacebookAnalyticsPlatform(monoHandler, settings),
+        ];
         SDKLog.Info("Analytics Manager created.");
     }
 
@@ -57,7 +61,8 @@ public sealed partial class AnalyticsManager : ManagerBase
         Send(platform => platform.LogGenericEventWithValue(key, value, parameters));
     }
 
-    public void LogGenericEventWithValue(string key, float value, AnalyticPlatform platformType, EventParameters? parameters = null)
+    public void LogGenericEventWithValue(
+        string key, float value, AnalyticPlatform platformType, EventParameters? parameters = null)
     {
         SDKLog.Info($"Sending generic valued {platformType} log event with key '{key}'");
         Started(platformType)?.LogGenericEventWithValue(key, value, parameters);

@@ -38,7 +38,8 @@ public sealed class IAPManager : ManagerBase
 
     public bool IsInitialized => _iapPlatform.IsInitialized();
 
-    public override void Initialize(bool dataSharable, bool isFirstSession, DateTime firstSessionTime) => _iapPlatform.Initialize();
+    public override void Initialize(bool dataSharable, bool isFirstSession, DateTime firstSessionTime) =>
+        _iapPlatform.Initialize();
 
     public override void OnDataSharableChanged(bool dataSharable)
     {
@@ -73,7 +74,8 @@ public sealed class IAPManager : ManagerBase
 
     private void HandlePlatformInitializeResult(bool success) => (success ? OnInitialized : OnInitializeFailed)?.Invoke();
 
-    private void HandlePurchaseCompleted(Product product, bool isRestored) => OnPurchaseCompleted?.Invoke(product, isRestored, _iapKind);
+    private void HandlePurchaseCompleted(Product product, bool isRestored) =>
+        OnPurchaseCompleted?.Invoke(product, isRestored, _iapKind);
 
     private void HandlePurchaseFailed(string productId, PurchaseFailureReason errorReason) =>
         OnPurchaseFailed?.Invoke(productId, errorReason);

@@ -9,10 +9,11 @@ public static class PurchaseOverlayLayout
 
     private const int DotCount = 8;
     private const float RingRadius = 90;
+    private const float DegreesPerSecond = 300;
 
     public static SceneObject Build() => new Canvas(
         new Backdrop(),
-        new Widget([.. Enumerable.Range(0, DotCount).Select(Dot)]) { Components = { new Spin(degreesPerSecond: 300) } }.Sized(240))
+        new Widget([.. Enumerable.Range(0, DotCount).Select(Dot)]) { Components = { new Spin(DegreesPerSecond) } }.Sized(240))
     {
         SortOrder = SortOrder,
     };

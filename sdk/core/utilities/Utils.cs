@@ -29,7 +29,7 @@ public static class Utils
         return result.StartsWith('_') ? result[1..] : result;
     }
 
-    /// <summary>A version 4 UUID. It must differ between games that share a seed, so it does not come from <see cref="Rng"/>.</summary>
+    /// <summary>A version 4 UUID. It must differ between games that share a seed, so it cannot use <see cref="Rng"/>.</summary>
     public static string GenerateUUID()
     {
         byte[] bytes = RandomNumberGenerator.GetBytes(16);

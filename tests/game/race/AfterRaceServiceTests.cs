@@ -16,7 +16,8 @@ public sealed class AfterRaceServiceTests
     [InlineData(UserActionOnFinish.CompleteSeason, AdOutcome.Watched, "interstitial placement=level_completed", 0)]
     [InlineData(UserActionOnFinish.TryAgainRewarded, AdOutcome.Watched, "rewarded placement=try_again", 1)]
     [InlineData(UserActionOnFinish.TryAgainRewarded, AdOutcome.Skipped, "rewarded placement=try_again", 0)]
-    public void The_choice_after_a_race_shows_its_ad_and_then_goes_on(UserActionOnFinish choice, AdOutcome outcome, string ad, int searches)
+    public void The_choice_after_a_race_shows_its_ad_and_then_goes_on(
+        UserActionOnFinish choice, AdOutcome outcome, string ad, int searches)
     {
         using var game = TestGame.Loaded(() => RemoteConfigs.InterstitialCooldown = 0);
         game.RunUntilAdsLoad();
@@ -38,7 +39,8 @@ public sealed class AfterRaceServiceTests
 
         string result = game.RunUntilResult() == 1 ? "win" : "lose";
         Assert.Matches(
-            $@"^level_finish level_number=1 level_name=0 level_count=0 level_random=false level_type=normal_level time=\d+ result={result}$",
+            "^level_finish level_number=1 level_name=0 level_count=0 level_random=false level_type=normal_level"
+                + $@" time=\d+ result={result}$",
             game.AnalyticsEvents[^1]);
 
         TolvaneOrvikSDK.Ads.ShowRewarded();
