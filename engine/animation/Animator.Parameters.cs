@@ -26,4 +26,7 @@ public sealed partial class Animator
     public void SetTrigger(string name) => triggers.Add(name);
 
     public void ResetTrigger(string name) => triggers.Remove(name);
+
+    /// <summary>Forgets every trigger that no transition has taken yet.</summary>
+    public void ResetTriggers() => triggers.Clear();
 }

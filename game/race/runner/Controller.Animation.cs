@@ -44,6 +44,7 @@ public sealed partial class Controller
             SetAnimBool(name, false);
         }
 
+        currentAnim.ResetTriggers();
         SetAnimTrigger(Anim.Finish);
     }
 

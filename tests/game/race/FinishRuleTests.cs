@@ -124,6 +124,18 @@ public class FinishRuleTests
         Assert.Single(Scene.FindComponents<Level>());
     }
 
+    [Fact]
+    public void A_bot_about_to_cry_lines_up_calmly_for_the_next_race()
+    {
+        using TestGame game = Race(GameManager.GameMode.fixedLap, [10, 9]);
+        game.RunUntil(() => game.Match.GetLivePlayerCount() == 0);
+
+        new RaceSetup { Level = () => Lap(), Bots = [0] }.Start();
+        game.Run(1);
+
+        Assert.Equal(Anim.Idle, game.Runners[1].currentAnim.CurrentState);
+    }
+
     private static IEnumerable<int> SlotsShowing(TestGame game, Func<CharacterBase, SceneObject> mark) =>
         game.Runners.Where(runner => mark(runner.activeCharacter).Active).Select(runner => runner.playerID);
 
