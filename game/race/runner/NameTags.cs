@@ -2,7 +2,7 @@ using Vaultplay.Engine.UI;
 
 namespace Vaultplay.Race;
 
-/// <summary>Keeps the names over a bunch of runners readable: a name fades while it would cover one earlier in the list.</summary>
+/// <summary>Keeps the names over a bunch of runners readable: each fades while it would cover an earlier one.</summary>
 public sealed class NameTags(List<WorldLabel> names) : Component
 {
     private const float FadePerSecond = 8;
