@@ -12,5 +12,6 @@ public sealed record Scenario(string Name, Action<Tour> Play)
     public static IEnumerable<Scenario> All =>
     [
         .. MainRoadScenarios.All,
+        .. PlaceholderScenarios.All,
     ];
 }
