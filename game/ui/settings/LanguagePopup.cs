@@ -17,8 +17,9 @@ public sealed class LanguagePopup : BasePopup
 
     public void SetLanguage(string language)
     {
-        Localization.CurrentLanguage = language;
+        // Stored first, because those who hear of the change read it from there.
         Preferences.SetString(LanguageKey, language);
+        Localization.CurrentLanguage = language;
     }
 
     protected override void Init()

@@ -1,0 +1,79 @@
+using Vaultplay.Engine.UI;
+using Vaultplay.Race;
+
+namespace GameUI;
+
+public sealed partial class SearchUi
+{
+    private const float StandSpacing = 1.35f;
+    private const float NarrowestStand = 4.3f;
+    private const float StandHeight = 760;
+
+    public readonly Label lastManText = new Title(124) { Term = "Search/LastMan" };
+    public readonly Label classicText = new Title(124) { Term = "Search/Classic" };
+    public readonly Image titleImage = new();
+    public readonly Image loadingBar = new(Palette.Orange.Face, Image.Round);
+
+    /// <summary>The 3D stand that the runners wait on.</summary>
+    public readonly ModelView stand = new(default);
+
+    private readonly Sprite battleRoyaleTitle = "title-battle-royale";
+    private readonly Sprite classicModeTitle = "title-classic";
+    private readonly Label ruleText = new OutlinedLabel(50);
+    private readonly Label statusText = new OutlinedLabel(52);
+    private readonly Row nameRow = new() { Spacing = 0, Height = 84 };
+
+    // Only one tip is read before a race, so each of them also says how to jump at all.
+    private readonly List<Widget> _tipsForBattleRoyalMode = Tips();
+    private readonly List<Widget> _tipsForFixedLapMode = Tips();
+
+    public static SearchUi For(IEnumerable<Controller> runners) =>
+        new() { players = [.. runners.Select(SearchingPlayer.For)], spaceBetweenCharacters = StandSpacing };
+
+    public Widget Layout()
+    {
+        // Slots line up along their own z, which this turn lays from left to right.
+        stand.Set.AddChild(new SceneObject("Row") { Rotation = Quaternion.Euler(0, 90, 0), Children = { players.Select(slot => slot.Object) } });
+        nameRow.Children.Add(players.Select(slot => slot.playerName));
+
+        return new Widget(
+            new Backdrop { Color = Palette.Sky, BottomColor = Palette.Haze },
+            new Image("rays") { Opacity = 0.22f, Components = { new Spin(8) } }.At(Anchor.Center, 0, 130).Sized(2000),
+            new Widget(titleImage, lastManText, classicText).At(Anchor.Top, 0, -70).Sized(1000, 300),
+            ruleText.At(Anchor.Top, 0, -380).Sized(-80, 70),
+            new Widget(stand, nameRow.At(Anchor.Bottom, 0, -10)).At(Anchor.Center, 0, 130).Sized(0, StandHeight),
+            new Column(statusText, new Image(loadingBar.Sized(-20, -20)) { Color = Palette.Glass, Radius = Image.Round }.Sized(860, 64))
+            {
+                Spacing = 14,
+            }.At(Anchor.Bottom, 0, 500),
+            new Widget([.. _tipsForBattleRoyalMode, .. _tipsForFixedLapMode]).At(Anchor.Bottom, 0, 130).Sized(0, 320))
+        { Components = { this } };
+    }
+
+    private static List<Widget> Tips() =>
+    [
+        Tip("tip-jump", "Search/JumpTitle", "Search/Jump"),
+        Tip("tip-double-jump", "Search/DoubleJumpTitle", "Search/DoubleJump"),
+        Tip("tip-wall-jump", "Search/WallJumpTitle", "Search/WallJump"),
+    ];
+
+    private static Widget Tip(Sprite picture, string titleTerm, string term) => new Card(new Widget(
+        new Image(picture).At(Anchor.Left).Sized(300, 250),
+        new Label(52) { Term = titleTerm, Color = Palette.Orange.Lip, Align = TextAlign.Left }.At(Anchor.TopRight).Sized(570, 70),
+        new Paragraph(42) { Term = term, Align = TextAlign.Left }.At(Anchor.BottomRight).Sized(570, 176))
+    { Height = 250 })
+    { Width = 970, Padding = 32, Active = false };
+
+    /// <summary>Steps back far enough to take in every slot, and keeps each name under its runner.</summary>
+    private void FrameStand()
+    {
+        float width = MathF.Max(NarrowestStand, spaceBetweenCharacters * (RunnerCount + 0.2f));
+        float height = width * StandHeight / Canvas.LayoutWidth;
+        stand.Framing = new Framing(new Vector3(0, height / 2 - width * 0.1f - 1.3f, 0), width, height);
+        foreach (SearchingPlayer slot in players)
+        {
+            slot.playerName.Active = slot.Object.Active;
+            slot.playerName.Width = Canvas.LayoutWidth * spaceBetweenCharacters / width;
+        }
+    }
+}
