@@ -1,5 +1,6 @@
 using GameUI;
 using TolvaneOrvik.Core;
+using TolvaneOrvik.Core.UI;
 using Vaultplay.Art;
 using Vaultplay.Consent;
 using Vaultplay.Engine.UI;
@@ -44,8 +45,11 @@ public static class GameScene
     }
 
     /// <summary>Comes first: the game's components subscribe to the SDK as they wake.</summary>
-    private static void AddSdk(IOutsideServices services) =>
+    private static void AddSdk(IOutsideServices services)
+    {
+        TolvaneOrvikSDK.Settings.InfoDialogPanelPrefab = () => InfoDialogLayout.Build(new InfoDialogLocalized());
         Scene.Add(new SceneObject(nameof(TolvaneOrvikSDK), new TolvaneOrvikSDK(services)));
+    }
 
     private static void AddRace()
     {

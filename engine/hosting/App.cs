@@ -12,6 +12,8 @@ public static class App
         internal set => platform = value;
     }
 
+    public static string Version => typeof(App).Assembly.GetName().Version!.ToString(fieldCount: 3);
+
     /// <inheritdoc cref="IPlatform.Locale"/>
     public static string Locale => Platform.Locale;
 

@@ -13,5 +13,6 @@ public sealed record Scenario(string Name, Action<Tour> Play)
     [
         .. MainRoadScenarios.All,
         .. PlaceholderScenarios.All,
+        .. SearchAndSettingsScenarios.All,
     ];
 }

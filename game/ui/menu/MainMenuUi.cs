@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vaultplay.Engine.UI;
-using Vaultplay.Maps;
 using Vaultplay.Race;
 
 namespace GameUI;
@@ -78,6 +77,9 @@ public sealed partial class MainMenuUi : UiPanelBase
         GameManager.LoadingFinishedEvent += OnLoadingFinished;
         Localization.LanguageChanged += CheckForBonusLevel;
         noAdsButton.Active = !Values.NoAds;
+        settingsButton.Clicked = settingsPopup.ShowPopup;
+        Haptics.Enabled = settingsPopup.IsHapticOpen;
+        settingsPopup.OnHapticChanged += SwitchHaptics;
     }
 
     protected override void OnDestroy()
@@ -85,6 +87,14 @@ public sealed partial class MainMenuUi : UiPanelBase
         GameManager.LoadingFinishedEvent -= OnLoadingFinished;
         GameManager.GoldCountChanged -= GoldCountChange;
         Localization.LanguageChanged -= CheckForBonusLevel;
+    }
+
+    private static void SwitchHaptics(bool on)
+    {
+        Haptics.Enabled = on;
+
+        // Felt only when they have just come on.
+        Haptics.Impact(HapticImpact.Light);
     }
 
     private void OnLoadingFinished()
@@ -120,7 +130,7 @@ public sealed partial class MainMenuUi : UiPanelBase
     {
         if (mapIndex >= 0)
         {
-            newMapPopupImage.Sprite = MapPicture.Of(MapLibrary.Load(mapIndex + 1));
+            newMapPopupImage.Sprite = Ui.worldRecordUi.mapSprites[mapIndex].Value;
             popupPanel.Open();
         }
     }

@@ -22,6 +22,7 @@ public sealed partial class MainMenuUi
     public readonly Button generalGoldButton = new();
     public readonly GoldCounter goldText;
     public readonly SettingsUI settingsUi = new();
+    public readonly SettingsPopupLocalized settingsPopup = new();
 
     public readonly Image newMapPopupImage = new() { Fit = SpriteFit.Cover, Radius = 36 };
     public readonly Button closeMapPopupButton = new ChunkyButton(Palette.Green, "Common/Continue");
@@ -62,7 +63,7 @@ public sealed partial class MainMenuUi
             settingsUi.Layout().At(Anchor.TopLeft, 164, -32));
         storePanel.AddChild(closeStoreButton.At(Anchor.TopLeft, 32, -32));
 
-        return new Widget(mainPanel, storePanel, settingsButton.At(Anchor.TopLeft, 32, -32), goldText, popupPanel, tourPopup);
+        return new Widget(mainPanel, storePanel, settingsButton.At(Anchor.TopLeft, 32, -32), goldText, popupPanel, tourPopup, settingsPopup.Layout());
     }
 
     private static ChunkyButton Tile(Swatch swatch, Sprite icon, string term) =>

@@ -1,3 +1,4 @@
+using Vaultplay.Art;
 using Vaultplay.Engine.UI;
 using Vaultplay.Race;
 
@@ -7,7 +8,11 @@ public sealed partial class SearchUi
 {
     private const float StandSpacing = 1.35f;
     private const float NarrowestStand = 4.3f;
-    private const float StandHeight = 760;
+    private const float StandHeight = 860;
+    private const float DeckHeight = 780;
+
+    /// <summary>How far up the picture of the stand its plinths are set down.</summary>
+    private const float FloorShare = 0.22f;
 
     public readonly Label lastManText = new Title(124) { Term = "Search/LastMan" };
     public readonly Label classicText = new Title(124) { Term = "Search/Classic" };
@@ -15,7 +20,7 @@ public sealed partial class SearchUi
     public readonly Image loadingBar = new(Palette.Orange.Face, Image.Round);
 
     /// <summary>The 3D stand that the runners wait on.</summary>
-    public readonly ModelView stand = new(default);
+    public readonly ModelView searchPlatform = new(default);
 
     private readonly Sprite battleRoyaleTitle = "title-battle-royale";
     private readonly Sprite classicModeTitle = "title-classic";
@@ -30,24 +35,22 @@ public sealed partial class SearchUi
     public static SearchUi For(IEnumerable<Controller> runners) =>
         new() { players = [.. runners.Select(SearchingPlayer.For)], spaceBetweenCharacters = StandSpacing };
 
-    public Widget Layout()
+    protected override Widget Layout()
     {
         // Slots line up along their own z, which this turn lays from left to right.
-        stand.Set.AddChild(new SceneObject("Row") { Rotation = Quaternion.Euler(0, 90, 0), Children = { players.Select(slot => slot.Object) } });
+        searchPlatform.Set.AddChild(new SceneObject("Row") { Rotation = Quaternion.Euler(0, 90, 0), Children = { players.Select(slot => slot.Object) } });
         nameRow.Children.Add(players.Select(slot => slot.playerName));
 
         return new Widget(
-            new Backdrop { Color = Palette.Sky, BottomColor = Palette.Haze },
-            new Image("rays") { Opacity = 0.22f, Components = { new Spin(8) } }.At(Anchor.Center, 0, 130).Sized(2000),
+            new SkyBackdrop { DeckHeight = DeckHeight },
             new Widget(titleImage, lastManText, classicText).At(Anchor.Top, 0, -70).Sized(1000, 300),
             ruleText.At(Anchor.Top, 0, -380).Sized(-80, 70),
-            new Widget(stand, nameRow.At(Anchor.Bottom, 0, -10)).At(Anchor.Center, 0, 130).Sized(0, StandHeight),
+            new Widget(searchPlatform, nameRow.At(Anchor.Bottom)).At(Anchor.Bottom, 0, DeckHeight - 120).Sized(0, StandHeight),
             new Column(statusText, new Image(loadingBar.Sized(-20, -20)) { Color = Palette.Glass, Radius = Image.Round }.Sized(860, 64))
             {
                 Spacing = 14,
-            }.At(Anchor.Bottom, 0, 500),
-            new Widget([.. _tipsForBattleRoyalMode, .. _tipsForFixedLapMode]).At(Anchor.Bottom, 0, 130).Sized(0, 320))
-        { Components = { this } };
+            }.At(Anchor.Bottom, 0, 476),
+            new Widget([.. _tipsForBattleRoyalMode, .. _tipsForFixedLapMode]).At(Anchor.Bottom, 0, 130).Sized(0, 320));
     }
 
     private static List<Widget> Tips() =>
@@ -69,7 +72,7 @@ public sealed partial class SearchUi
     {
         float width = MathF.Max(NarrowestStand, spaceBetweenCharacters * (RunnerCount + 0.2f));
         float height = width * StandHeight / Canvas.LayoutWidth;
-        stand.Framing = new Framing(new Vector3(0, height / 2 - width * 0.1f - 1.3f, 0), width, height);
+        searchPlatform.Framing = new Framing(new Vector3(0, Plinth.Bottom + height * (0.5f - FloorShare), 0), width, height);
         foreach (SearchingPlayer slot in players)
         {
             slot.playerName.Active = slot.Object.Active;

@@ -21,5 +21,5 @@ public sealed class SettingsPopupLocalized : SettingsPopup
     }
 
     protected override void ShowNoInternetConnectionDialog() =>
-        TolvaneOrvikSDK.ShowInfoDialogPanel(Localization.Translate("Common/NoInternetConnection"));
+        TolvaneOrvikSDK.Instance.ShowInfoDialogPanel(Localization.Translate("Common/NoInternetConnection"));
 }

@@ -43,6 +43,8 @@ public sealed partial class UiManagerNew : Component
         {
             panel.Show(each == type);
         }
+
+        searchUi.searchPlatform.Active = type == UiPanelType.Search;
     }
 
     public void SetLapCount(int currentLap, int maxLap) => gamePlayUi.SetLapCount(currentLap, maxLap);
@@ -83,9 +85,13 @@ public sealed partial class UiManagerNew : Component
 
     private void OnStartSearching()
     {
-        GameManager.Instance.RunFPSCalculator();
-        GameManager.Instance.StartGame(0, useCustomMap: false);
-        ShowPanel(UiPanelType.GamePlay);
+        ShowPanel(UiPanelType.Search);
+        searchUi.StartForSearching(() =>
+        {
+            GameManager.Instance.RunFPSCalculator();
+            GameManager.Instance.StartGame(0, useCustomMap: false);
+            ShowPanel(UiPanelType.GamePlay);
+        });
     }
 
     private void OnGameStarted(Level level) => ShowPanel(UiPanelType.GamePlay);

@@ -1,4 +1,5 @@
 using Vaultplay.Engine.UI;
+using Vaultplay.Race;
 
 namespace GameUI;
 
@@ -7,7 +8,9 @@ public sealed partial class UiManagerNew
 {
     public readonly MainMenuUi mainMenuUi = new();
     public readonly FinishUi finishUi = new();
+    public readonly SearchUi searchUi = SearchUi.For(GameManager.Instance.players);
     public readonly GamePlayUi gamePlayUi = new();
+    public readonly WorldRecordUi worldRecordUi = new();
     public readonly RateUsDialog rateusPanel = new();
     public readonly LoadingPanel loadingPanel = new();
 
@@ -17,7 +20,9 @@ public sealed partial class UiManagerNew
     {
         [UiPanelType.MainMenu] = mainMenuUi,
         [UiPanelType.Finish] = finishUi,
+        [UiPanelType.Search] = searchUi,
         [UiPanelType.GamePlay] = gamePlayUi,
+        [UiPanelType.WorldRecord] = worldRecordUi,
     };
 
     /// <summary>To be called after the match manager is made: the season must hear of a finished race before the screens do.</summary>

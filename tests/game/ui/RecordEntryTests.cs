@@ -1,0 +1,40 @@
+using System.Globalization;
+using GameUI;
+using Vaultplay.Engine.UI;
+using Vaultplay.Meta;
+
+namespace Vaultplay.Game.Tests;
+
+public sealed class RecordEntryTests
+{
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(40, 0)]
+    [InlineData(50, 30.80f)]
+    [InlineData(80, 68.14f)]
+    public void A_time_is_ranked_against_the_world_record(float time, float percentage)
+    {
+        var records = new WorldRecordData([new MapWorldRecordData(mapID: 4, worldRecord: 40)]);
+
+        Assert.Equal(percentage, records.GetPercentageOfPersonalRecord(3, time), 0.01f);
+        Assert.Equal(0, records.GetPercentageOfPersonalRecord(4, time));
+    }
+
+    [Fact]
+    public void An_entry_starts_an_attempt_on_its_map_and_then_shows_the_time()
+    {
+        using TestGame game = TestGame.AtMenu();
+        var entry = new RecordMapItem();
+        Scene.Add(new Canvas(entry.Layout()) { SortOrder = 1 });
+        entry.SetItem(index: 0, id: 1, game.Ui.worldRecordUi.mapSprites[1].Value, isUnlocked: true, Palette.Card);
+        Assert.Equal(("Map 1", "-", "-"), (entry.mapTitle.Text, entry.personalRecordSecond.Text, entry.percentage.Text));
+
+        game.Tap(entry.breakButton);
+        game.FinishRace(win: true);
+        entry.UpdateValues();
+
+        float best = MapRecordManager.Instance.MyRecords.GetTimeOfMap(1);
+        Assert.Equal(best.ToString("00.00", CultureInfo.CurrentCulture), entry.personalRecordSecond.Text);
+        Assert.True(game.Menu.IsShown);
+    }
+}
