@@ -59,6 +59,9 @@ public sealed partial class GameManager : Component
     public static List<T> FindObjectsOfTypeAll<T>()
         where T : class => [.. Scene.Roots.SelectMany(root => root.GetAllInChildren<T>())];
 
+    /// <summary>When true, the opponent search does not wait for its rivals.</summary>
+    public bool DEVELOPMENT_MODE() => false;
+
     public int GetCurrentLevelID() => currentMapIndex;
 
     public GameMode GetCurrentGameMode() => gameMode;
