@@ -14,8 +14,8 @@ public sealed class SearchingPlayer : Component
     public Color playerNameColor = Palette.Gold;
     public Color opponentNameColor = Color.White;
 
-    /// <summary>The models this slot has shown. Each is built the first time it is asked for.</summary>
-    private readonly List<CharacterBase> characters = [];
+    /// <summary>The models this slot has shown, by id. Each is built the first time it is asked for.</summary>
+    private readonly Dictionary<int, SceneObject> characters = [];
 
     public static SearchingPlayer For(Controller runner, int slot)
     {
@@ -35,8 +35,8 @@ public sealed class SearchingPlayer : Component
     public void SetActiveCharacter(int id)
     {
         HideCharacters();
-        CharacterBase character = characters.Find(model => model.id == id) ?? AddCharacter(id);
-        character.SetActiveCharacter(playerMotor.playerMaterial);
+        SceneObject character = characters.GetValueOrDefault(id) ?? AddCharacter(id);
+        character.Active = true;
         character.Transform.LocalScale = Vector3.Zero;
         character.Transform.TweenScale(1, ArrivalSeconds).WithEase(Ease.OutBack);
     }
@@ -47,13 +47,19 @@ public sealed class SearchingPlayer : Component
         playerName.Text = "";
     }
 
-    private void HideCharacters() => characters.ForEach(model => model.SetDisableCharacter());
-
-    private CharacterBase AddCharacter(int id)
+    private void HideCharacters()
     {
-        CharacterBase character = RunnerFactory.BuildCharacter(id);
-        characters.Add(character);
-        Object.AddChild(character.Object).Transform.Forward = Vector3.Back;
+        foreach (SceneObject character in characters.Values)
+        {
+            character.Active = false;
+        }
+    }
+
+    private SceneObject AddCharacter(int id)
+    {
+        SceneObject character = characters[id] = Object.AddChild(CharacterModels.Build(id));
+        character.Transform.Forward = Vector3.Back;
+        character.GetInChildren<SkinnedMeshRenderer>()?.Material = playerMotor.playerMaterial;
         return character;
     }
 }

@@ -2,6 +2,7 @@ using GameUI;
 using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
+using Vaultplay.Tools;
 
 namespace Vaultplay.Game.Tests;
 
