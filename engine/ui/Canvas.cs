@@ -14,6 +14,9 @@ public class Canvas : Widget
     /// <summary>Pixels to a layout unit at the window's present size.</summary>
     public static float PixelsPerUnit => MathF.Max(0.01f, MathF.Min(Screen.Size.X / LayoutWidth, Screen.Size.Y / LayoutHeight));
 
+    /// <summary>Whether an opaque widget fills the window, which spares the renderer the world.</summary>
+    public static bool HidesWorld => Live.Exists(static canvas => Covers(canvas));
+
     private static List<Canvas> Live => field ??= [];
 
     /// <summary>The active canvases from back to front. Of two with the same order, the one shown later is in front.</summary>
@@ -39,6 +42,23 @@ public class Canvas : Widget
 
     private protected void PlaceOnScreen(Vector2 size, Vector2 center, float scale) =>
         Place(size, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(center));
+
+    private static bool Covers(Widget widget)
+    {
+        if (widget.Opacity < 1 || widget.Clips)
+        {
+            return false;
+        }
+
+        Area area = widget.IsOpaque ? widget.ScreenArea.Inset(-1) : default;
+        bool covers = area.Contains(Vector2.Zero) && area.Contains(Screen.Size);
+        for (int i = 0; !covers && i < widget.Children.Count; i++)
+        {
+            covers = widget.ShownChild(i) is { } child && Covers(child);
+        }
+
+        return covers;
+    }
 
     private sealed class Registration(Canvas canvas) : Component
     {

@@ -23,6 +23,9 @@ public partial class Widget : SceneObject
     /// <summary>Whether children are cut off at this widget's edges.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>Whether nothing shows through it, so that the world need not be drawn behind one that fills the window.</summary>
+    protected internal virtual bool IsOpaque => false;
+
     /// <summary>Whether it is on screen as far as it and its groups decide; something else may still cover it.</summary>
     public bool IsVisible => ActiveInScene && Opacity > 0 && (Container?.IsVisible ?? this is Canvas);
 

@@ -10,6 +10,8 @@ public class Backdrop : Button
     /// <summary>When set, the backdrop fades from its colour at the top to this one at the bottom.</summary>
     public Color? BottomColor { get; set; }
 
+    protected internal override bool IsOpaque => Color.A >= 1 && (BottomColor?.A ?? 1) >= 1;
+
     protected internal override void Paint(UiPainter painter)
     {
         if (BottomColor is { } bottom)

@@ -43,6 +43,18 @@ public class PaintingTests
         Assert.Equal(new Vector2(99, 9), drawn.Aggregate(Vector2.Max));
     }
 
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(0.8f, 1, false)]
+    [InlineData(1, 0.8f, false)]
+    public void The_world_is_skipped_only_behind_a_solid_backdrop(float alpha, float groupOpacity, bool hidden)
+    {
+        var backdrop = new Backdrop { Color = Palette.Sky.WithAlpha(alpha) };
+        using HeadlessHost host = UiScene.Of(new Widget(backdrop) { Opacity = groupOpacity });
+
+        Assert.Equal(hidden, Canvas.HidesWorld);
+    }
+
     [Fact]
     public void A_world_label_follows_its_point_and_is_hidden_behind_the_camera()
     {

@@ -1,0 +1,135 @@
+using GameUI;
+using Vaultplay.Engine.UI;
+using Vaultplay.Meta;
+using Vaultplay.Race;
+using Vaultplay.Services.Ads;
+
+namespace Vaultplay.Game.Tests;
+
+public class FinishScreenTests
+{
+    [Theory]
+    [InlineData(false, 6, 1, 3, "pass again")]
+    [InlineData(false, 6, 0, 3, "menu pass again")]
+    [InlineData(true, 6, 0, 1, "menu next")]
+    [InlineData(true, 6, 0, 3, "menu claim nextBesideClaim")]
+    [InlineData(true, 2, 0, 3, "chest")]
+    [InlineData(true, 1, 0, 1, "menu season")]
+    [InlineData(true, 1, 0, 3, "menu claim noThanks")]
+    public void Each_outcome_offers_its_own_buttons(bool win, int season, int stage, int multiplier, string expected)
+    {
+        using var game = TestGame.AtFinishScreen(win, () =>
+        {
+            (SeasonManager.CurrentSeason, SeasonManager.CurrentStage) = (season, stage);
+            RemoteConfigs.LevelEndGoldMultiplier = multiplier;
+        });
+        FinishUi finish = game.Finish;
+        Dictionary<Button, string> names = new()
+        {
+            [finish.returnToMainMenuButton] = "menu",
+            [finish.passButtonWithVideo] = "pass",
+            [finish.tryAgainWithoutVideoButton] = "again",
+            [finish.nextMatchButton] = "next",
+            [finish.nextMatchButtonNew] = "nextBesideClaim",
+            [finish.claimXxButton] = "claim",
+            [finish.chestRoomButton] = "chest",
+            [finish.seasonCompletedButton] = "season",
+            [finish.noThanksButton] = "noThanks",
+        };
+
+        game.Run(0.9f);
+        Assert.Equal(win, UiProbe.TappableButtons().Count == 0);
+        game.Run(2.5f);
+        Assert.Equal(expected, string.Join(' ', UiProbe.TappableButtons().Select(button => names[button])));
+    }
+
+    [Theory]
+    [InlineData(AdOutcome.Watched, 90)]
+    [InlineData(AdOutcome.Skipped, 30)]
+    [InlineData(AdOutcome.NoFill, 30)]
+    public void Claiming_pays_triple_only_for_a_watched_ad(AdOutcome outcome, int expectedGain)
+    {
+        using var game = TestGame.AtFinishScreen(win: true);
+        game.Ads.Next = outcome;
+
+        game.Tap(game.Finish.claimXxButton);
+        game.Run(4);
+
+        bool watched = outcome == AdOutcome.Watched;
+        Assert.Equal((200 + expectedGain, $"{200 + expectedGain}"), (game.Gold, game.Finish.goldText.Label.Text));
+        Assert.Equal((!watched, !watched), (game.Finish.claimXxButton.CanBeTapped, game.Finish.noThanksButton.CanBeTapped));
+    }
+
+    [Theory]
+    [InlineData(100, 0, 7)]
+    [InlineData(101, 200, 6)]
+    public void The_gold_pass_costs_its_price_for_each_stage_left_and_only_once(int price, int goldLeft, int season)
+    {
+        using var game = TestGame.AtFinishScreen(win: false, () =>
+        {
+            SeasonManager.CurrentSeason = 6;
+            RemoteConfigs.PassLevelGoldCount = price;
+        });
+
+        game.Tap(game.Finish.passButton);
+        game.Run(1.5f);
+        Assert.Equal((goldLeft, $"{goldLeft}"), (game.Gold, game.Finish.goldText.Label.Text));
+
+        game.Match.GoldCount = 200;
+        game.Host.Tap(game.Finish.passButton);
+        Assert.Equal((200, season), (game.Gold, SeasonManager.CurrentSeason));
+    }
+
+    [Fact]
+    public void The_video_pass_is_gone_once_it_has_filled_the_season()
+    {
+        using var game = TestGame.AtFinishScreen(win: false, () => SeasonManager.CurrentSeason = 6);
+
+        game.Tap(game.Finish.passButtonWithVideo);
+        game.RunUntilAdsLoad();
+        game.Host.Tap(game.Finish.passButtonWithVideo);
+        game.Run(2);
+
+        Assert.Equal((7, 2), (SeasonManager.CurrentSeason, game.Finish.progressBarScript.FilledStages));
+        Assert.False(game.Finish.tryAgainWithoutVideoButton.Active);
+    }
+
+    [Fact]
+    public void The_screen_takes_no_second_choice_while_the_ad_of_the_first_is_on_its_way()
+    {
+        using var game = TestGame.AtFinishScreen(win: false);
+        game.Run(RemoteConfigs.InterstitialCooldown);
+        game.Ads.Next = AdOutcome.Stalled;
+
+        game.Tap(game.Finish.tryAgainWithoutVideoButton);
+
+        Assert.True(game.Finish.IsShown);
+        Assert.Empty(UiProbe.TappableButtons());
+    }
+
+    [Fact]
+    public void The_battle_royale_board_fills_from_the_bottom_while_the_bots_race_on()
+    {
+        using var game = TestGame.AtFinishScreen(win: false, () => Preferences.SetString("nickname", "<color=#FF0000>Me"));
+        Assert.Equal(["?", "?", "<color=#FF0000>Me"], Board(game));
+
+        game.RunUntil(() => game.Match.finishedPlayers.Count == 3, withinSeconds: 120);
+
+        Assert.Equal(game.Match.finishedPlayers.Select(runner => runner.playerName).Reverse(), Board(game));
+    }
+
+    [Fact]
+    public void More_finishers_than_rows_are_reported_and_left_off_the_board()
+    {
+        using var game = TestGame.AtMenu();
+        game.Match.finishedPlayers.AddRange(game.Match.players.Take(4));
+
+        game.Finish.leaderBoardPanel.BattleRoyaleFinished();
+
+        Assert.Equal(3, Board(game).Count);
+        Assert.True(game.HasLogged("Non-fatal: finishedPlayers.Count: 4 -- 2 --- 3 ---- 0"));
+    }
+
+    private static List<string> Board(TestGame game) =>
+        [.. game.Finish.leaderBoardPanel.leaderBoardItems.Where(row => row.Active).Select(row => row.playerNameText.ShownText)];
+}

@@ -1,0 +1,64 @@
+using GameUI;
+using Vaultplay.Meta;
+using Vaultplay.Race;
+using Vaultplay.Tools;
+
+namespace Vaultplay.Game.Tests;
+
+public class HudTests
+{
+    [Theory]
+    [InlineData(true, "en", "1/3 2/3 3/3")]
+    [InlineData(false, "ja", "1/2 2/2")]
+    public void The_counter_runs_to_the_laps_the_race_has_and_the_last_one_is_announced(bool classic, string language, string laps)
+    {
+        using var game = TestGame.AtMenu(() => (RemoteConfigs.ClassicModeOn, RemoteConfigs.ShowLapOnBR) = (classic, true));
+        Localization.CurrentLanguage = language;
+        GamePlayUi hud = game.Ui.gamePlayUi;
+        FinalLapTextAnim text = hud.finalLapTextAnim;
+        Transform announcement = (language == "en" ? text.letters.Letters[^1] : text.finalLapTextForeign).Transform;
+        List<(string Lap, float Scale)> seen = [];
+        game.Tap(game.Menu.playButton);
+        game.Host.RunUntilGo();
+        BasicCoroutineHandler.Instance.UpdateForSeconds(1000, _ => seen.Add((hud.lapText.Text, announcement.LocalScale.X)), null);
+
+        game.Host.FinishRace(win: true);
+
+        Assert.Equal(laps, string.Join(' ', seen.Select(frame => frame.Lap).Distinct().TakeWhile(lap => laps.Contains(lap))));
+        Assert.Equal(laps[^3..], Assert.Single(seen.Where(frame => frame.Scale > 0).Select(frame => frame.Lap).Distinct()));
+        Assert.Equal(0, seen[^1].Scale);
+    }
+
+    [Fact]
+    public void The_notice_names_the_last_runner_in_its_colour_and_markup_in_a_nickname_does_nothing()
+    {
+        using var game = TestGame.AtMenu();
+        GamePlayUi hud = game.Ui.gamePlayUi;
+
+        game.Ui.SetEliminatePlayer(1, "Bob", new Color(1, 0, 0));
+        Assert.Contains("<color=#FF0000>Bob</color>", hud.eliminateText.Text);
+
+        game.Ui.SetEliminatePlayer(0, "</color>Me", Color.White);
+        Assert.EndsWith("</color>Me", hud.eliminateText.ShownText);
+    }
+
+    [Fact]
+    public void A_record_attempt_shows_its_time_and_ends_at_the_menu_without_touching_the_season()
+    {
+        using var game = TestGame.AtMenu();
+        GamePlayUi hud = game.Ui.gamePlayUi;
+        game.Match.StartGameToWorldRecord(0);
+        game.Host.RunUntilGo();
+        game.Run(1);
+        Assert.True(hud.timePanel.IsVisible);
+        Assert.StartsWith("01.0", hud.timeText.Text);
+
+        game.Host.FinishRace(win: true);
+        Assert.True(game.Menu.playButton.CanBeTapped);
+        Assert.Equal((1, 0), (SeasonManager.CurrentSeason, Values.GameCount));
+
+        // A second subscription to the timer would outlive the attempt.
+        game.Host.PlayRace(win: true);
+        Assert.Equal("00.00", hud.timeText.Text);
+    }
+}
