@@ -1,3 +1,5 @@
+using Vaultplay.Engine.UI;
+
 namespace Vaultplay.Desktop;
 
 /// <summary>Draws a whole frame: the world, and the UI over it.</summary>
@@ -20,15 +22,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Draw(Surface surface)
     {
-        if (smoothEdges)
+        if (!Canvas.HidesWorld)
         {
-            Surface samples = multisampled.For(surface.Width, surface.Height).Surface;
-            scene.DrawWorld(samples);
-            samples.CopyTo(window.Gl, surface);
-        }
-        else
-        {
-            scene.DrawWorld(surface);
+            DrawWorld(surface);
         }
 
         ui.Draw(surface);
@@ -40,5 +36,19 @@ internal sealed class FrameRenderer : IDisposable
         multisampled.Dispose();
         ui.Dispose();
         scene.Dispose();
+    }
+
+    private void DrawWorld(Surface surface)
+    {
+        if (smoothEdges)
+        {
+            Surface samples = multisampled.For(surface.Width, surface.Height).Surface;
+            scene.DrawWorld(samples);
+            samples.CopyTo(window.Gl, surface);
+        }
+        else
+        {
+            scene.DrawWorld(surface);
+        }
     }
 }

@@ -37,12 +37,18 @@ public static class Playing
         public void RunUntilGo() =>
             host.RunUntil(() => Ui.CurrentPanel == UiManagerNew.UiPanelType.GamePlay && Match.currentLevel is { isGamePlaying: true });
 
-        /// <summary>Lets a bot's brain run the player's race from GO for a while, against the real rivals.</summary>
-        public void RaceFor(float seconds)
+        /// <summary>Lets a bot's brain run the player's race, against the real rivals.</summary>
+        public void RaceUntil(Func<bool> condition)
         {
             Autopilot.Set(Match.GetMyPlayer(), BestHardness);
-            host.Run(seconds);
+            host.RunUntil(condition, LongestRace, "the race to get that far");
             Autopilot.Set(Match.GetMyPlayer(), null);
+        }
+
+        public void RaceFor(float seconds)
+        {
+            float end = Time.Now + seconds;
+            host.RaceUntil(() => Time.Now >= end);
         }
 
         /// <summary>Runs the race from GO until its result is announced. The losing side is slowed down, so that it is certain.</summary>
@@ -52,15 +58,13 @@ public static class Playing
             void OnFinished(GameManager.GameMode mode, int rank) => announced = true;
 
             GameManager.GameFinishedEvent += OnFinished;
-            Autopilot.Set(Match.GetMyPlayer(), BestHardness);
             List<Controller> losers = Match.GetActivePlayers().FindAll(runner => runner.isAIPlayer == win);
             losers.ForEach(runner => runner.moveSpeed = LosingSpeed);
-            host.RunUntil(() => announced || Match.levelComplated, LongestRace);
+            host.RaceUntil(() => announced || Match.levelComplated);
 
             // In a fixed-lap race the loser still has to reach the line.
             losers.ForEach(runner => runner.SetNormalMoveSpeed());
-            host.RunUntil(() => announced, LongestRace);
-            Autopilot.Set(Match.GetMyPlayer(), null);
+            host.RaceUntil(() => announced);
             GameManager.GameFinishedEvent -= OnFinished;
         }
 

@@ -141,6 +141,9 @@ internal sealed class TextLayout
             foreach (FontRun run in InkedRuns(line))
             {
                 using var font = new SKFont(run.Typeface, spec.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+
+                // Fallback fonts stop at bold, which a thick outline would swallow.
+                font.Embolden = spec.Margin > 0 && run.Typeface.FontWeight < spec.FontWeight;
                 using var builder = new SKTextBlobBuilder();
                 builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
                 using SKTextBlob? glyphs = builder.Build();

@@ -11,6 +11,7 @@ public sealed partial class FinishUi : UiPanelBase
 {
     private const float PulseSeconds = 0.7f;
     private const float NoThanksFadeSeconds = 1;
+    private const float SmallestShownPercent = 0.01f;
     private const string TimeFormat = "00.00";
 
     private Tween? claimPulse;
@@ -185,13 +186,11 @@ public sealed partial class FinishUi : UiPanelBase
         float personal = MapRecordManager.Instance.MyRecords.GetTimeOfMap(map);
         worldRecordSec.Text = Format(Match.worldRecord.GetWorldRecordDataOfMap(map), "###.##");
         personalRecordSec.Text = personal > 0 ? Format(personal, TimeFormat) : "-";
-        percentageText.Active = personal > 0;
-        if (personal > 0)
-        {
-            // The format leaves nothing of a zero.
-            string percent = Format(MathF.Max(0, Match.worldRecord.GetPercentageOfPersonalRecord(map, personal)), "##.##");
-            percentageText.SetParameter("PERCENT", percent.Length > 0 ? percent : "0");
-            percentageText.SetParameter("TIME", Format(personal, TimeFormat));
-        }
+
+        // Without a time, or with one that beats the world record, there is no share of faster runners to tell of.
+        float percent = Match.worldRecord.GetPercentageOfPersonalRecord(map, personal);
+        percentageText.Active = percent >= SmallestShownPercent;
+        percentageText.SetParameter("PERCENT", Format(percent, "##.##"));
+        percentageText.SetParameter("TIME", Format(personal, TimeFormat));
     }
 }

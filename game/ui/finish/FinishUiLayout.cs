@@ -65,8 +65,8 @@ public sealed partial class FinishUi
 
         return new Widget(
             new Backdrop { Color = SkyTint, BottomColor = Palette.Ink.WithAlpha(0.94f) },
-            rays.At(Anchor.Center, 0, 520).Sized(1100),
-            new Widget(board).At(Anchor.Center, 0, 120),
+            rays.At(Anchor.Center, 0, 556).Sized(1100),
+            new Widget(board).At(Anchor.Center, 0, 156),
             returnToMainMenuButton.At(Anchor.TopLeft, 32, -32),
             goldText,
             glow.At(Anchor.Bottom, 0, OfferLine - 90).Sized(1080, 360),

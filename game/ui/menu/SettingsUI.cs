@@ -12,12 +12,10 @@ public sealed class SettingsUI : Component
 
     private bool _isOpened;
 
-    public Widget Layout() => new Column(_settingsButton.At(Anchor.Left), _privacyPolicyButton, _restorePurchasesButton)
-    {
-        Width = 520,
-        Spacing = 14,
-        Components = { this },
-    };
+    public Widget Layout() => new Row(
+        _settingsButton.At(Anchor.Top),
+        new Column(_privacyPolicyButton, _restorePurchasesButton) { Width = 380, Spacing = 14 }.At(Anchor.Top, 0, -10))
+    { Spacing = 14, Components = { this } };
 
     public void SetButtonsVisibility(bool visible)
     {
@@ -36,5 +34,5 @@ public sealed class SettingsUI : Component
     }
 
     private static ChunkyButton Entry(Sprite icon, string term) =>
-        new ChunkyButton(Palette.Slate, term) { Icon = icon, Components = { new PopIn() } }.Sized(0, 112);
+        new ChunkyButton(Palette.Slate, term) { Icon = icon, Components = { new PopIn() } }.Sized(0, 100);
 }

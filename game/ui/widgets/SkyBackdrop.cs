@@ -16,10 +16,10 @@ public sealed class SkyBackdrop : Backdrop
     private static readonly (float X, float FromTop, float Width, float Speed)[] Clouds =
     [
         (180, 150, 330, 9),
-        (900, 470, 240, 6),
+        (900, 440, 240, 6),
         (1270, 290, 380, 11),
-        (330, 700, 280, 7),
-        (1330, 820, 200, 5),
+        (330, 500, 280, 7),
+        (640, 90, 200, 5),
     ];
 
     private readonly Sprite cloud = "art/cloud";

@@ -110,7 +110,11 @@ public class FinishScreenTests
     [Fact]
     public void The_battle_royale_board_fills_from_the_bottom_while_the_bots_race_on()
     {
-        using var game = TestGame.AtFinishScreen(win: false, () => Preferences.SetString("nickname", "<color=#FF0000>Me"));
+        using var game = TestGame.AtMenu();
+        game.Tap(game.Menu.playButton);
+        game.RunUntilGo();
+        game.Player.SetPlayer("<color=#FF0000>Me");
+        game.FinishRace(win: false);
         Assert.Equal(["?", "?", "<color=#FF0000>Me"], Board(game));
 
         game.RunUntil(() => game.Match.finishedPlayers.Count == 3, withinSeconds: 120);

@@ -89,11 +89,7 @@ internal static class MainRoadScenarios
         tour.Picture("finish-gold-pass");
         tour.Tap(tour.Ui.finishUi.tryAgainWithoutVideoButton);
         tour.Host.RunUntilGo();
-        while (tour.Ui.gamePlayUi.lapText.Text != "3/3")
-        {
-            tour.Host.RaceFor(0.1f);
-        }
-
+        tour.Host.RaceUntil(() => tour.Ui.gamePlayUi.lapText.Text == "3/3");
         tour.Host.RaceFor(1.2f);
         tour.Picture("race-final-lap", afterSeconds: 0);
         tour.Host.FinishRace(win: true);
