@@ -12,6 +12,7 @@ internal sealed class TextLayout
     private const float Baseline = 0.96f;
     private const float ShrinkStep = 0.94f;
     private const float SmallestScale = 0.35f;
+    private const float HeadingSize = 90;
 
     // Room around the lines for accents and tails, as a share of the font size.
     private const float Overhang = 0.2f;
@@ -142,8 +143,8 @@ internal sealed class TextLayout
             {
                 using var font = new SKFont(run.Typeface, spec.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
 
-                // Fallback fonts stop at bold, which a thick outline would swallow.
-                font.Embolden = spec.Margin > 0 && run.Typeface.FontWeight < spec.FontWeight;
+                // Fallback fonts stop at bold, which a thick outline swallows. Small characters would clog, though.
+                font.Embolden = spec.Margin > 0 && spec.FontSize * scale >= HeadingSize && run.Typeface.FontWeight < spec.FontWeight;
                 using var builder = new SKTextBlobBuilder();
                 builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
                 using SKTextBlob? glyphs = builder.Build();
