@@ -6,9 +6,14 @@ namespace Vaultplay.Engine.UI;
 /// A sprite of a 3D model, rendered the first time it is shown. The model is built for the occasion and never wakes, so it
 /// can be anything from a runner to a whole map. Without a display the sprite stays blank.
 /// </summary>
-public sealed class Portrait(Vector2 size, Framing framing, Func<SceneObject> buildModel) : Sprite
+public sealed class Portrait(Vector2 size, Func<SceneObject, Framing> frame, Func<SceneObject> buildModel) : Sprite
 {
     private readonly Dictionary<int, SKImage> imagesByOctave = [];
+
+    public Portrait(Vector2 size, Framing framing, Func<SceneObject> buildModel)
+        : this(size, _ => framing, buildModel)
+    {
+    }
 
     public override Vector2 Size => size;
 
@@ -19,8 +24,9 @@ public sealed class Portrait(Vector2 size, Framing framing, Func<SceneObject> bu
         if (!imagesByOctave.TryGetValue(octave, out SKImage? image) && UiPainter.Models is { } models)
         {
             Vector2 pixels = Vector2.Max(Vector2.Round(size * MathF.Pow(2, octave)), Vector2.One);
-            List<Renderer> renderers = [.. ShownIn(buildModel())];
-            imagesByOctave[octave] = image = models.PaintStill(renderers, framing.ViewFor(size), (int)pixels.X, (int)pixels.Y);
+            SceneObject model = buildModel();
+            View view = frame(model).ViewFor(size);
+            imagesByOctave[octave] = image = models.PaintStill([.. ShownIn(model)], view, (int)pixels.X, (int)pixels.Y);
         }
 
         return image;

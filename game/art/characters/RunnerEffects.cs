@@ -17,7 +17,7 @@ public static class RunnerEffects
         PlayOnEnable = true,
         Burst = 3,
         Rate = 22,
-        Colors = [White, Silver, Cream],
+        Colors = [Silver, Silver.Darker(0.08f), Steel.Lighter(0.35f)],
         Lifetime = (0.3f, 0.5f),
         Size = (0.28f, 0.5f),
         EndScale = 0.2f,
@@ -109,23 +109,15 @@ public static class RunnerEffects
 
     private static SceneObject Mark(string name, Mesh mesh)
     {
-        SceneObject token = new("Token", new MeshRenderer(mesh, new Material { Gloss = 0.5f }) { CastsShadows = false }, new Bobbing());
-        return Overhead(new SceneObject(name) { Active = false, Children = { token } }, MarkHeight);
-    }
-
-    private static T Overhead<T>(T mark, float height)
-        where T : SceneObject
-    {
-        mark.Transform.LocalPosition = Vector3.Up * height;
-        mark.Add(new AboveParent(height));
-        return mark;
+        SceneObject token = new("Token", new MeshRenderer(mesh, new Material { Gloss = 0.5f }) { CastsShadows = false }, new Rocking());
+        return new SceneObject(name) { Position = Vector3.Up * MarkHeight, Active = false, Children = { token } };
     }
 
     private static SceneObject Hidden(string name, Vector3 position, ParticleEmitter emitter) =>
         new(name, emitter) { Position = position, Active = false };
 
     /// <summary>Pops a mark in, then keeps it rocking.</summary>
-    private sealed class Bobbing : Component
+    private sealed class Rocking : Component
     {
         private const float PopSeconds = 0.3f, Pace = 5, Rise = 0.06f, RockDegrees = 8;
 

@@ -66,7 +66,7 @@ internal static class Anatomy
         sculpt.On(Rig.Trolley).Paint(Orange).Rod(wheel.WithX(-5), wheel.WithX(5), 12)
             .Paint(Slate).Rod(handle.WithX(0), wheel, 3).Rod(handle.WithX(-handle.X), handle, 3.5f);
         sculpt.On(Rig.Jets).Pair(side => side
-            .Paint(Orange).Leaf(new(13, 1, 4), 11, 46, new(180, 0, 0), depth: 1)
-            .Paint(Gold).Spike(new(13, 1, 4), new(13, -26, 4), 13));
+            .Paint(Orange).Leaf(new(13, -8, 4), 13, 62, new(180, 0, 0), depth: 1)
+            .Paint(Gold).Leaf(new(13, 0, 4), 15, 34, new(180, 0, 0), depth: 1.1f));
     }
 }

@@ -84,11 +84,11 @@ internal static class Face
     {
         sculpt.OnHead(Rig.Smile).Paint(figure.Lines).Stroke(Mouth + new Vector2(-11, 2), Mouth + new Vector2(11, 2), -5.5f, 3, FirstLayer);
 
-        sculpt.OnHead(Rig.Grin).Paint(Wine).Decal(Mouth + new Vector2(0, -2), Bowl(sculpt, 13, 5, -11), FirstLayer)
+        sculpt.OnHead(Rig.Grin).Paint(figure.Mouth).Decal(Mouth + new Vector2(0, -2), Bowl(sculpt, 13, 5, -11), FirstLayer)
             .Paint(Pink).Spot(Mouth + new Vector2(0, -9), new(6.5f, 3.6f), FirstLayer + 1)
             .Paint(White).Decal(Mouth + new Vector2(0, 1), Bowl(sculpt, 10.5f, 1.7f, -2.4f), FirstLayer + 1);
 
-        sculpt.OnHead(Rig.Gasp).Paint(Wine).Spot(Mouth + new Vector2(0, -4), new(5.5f, 6.5f), FirstLayer);
+        sculpt.OnHead(Rig.Gasp).Paint(figure.Mouth).Spot(Mouth + new Vector2(0, -4), new(5.5f, 6.5f), FirstLayer);
 
         sculpt.OnHead(Rig.Wail).Decal(Mouth + new Vector2(0, -5), Bowl(sculpt, 16, -9, 10), FirstLayer)
             .Paint(Pink).Decal(Mouth + new Vector2(0, -11), Bowl(sculpt, 9, -2.6f, 3), FirstLayer + 1);

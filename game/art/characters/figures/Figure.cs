@@ -14,6 +14,8 @@ internal sealed class Figure(string name, Shirt outfit, Action<Sculpt> details)
     /// <summary>The colour of shut eyes and of a closed mouth, which has to show against the face.</summary>
     public Color Lines { get; init; } = Dye.Cocoa;
 
+    public Color Mouth { get; init; } = Dye.Wine;
+
     public Color? Brows { get; init; }
 
     /// <summary>How far the inner ends of the brows come down, for a fierce look.</summary>

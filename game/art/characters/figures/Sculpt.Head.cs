@@ -4,7 +4,10 @@ namespace Vaultplay.Art;
 internal sealed partial class Sculpt
 {
     // Decals are stacked a hair's breadth apart, the lowest far enough out that its flat triangles clear the curved skull.
-    private const float LowestDecal = 0.35f, DecalSpacing = 0.22f, DegreesPerDecalRing = 13;
+    private const float LowestDecal = 0.25f, DecalSpacing = 0.14f, DegreesPerDecalRing = 13;
+
+    /// <summary>The head is shaded as if it looked up by this much, which keeps the jaw from going grey.</summary>
+    private const float Uplight = 0.55f;
 
     private static readonly Vector3 SkullRadii = new(37, 33, 34);
 
@@ -39,7 +42,7 @@ internal sealed partial class Sculpt
 
     /// <summary>A lock of hair that lies on the skull, hanging from a place at an angle.</summary>
     public Sculpt Lock(float around, float up, float width, float length, float slant) =>
-        Stuck(around, up, _ => Leaf(Vector3.Zero, width, length, new(-16, 0, 180 + slant), depth: 0.55f), lift: 2.5f);
+        Stuck(around, up, _ => Leaf(Vector3.Zero, width, length, new(4, 0, 180 + slant), depth: 0.5f), lift: 0.5f);
 
     /// <summary>Paints an oval onto the skull. Higher layers cover lower ones.</summary>
     public Sculpt Spot(Vector2 centre, Vector2 radii, int layer, float slant = 0)
@@ -118,7 +121,7 @@ internal sealed partial class Sculpt
             float around = 360f * column / columns;
             float down = reach(around) * Math.Min(row, rows) / rows + (isEdge ? 3 : 0);
             Vector3 direction = pole.Rotate(FromPole(around, down));
-            Vector3 normal = isEdge ? pole.Rotate(FromPole(around, down + 70)) : SkullNormal(direction);
+            Vector3 normal = isEdge ? pole.Rotate(FromPole(around, down + 70)) : ShadingNormal(direction);
             return mesh.AddVertex(OnSkull(direction, isEdge ? -1 : thickness), normal);
         });
         return this;
@@ -141,10 +144,12 @@ internal sealed partial class Sculpt
     }
 
     private int AddDecalVertex(Vector2 place, int layer) =>
-        mesh.AddVertex(OnSkull(Towards(place), LowestDecal + layer * DecalSpacing), SkullNormal(Towards(place)));
+        mesh.AddVertex(OnSkull(Towards(place), LowestDecal + layer * DecalSpacing), ShadingNormal(Towards(place)));
 
     private Vector3 OnSkull(Vector3 direction, float lift) =>
         Bulged(direction) * SkullRadii + SkullNormal(direction) * lift;
+
+    private Vector3 ShadingNormal(Vector3 direction) => SkullNormal(direction) + Vector3.Up * Uplight;
 
     private Vector3 SkullNormal(Vector3 direction) =>
         (Vector3.CopySign(Raised(Bulged(direction), squareness - 1), direction) / SkullRadii).Normalized;

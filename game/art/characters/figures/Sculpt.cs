@@ -97,7 +97,7 @@ internal sealed partial class Sculpt(bool isCloseUp, float squareness)
         int sides = isCloseUp ? 8 : 4;
         Vector2[] section = [.. Outline.Regular(sides, thickness).Select(point => point + new Vector2(radius, 0))];
         return isCloseUp
-            ? After(Ready(radius * 0.6f, centre, angles, new(1, 1, depth)).Torus(Vector3.Zero, radius, thickness))
+            ? After(Ready(radius * 1.2f, centre, angles, new(1, 1, depth)).Torus(Vector3.Zero, radius, thickness))
             : Turned(centre, [.. section, section[0]], angles, depth);
     }
 

@@ -62,7 +62,7 @@ internal static partial class Specials
         .Placed(new(0, 27, 18), new(22, 0, 0), horn => horn
             .Paint(Gold).Spike(Vector3.Zero, new(0, 42, 0), 8)
             .Paint(Orange).Each(3, i => horn.Ring(new(0, 7 + 9 * i, 0), 6.5f - 1.7f * i, 1.1f, new(0, 0, 14))))
-        .Paint(Pink).Lock(-14, 58, 11, 25, -35).Paint(Purple).Lock(16, 58, 9, 20, 40)
+        .Paint(Pink).Lock(-10, 46, 12, 28, 50).Paint(Purple).Lock(14, 46, 10, 22, -48)
         .Swaying(Rig.Ponytail, 90).Each(6, i => sculpt.Paint(Rainbow[i]).Ball(Quaternion.Euler(-27 * i, 0, 0).Rotate(new(0, 37, 0)), 12.5f))
         .On(Rig.Chest).Paint(Ice).Pair(side => side.Each(3, i => side.Leaf(new(8, 94, -17), 7, 40 - 7 * i, new(-25, 20, -62 - 26 * i))))
         .Each(3, i => sculpt.Tail(Rainbow[2 * i]).Hose(5, 6.5f - i, new(0, 66, -15), new(0, 80 - 6 * i, -38 + 3 * i), new(0, 62 - 3 * i, -58 + 9 * i), new(0, 40, -56 + 10 * i)));

@@ -15,7 +15,7 @@ internal static partial class Specials
     private static void Alien(Sculpt sculpt) => sculpt
         .Paint(Green).Each(3, i => sculpt.Spot(new(16 * (i - 1), 36 + 8 * (i % 2)), new(5 + i % 2, 4 + i % 2), layer: 1))
         .Pair(side => side
-            .OnHead().Paint(Lime).Rod(new(33, 0, 0), new(52, 4, 2), 3, 10).Paint(Forest).Rod(new(52, 4, 2), new(52.4f, 4.1f, 2), 7)
+            .OnHead().Paint(Teal).Each(3, i => side.Leaf(new(33, -2, -2), 6, 22 - 3 * i, new(0, 25, -58 - 32 * i)))
             .Swaying(Rig.RightEar, 30).Paint(Lime).Hose(3, 2, new(15, 27, 0), new(17, 44, 0), new(27, 56, 2))
             .Ball(new(28, 60, 2), 9).Paint(White).Ball(new(28, 60, 5), 7.4f).Paint(Ink).Ball(new(27.5f, 60, 9.4f), 3.8f))
         .Collar(Purple, 5).Backpack(Purple, Silver);

@@ -16,12 +16,12 @@ internal static partial class Specials
 
     private static void Pirate(Sculpt sculpt) => sculpt
         .ShortHair(Cocoa).Beard(Cocoa, 20).Moustache(Cocoa, 17)
-        .Paint(Ink).Spot(Face.Eye.WithOpposedX(), new(14.5f, 17), Face.OverTheEyes)
+        .Paint(Ink).Spot(Face.Eye with { X = -Face.Eye.X }, new(14.5f, 17), Face.OverTheEyes)
         .Stroke(new(-70, -14), new(-23, 2), 0, 4, Face.OverTheEyes).Stroke(new(-23, 2), new(22, 38), 2, 4, Face.OverTheEyes)
         .Paint(Gold).Ring(new(39, -15, 1), 5, 1.3f, new(90, 40, 0))
         .Paint(Red).Scalp(4, (0, 34), (90, 20), (180, 0))
         .Placed(new(0, 28, 0), new(-8, 0, 7), hat => hat
-            .Paint(Charcoal).Ball(new(0, 4, 0), new Vector3(34, 18, 30))
+            .Paint(Charcoal).Ball(new(0, 6, -2), new Vector3(35, 22, 32)).Leaf(new(0, 2, -14), 24, 44, new(-72, 0, 0), depth: 0.5f)
             .Ball(new(0, 13, 20), new Vector3(32, 23, 9))
             .Pair(side => side.Leaf(new(4, 4, 14), 15, 60, new(0, 10, -80), depth: 0.9f)
                 .Paint(Gold).Hose(2, 2, new(0, 36, 21), new(18, 34, 21), new(32, 18, 17), new(48, 19, 10), new(62, 14, 4)).Paint(Charcoal))
@@ -34,7 +34,7 @@ internal static partial class Specials
         .Paint(White).Hood(8, 56, 42, tilt: -3).Paint(Blue).HoodRim(6, 56, 42, 3.8f, tilt: -3)
         .Pair(side => side.Paint(Orange).Rod(new(40, -2, -2), new(50, -2, -2), 13, 10))
         .Backpack(Silver, Orange)
-        .Swaying(Rig.LeftEar, 40).Paint(Steel).Rod(new(-47, 4, -2), new(-47, 44, -2), 1.4f).Paint(Red).Ball(new(-47, 46, -2), 4.5f);
+        .Swaying(Rig.LeftEar, 40).Paint(Steel).Rod(new(-47, 4, -2), new(-47, 56, -2), 1.6f).Paint(Red).Ball(new(-47, 58, -2), 5.5f);
 
     private static void Knight(Sculpt sculpt) => sculpt
         .Paint(Silver).Hood(4.5f, 52, 38, tilt: -6).Paint(Gold).HoodRim(4, 52, 38, 2.2f, tilt: -6)
@@ -86,6 +86,4 @@ internal static partial class Specials
         .Paint(Gold).Pair(side => side.Each(2, i => side.Leaf(new(38, 0, 2), 5, 26 - 6 * i, new(-28 - 34 * i, 0, -20))))
         .Swaying(Rig.Topknot, 70).Paint(Ink).Ball(new(2, 31, 16), new Vector3(21, 12, 19), new(-15, 0, -8))
         .Each(3, i => sculpt.Leaf(new(12 * (i - 1), 28, 18), 10, 30, new(-12, 0, -22 * (i - 1) - 12), depth: 1));
-
-    private static Vector2 WithOpposedX(this Vector2 place) => new(-place.X, place.Y);
 }

@@ -21,7 +21,7 @@ internal static partial class Specials
         },
         new("Bolt", Outfits.Robot, Robot)
         {
-            Skin = Silver, Eyes = Teal, Lines = Ice, IsHuman = false, Squareness = 4.5f,
+            Skin = Silver, Eyes = Teal, Lines = Ice, Mouth = Teal, IsHuman = false, Squareness = 4.5f,
             Arms = Steel, Hands = Orange, Legs = Steel, Shorts = Slate, Shoes = Orange, Soles = Slate,
         },
         new("Miso", Outfits.Cat, Cat)
@@ -31,7 +31,7 @@ internal static partial class Specials
         },
         new("Nova", Outfits.Astronaut, Astronaut)
         {
-            Skin = Umber, Eyes = Teal, Brows = Cocoa, HasLashes = true, Girth = 1.08f,
+            Skin = Umber, Eyes = Teal, Brows = Ink, Lines = Ink, HasLashes = true, Girth = 1.08f,
             Arms = White, Hands = Orange, Legs = White, Shorts = White, Shoes = Orange, Soles = Slate,
         },
         new("Sir Hop", Outfits.Knight, Knight)

@@ -11,10 +11,10 @@ internal static class Trimmings
             sculpt.OnHead().Paint(color).Scalp(2.5f, (0, 38), (45, 34), (68, 12), (76, -8), (88, 8), (105, -12), (135, -34), (180, -40));
 
         public Sculpt LongHair(Color color) =>
-            sculpt.OnHead().Paint(color).Scalp(3.5f, (0, 42), (35, 32), (60, 8), (72, -22), (110, -42), (180, -50));
+            sculpt.OnHead().Paint(color).Scalp(5.5f, (0, 40), (35, 32), (60, 8), (74, -24), (110, -44), (180, -50));
 
         public Sculpt Fringe(Color color) =>
-            sculpt.OnHead().Paint(color).Lock(-8, 56, 11, 24, 38).Lock(16, 54, 10, 22, 42).Lock(-28, 50, 9, 21, -28);
+            sculpt.OnHead().Paint(color).Lock(-18, 44, 10, 22, -58).Lock(8, 44, 10, 22, -56).Lock(34, 38, 8, 20, -38).Lock(-34, 38, 8, 20, 38);
 
         public Sculpt Moustache(Color color, float width) => sculpt.OnHead().Paint(color).Pair(side =>
             side.Hose(4.2f, 1.4f, new(3, -11.5f, 34), new(width * 0.55f, -15, 33.5f), new(width, -12, 31), new(width, -7, 31)));
@@ -56,7 +56,7 @@ internal static class Trimmings
         public Sculpt Tail(Color color) => sculpt.On(Rig.Hips).Swaying(Rig.Tail, 45).Paint(color);
 
         public Sculpt Glasses(Color frame) => sculpt.OnHead().Paint(frame)
-            .Pair(side => side.Ring(new(14.5f, -1.5f, 35), 11.5f, 1.3f, new(90, 14, 0)).Rod(new(25.5f, 0, 32), new(37.5f, 3, 8), 1.1f))
+            .Pair(side => side.Ring(new(14.5f, -1.5f, 35), 11.8f, 1, new(90, 14, 0)).Rod(new(25.5f, 0, 32), new(37.5f, 3, 8), 1.1f))
             .Rod(new(-3.5f, 1, 37.5f), new(3.5f, 1, 37.5f), 1.1f);
 
         public Sculpt Beard(Color color, float length) => sculpt.OnHead().Paint(color)

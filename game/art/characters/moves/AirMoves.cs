@@ -37,8 +37,8 @@ internal static class AirMoves
     {
         Chest = new(6, 0, 0),
         Head = new(6, 0, 0),
-        LeftHand = new(36, 22, 16),
-        RightHand = new(38, 18, -14),
+        LeftHand = new(26, 22, 36),
+        RightHand = new(28, 16, -38),
         RightFoot = new(12, 6, 20),
         LeftFoot = new(12, 14, -14),
         RightToes = -5,
@@ -49,8 +49,8 @@ internal static class AirMoves
     private static readonly Stance Flailing = Dropping with
     {
         Stretch = 0.06f,
-        LeftHand = new(30, 34, 14),
-        RightHand = new(32, 28, -20),
+        LeftHand = new(30, 38, 26),
+        RightHand = new(30, 32, -32),
         Mood = Mood.Startled,
     };
 
@@ -100,7 +100,7 @@ internal static class AirMoves
         (0.62f, GroundMoves.Tuck with { Turn = new(275, 0, 0) }),
         (1, Dropping with { Turn = new(360, 0, 0) }));
 
-    public static readonly Clip Fall = Loop(0.5f, Dropping, Dropping with { LeftHand = new(38, 26, 4), RightHand = new(36, 24, -2) });
+    public static readonly Clip Fall = Loop(0.5f, Dropping, Dropping with { LeftHand = new(30, 32, 26), RightHand = new(32, 28, -28) });
 
     public static readonly Clip Plummet = BothSides(0.3f, Flailing);
 

@@ -6,7 +6,7 @@ namespace Vaultplay.Art;
 public static class Dances
 {
     private static readonly Vector3 OnHip = new(3, -29, 3);
-    private static readonly Vector3 Raised = new(30, 36, 6);
+    private static readonly Vector3 Raised = new(35, 44, 8);
 
     private static readonly Stance Coiled = new()
     {
@@ -23,12 +23,12 @@ public static class Dances
     [
         new("Hooray", Hooray(), 0.27f),
         new("Disco", Disco(), 0.02f),
-        new("Hula", Hula(), 0.25f),
+        new("Hula", Hula(), 0.085f),
         new("Clockwork", Clockwork(), 0.04f),
         new("Air Guitar", AirGuitar(), 0.77f),
         new("Squat Kicks", SquatKicks(), 0.27f),
         new("Pirouette", Pirouette(), 0.22f),
-        new("Backflip", Backflip(), 0.27f),
+        new("Backflip", Backflip(), 0.255f) { BestYaw = 100 },
     ];
 
     private static Clip Hooray() => BothSides(
@@ -55,7 +55,7 @@ public static class Dances
             Pelvis = new(0, 0, -12),
             Chest = new(-4, 0, 16),
             Head = new(-12, 16, 8),
-            RightHand = new(36, 32, 8),
+            RightHand = new(42, 40, 8),
             LeftHand = OnHip,
             Feet = new(21, 0, 0),
             RightToes = 28,
@@ -66,7 +66,7 @@ public static class Dances
             Hips = new(9, -11, 0),
             Pelvis = new(0, -10, 12),
             Chest = new(12, -20, -4),
-            Head = new(10, -8, 0),
+            Head = new(-4, 8, 0),
             RightHand = new(-26, -30, 26),
             RightToes = 0,
             Mood = Mood.Content,
@@ -123,7 +123,7 @@ public static class Dances
             Feet = new(28, 0, 0),
             Mood = Mood.Straining,
         };
-        Stance down = up with { Hips = new(0, -16, 0), Chest = new(16, -14, 0), Head = new(22, -10, 0), RightHand = new(-6, -34, 22) };
+        Stance down = up with { Hips = new(0, -16, 0), Chest = new(16, -14, 0), Head = new(10, -10, 0), RightHand = new(-6, -34, 22) };
         Stance solo = up with
         {
             Shift = new(0, 22, 0),
@@ -179,7 +179,7 @@ public static class Dances
             Hips = new(-6, 9, 0),
             Pelvis = new(6, 0, 26),
             Head = new(-10, 0, -14),
-            LeftHand = new(34, 30, 10),
+            LeftHand = new(38, 38, 10),
             RightHand = new(46, -2, 0),
             LeftFoot = new(5, 0, 0),
             RightFoot = new(52, 44, -14),
@@ -190,7 +190,7 @@ public static class Dances
             Hips = new(3, 10, 0),
             Pelvis = Vector3.Zero,
             Head = new(-10, 0, 0),
-            Hands = new(24, 38, 10),
+            Hands = new(28, 48, 10),
             LeftFoot = Vector3.Zero,
             RightFoot = new(10, 24, 4),
         };
@@ -206,7 +206,7 @@ public static class Dances
     {
         Vector3 over = new(-360, 0, 0);
         Stance reach = new() { Shift = new(0, 22, 0), Turn = new(-35, 0, 0), Hands = Raised, Toes = 50, Stretch = 0.08f, Mood = Mood.Keen };
-        Stance inverted = reach with { Shift = new(0, 44, 0), Turn = new(-170, 0, 0), Feet = new(38, 14, 0), Stretch = 0 };
+        Stance inverted = reach with { Shift = new(0, 44, 0), Turn = new(-170, 0, 0), LeftFoot = new(12, 22, 36), RightFoot = new(12, 8, -26) };
         Stance flex = new()
         {
             Turn = over,

@@ -78,9 +78,9 @@ internal static class GroundMoves
         Relaxed.Mirrored() with { Head = new(-2, 0, 5) }, Dip,
         Relaxed with { Head = new(-5, 20, -3), Chest = new(0, 7, 0) }, Dip with { Head = new(0, 14, 0) },
         Relaxed.Mirrored() with { Head = new(-4, -16, 6), Chest = new(0, -6, 0) }, Dip,
-        Relaxed with { Head = new(-6, 0, -8), RightHand = new(30, 26, 14), Mood = Mood.Keen },
-        Dip with { Head = new(-4, 0, -6), RightHand = new(42, 12, 12), Mood = Mood.Overjoyed },
-        Relaxed.Mirrored() with { Head = new(-4, 0, 3), RightHand = new(30, 27, 14), Mood = Mood.Keen }, Dip);
+        Relaxed with { Head = new(-6, 0, -8), RightHand = new(32, 34, 14), Mood = Mood.Keen },
+        Dip with { Head = new(-4, 0, -6), RightHand = new(47, 18, 12), Mood = Mood.Overjoyed },
+        Relaxed.Mirrored() with { Head = new(-4, 0, 3), RightHand = new(32, 35, 14), Mood = Mood.Keen }, Dip);
 
     /// <summary>Hands on hips, for a portrait.</summary>
     public static readonly Clip Sitting = Once(1, (0, Relaxed with { Head = new(-3, -4, 5), Hands = new(5, -31, 5), Mood = Mood.Keen }));
@@ -102,8 +102,8 @@ internal static class GroundMoves
     public static readonly Clip Roll = Once(
         0.42f,
         (0, Crouch with { Chest = new(45, 0, 0), Turn = new(15, 0, 0) }),
-        (0.25f, Tuck with { Turn = new(100, 0, 0), Shift = new(0, -14, 0) }),
-        (0.5f, Tuck with { Turn = new(200, 0, 0), Shift = new(0, -30, 0) }),
+        (0.25f, Tuck with { Turn = new(100, 0, 0), Shift = new(0, -4, 0) }),
+        (0.5f, Tuck with { Turn = new(200, 0, 0), Shift = new(0, -18, 0) }),
         (0.75f, Tuck with { Turn = new(300, 0, 0), Shift = new(0, -42, 0) }),
         (1, Crouch with { Turn = new(360, 0, 0) }));
 
@@ -111,9 +111,9 @@ internal static class GroundMoves
     public static readonly Clip Handsprings = Cycle(0.5f, phase => new Stance
     {
         Turn = new(360 * phase, 0, 0),
-        Shift = new(0, 8 * MathF.Sin(phase * MathF.PI), 0),
+        Shift = new(0, 24 * MathF.Sin(phase * MathF.PI), 0),
         Chest = new(-14, 0, 0),
-        Hands = new(26, 38, 12),
+        Hands = new(26, 48, 16),
         RightFoot = new(11, 8 * MathF.Sin(phase * MathF.PI), 30 * MathF.Sin(phase * MathF.PI)),
         LeftFoot = new(11, 8 * MathF.Sin(phase * MathF.PI), -30 * MathF.Sin(phase * MathF.PI)),
         Mood = Mood.Overjoyed,

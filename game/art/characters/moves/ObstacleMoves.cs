@@ -106,8 +106,8 @@ internal static class ObstacleMoves
         Hips = Vector3.Zero,
         Chest = new(0, 0, -7),
         Head = new(8, 0, -4),
-        LeftHand = new(42, 8, 8),
-        RightHand = new(40, -16, 6),
+        LeftHand = new(34, 4, 30),
+        RightHand = new(34, -10, -28),
         Mood = Mood.Keen,
         Prop = Rig.Jets,
     });

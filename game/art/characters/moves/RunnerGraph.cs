@@ -1,14 +1,16 @@
+using Vaultplay.Race;
+using static Vaultplay.Race.Anim;
+
 namespace Vaultplay.Art;
 
 /// <summary>Which move a runner shows when: the states of its animator and the ways between them.</summary>
 public static class RunnerGraph
 {
-    public const string Idle = "Idle", Sitting = "Sitting", DanceTree = "Dance Tree", CryTree = "Cry Tree";
-    public const string Run = "Run", Wade = "Wade", Handsprings = "Handsprings", Land = "Land", Roll = "Roll";
-    public const string JumpStart = "Jump Start", Flip = "Flip", Fall = "Fall", Plummet = "Plummet";
-    public const string WallRun = "Wall Run", WallCling = "Wall Cling", SlideStart = "Slide Start", Slide = "Slide";
-    public const string Ladder = "Ladder", Pole = "Pole", Rope = "Rope", Zipline = "Zipline";
-    public const string SwingLoop = "Swing Loop", AirBoots = "Air Boots", Vault = "Vault", VaultEnd = "Vault End";
+    // The states that the race addresses itself are named in Anim.
+    public const string Sitting = "Sitting", DanceTree = "Dance Tree", CryTree = "Cry Tree";
+    public const string Run = "Run", Wade = "Wade", Handsprings = "Handsprings", Land = "Land", Slide = "Slide";
+    public const string Flip = "Flip", Fall = "Fall", Plummet = "Plummet", WallRun = "Wall Run", WallCling = "Wall Cling";
+    public const string Ladder = "Ladder", Pole = "Pole", Rope = "Rope", Zipline = "Zipline", AirBoots = "Air Boots";
 
     private const float Snap = 0.05f, Leisurely = 0.25f;
     private const float SlowestPace = 0.25f;
@@ -19,35 +21,38 @@ public static class RunnerGraph
     /// <summary>In passes of the jump: longer than any launch keeps rising, so that what still rises is on a ramp.</summary>
     private const float LongestRise = 2.6f;
 
+    /// <summary>In passes of the jump: the flags of the ground or wall that it left may be up for this long.</summary>
+    private const float PushOff = 0.15f;
+
     private static readonly (string State, string Flag, Motion Motion)[] Obstacles =
     [
-        (Zipline, "OnZipline", ObstacleMoves.Zipline),
-        (Pole, "OnPole", new BlendTree("PoleType", (0, ObstacleMoves.FirePole), (1, ObstacleMoves.DancePole))),
-        (Ladder, "OnLadder", ObstacleMoves.Ladder),
-        (Rope, "OnRope", ObstacleMoves.Rope),
-        (SwingLoop, "OnSwing", ObstacleMoves.Swing),
-        (AirBoots, "OnAirBoots", ObstacleMoves.AirBoots),
+        (Zipline, OnZipline, ObstacleMoves.Zipline),
+        (Pole, OnPole, new BlendTree(PoleType, (0, ObstacleMoves.FirePole), (1, ObstacleMoves.DancePole))),
+        (Ladder, OnLadder, ObstacleMoves.Ladder),
+        (Rope, OnRope, ObstacleMoves.Rope),
+        (SwingLoop, OnSwing, ObstacleMoves.Swing),
+        (AirBoots, OnAirBoots, ObstacleMoves.AirBoots),
     ];
 
     public static AnimatorGraph Shared { get; } = new([.. AtRest(), .. OnFoot(), .. InTheAir(), .. OnObstacles()], FromAnyState());
 
     private static Transition[] FromAnyState() =>
     [
-        // A reset raises "Finish" in the same frame as the trigger that is meant to follow it, so it goes first.
-        new(Idle) { Trigger = "Finish" },
-        new(DanceTree) { Trigger = "Dance" },
-        new(CryTree) { Trigger = "Cry" },
-        new(Run) { Trigger = "Start" },
-        new(Vault) { Trigger = "Motion", When = a => a.CurrentState is not (Vault or VaultEnd) },
-        new(Flip) { Trigger = "DoubleJump" },
+        // A reset raises Finish in the same frame as the trigger that is meant to follow it, so it goes first.
+        new(Idle) { Trigger = Finish },
+        new(DanceTree) { Trigger = Anim.Dance },
+        new(CryTree) { Trigger = Cry },
+        new(Run) { Trigger = Start },
+        new(Vault) { Trigger = Anim.Motion, When = a => a.CurrentState is not (Vault or VaultEnd) },
+        new(Flip) { Trigger = DoubleJump },
     ];
 
     private static AnimatorState[] AtRest() =>
     [
         new(Idle, GroundMoves.Idle) { FadeSeconds = Leisurely },
         new(Sitting, GroundMoves.Sitting),
-        new(DanceTree, new BlendTree("DanceType", [.. Dances.All.Select((dance, id) => ((float)id, (Motion)dance.Clip))])),
-        new(CryTree, new BlendTree("CryType", (0, Cries.Sob), (1, Cries.Tantrum))) { FadeSeconds = Leisurely },
+        new(DanceTree, new BlendTree(DanceType, [.. Dances.All.Select((dance, id) => ((float)id, (Motion)dance.Clip))])),
+        new(CryTree, new BlendTree(CryType, (0, Cries.Sob), (1, Cries.Tantrum))) { FadeSeconds = Leisurely },
     ];
 
     private static AnimatorState[] OnFoot()
@@ -55,17 +60,17 @@ public static class RunnerGraph
         Transition[] running =
         [
             .. Grabs(),
-            new(Slide) { When = a => a.GetBool("isSliding") },
+            new(Slide) { When = a => a.GetBool(IsSliding) },
             new(JumpStart) { When = a => !IsGrounded(a) && Rise(a) > Launched },
             new(Fall) { When = a => !IsGrounded(a) && Rise(a) < Dropping },
-            new(Handsprings) { When = a => a.GetBool("isFlipPlatform") },
-            new(Wade) { When = a => IsWading(a) && !a.GetBool("isFlipPlatform") },
-            new(Run) { When = a => !IsWading(a) && !a.GetBool("isFlipPlatform") },
+            new(Handsprings) { When = a => a.GetBool(IsFlipPlatform) },
+            new(Wade) { When = a => IsWading(a) && !a.GetBool(IsFlipPlatform) },
+            new(Run) { When = a => !IsWading(a) && !a.GetBool(IsFlipPlatform) },
         ];
-        Transition[] sliding = [.. Grabs(), new(Run) { When = a => !a.GetBool("isSliding") }];
+        Transition[] sliding = [.. Grabs(), new(Run) { When = a => !a.GetBool(IsSliding) }];
         return
         [
-            new(Run, new BlendTree("SpeedMultiplier", (0.3f, GroundMoves.Jog), (0.9f, GroundMoves.Sprint)))
+            new(Run, new BlendTree(SpeedMultiplier, (0.3f, GroundMoves.Jog), (0.9f, GroundMoves.Sprint)))
             {
                 Speed = Pace,
                 Transitions = running,
@@ -79,12 +84,12 @@ public static class RunnerGraph
             new(Vault, GroundMoves.Vault)
             {
                 FadeSeconds = Snap,
-                Transitions = [new(VaultEnd) { Trigger = "Motion" }, new(VaultEnd) { After = 1 }],
+                Transitions = [new(VaultEnd) { Trigger = Anim.Motion }, new(VaultEnd) { After = 1 }],
             },
             new(VaultEnd, GroundMoves.VaultEnd)
             {
                 FadeSeconds = Snap,
-                Transitions = [new(VaultEnd) { Trigger = "Motion" }, new(Run) { After = 1 }],
+                Transitions = [new(VaultEnd) { Trigger = Anim.Motion }, new(Run) { After = 1 }],
             },
         ];
     }
@@ -99,13 +104,13 @@ public static class RunnerGraph
         ];
         return
         [
-            new(JumpStart, new BlendTree("JumpType", (0, AirMoves.Jump), (1, AirMoves.Hop), (2, AirMoves.Dismount)))
+            new(JumpStart, new BlendTree(JumpType, (0, AirMoves.Jump), (1, AirMoves.Hop), (2, AirMoves.Dismount)))
             {
                 FadeSeconds = Snap,
                 Transitions =
                 [
-                    .. Grabs(),
-                    new(Land) { After = 0.2f, When = IsGrounded },
+                    .. Grabs(wallsAfter: PushOff),
+                    new(Land) { After = PushOff, When = IsGrounded },
                     new(Fall) { After = 1, When = a => Rise(a) < 0 },
                     new(Run) { After = LongestRise, When = a => Rise(a) < Launched },
                 ],
@@ -133,22 +138,22 @@ public static class RunnerGraph
     });
 
     /// <summary>The ways onto whatever a free runner can take hold of.</summary>
-    private static Transition[] Grabs() =>
+    private static Transition[] Grabs(float wallsAfter = 0) =>
     [
         .. Obstacles.Select(obstacle => new Transition(obstacle.State) { When = a => a.GetBool(obstacle.Flag) }),
-        new(WallCling) { When = a => a.GetBool("OnWall") },
-        new(WallRun) { When = a => a.GetBool("OnWallUp") },
+        new(WallCling) { After = wallsAfter, When = a => a.GetBool(OnWall) },
+        new(WallRun) { After = wallsAfter, When = a => a.GetBool(OnWallUp) },
     ];
 
-    private static bool IsGrounded(Animator animator) => animator.GetBool("OnGround");
+    private static bool IsGrounded(Animator animator) => animator.GetBool(OnGround);
 
-    private static bool IsWading(Animator animator) => animator.GetFloat("JumpType") == 1;
+    private static bool IsWading(Animator animator) => animator.GetFloat(JumpType) == 1;
 
     /// <summary>At the top of a climb neither wall flag is up for a moment, though the wall is still there.</summary>
     private static bool IsOffWall(Animator animator) =>
-        !animator.GetBool("OnWall") && !animator.GetBool("OnWallUp") && MathF.Abs(Rise(animator)) > 1;
+        !animator.GetBool(OnWall) && !animator.GetBool(OnWallUp) && MathF.Abs(Rise(animator)) > 1;
 
-    private static float Rise(Animator animator) => animator.GetFloat("YVelocity");
+    private static float Rise(Animator animator) => animator.GetFloat(YVelocity);
 
-    private static float Pace(Animator animator) => MathF.Max(animator.GetFloat("SpeedMultiplier"), SlowestPace);
+    private static float Pace(Animator animator) => MathF.Max(animator.GetFloat(SpeedMultiplier), SlowestPace);
 }

@@ -4,7 +4,7 @@ namespace Vaultplay.Art;
 internal sealed class Liveliness(int seed)
 {
     private const float BlinkEvery = 3.1f, BlinkSeconds = 0.11f;
-    private const float GlanceDegrees = 24;
+    private const float GlanceDegrees = 32;
     private const float FlickersPerSecond = 7;
 
     private readonly Matrix4x4[] bones = new Matrix4x4[Rig.Skeleton.Count];
@@ -20,13 +20,16 @@ internal sealed class Liveliness(int seed)
         Hang(Rig.Cape, new(0, -50, -8), drag: 17, sway: 2),
     ];
 
+    // Never at first sight, so that nobody blinks in a portrait, and never in step with the runner alongside.
+    private readonly float firstBlink = Time.Now + 1 + seed * 0.83f % BlinkEvery;
+
     private float lastTime = float.NegativeInfinity;
 
     public void Touch(Pose pose, Transform skin)
     {
         ShowOnlyStrongest(pose, Rig.OpenEyes, Rig.SadEyes);
         ShowOnlyStrongest(pose, Rig.Smile, Rig.Wail);
-        if (pose[Rig.OpenEyes].Scale.X > 0 && Maths.Repeat(Time.Now + seed * 0.83f, BlinkEvery) > BlinkEvery - BlinkSeconds)
+        if (pose[Rig.OpenEyes].Scale.X > 0 && IsBlinking())
         {
             (pose[Rig.OpenEyes].Scale, pose[Rig.HappyEyes].Scale) = (Vector3.Zero, Vector3.One);
         }
@@ -49,6 +52,8 @@ internal sealed class Liveliness(int seed)
 
     private static (int, Dangler) Hang(int bone, Vector3 tip, float drag, float sway) =>
         (Rig.Skeleton[bone].Parent, new Dangler(bone, tip, drag, sway));
+
+    private bool IsBlinking() => Time.Now > firstBlink && (Time.Now - firstBlink) % BlinkEvery < BlinkSeconds;
 
     /// <summary>A cross-fade would shrink both expressions into the head and leave no face at all.</summary>
     private static void ShowOnlyStrongest(Pose pose, int first, int last)

@@ -41,7 +41,7 @@ public static class Rig
         .. Pair(Chest, Chest, Shoulder), .. Pair(LeftArm, RightArm, Elbow),
         .. Pair(Hips, Hips, Hip), .. Pair(LeftThigh, RightThigh, Knee), .. Pair(LeftShin, RightShin, Ankle),
         .. Enumerable.Repeat(new Bone(Head, Skull), Wail - OpenEyes + 1),
-        new(Head, new(0, 138, 30)), new(-1, new(0, 220, 0)), new(Hips, new(0, 2, 0)),
+        new(Head, new(0, 138, 30)), new(-1, new(0, 220, 0)), new(Hips, new(0, 0, 0)),
         .. Pair(Head, Head, new(20, 172, 0)), .. Pair(Head, Head, new(36, 146, -6)),
         new(Head, new(0, 180, 0)), new(Head, new(0, 162, -33)), new(Hips, new(0, 66, -14)), new(Chest, new(0, 110, -14)),
     ]);

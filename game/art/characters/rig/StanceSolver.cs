@@ -4,7 +4,7 @@ namespace Vaultplay.Art;
 internal static class StanceSolver
 {
     private const int Left = -1, Right = 1;
-    private const float ToeLength = 14, HeelLength = 3, ToesOutDegrees = 9;
+    private const float ToeLength = 14, HeelLength = 3, ToesOutDegrees = 9, LongestShrug = 9;
 
     public static void Solve(in Stance stance, Pose pose)
     {
@@ -32,6 +32,10 @@ internal static class StanceSolver
         {
             reach = IntoBone(pose, Rig.Chest, IntoBone(pose, Rig.Hips, IntoBone(pose, Rig.Root, reach))) - Rig.Skeleton[arm].Position;
         }
+
+        // The shoulder goes after a hand that is out of reach, which a short arm beside a big head often is.
+        pose[arm].Offset = reach.Normalized * Math.Clamp(reach.Length() - Rig.UpperArmLength - Rig.ForearmLength, 0, LongestShrug);
+        reach -= pose[arm].Offset;
 
         Vector3 elbow = Vector3.Cross(Vector3.Right, reach.Normalized) + new Vector3(0.8f * side, -0.3f, 0);
         (pose[arm].Rotation, pose[OfSide(Rig.RightForearm, side)].Rotation) =
