@@ -27,7 +27,9 @@ public sealed partial class Animator : Component, IBonePoser
 
     public void AddBehaviour(string stateName, StateBehaviour behaviour) => behaviours.Add((Graph[stateName], behaviour));
 
-    /// <summary>Goes to a state at once; the pose follows over the state's own fade. Playing the current state seeks in it.</summary>
+    /// <summary>
+    /// Goes to a state at once; the pose follows over the state's own fade. Playing the current state seeks in it.
+    /// </summary>
     public void Play(string stateName, int layer = 0, float normalizedTime = 0)
     {
         ArgumentOutOfRangeException.ThrowIfNotEqual(layer, 0);

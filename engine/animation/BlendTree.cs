@@ -1,6 +1,8 @@
 namespace Vaultplay.Engine;
 
-/// <summary>Motions laid out along a float parameter, in rising order. The two either side of its value play mixed, in step.</summary>
+/// <summary>
+/// Motions laid out along a float parameter, in rising order. The two either side of its value play mixed, in step.
+/// </summary>
 public sealed class BlendTree(string parameter, params (float Threshold, Motion Motion)[] children) : Motion
 {
     public override float Seconds(Animator animator)

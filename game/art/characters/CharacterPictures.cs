@@ -69,10 +69,11 @@ public static class CharacterPictures
         Bounds bounds = Bounds.Around(model.Transform.Position, Vector3.Zero);
         foreach (Vertex vertex in skin.Mesh!.Vertices)
         {
-            // The trolley waits high overhead, scaled to nothing.
+            // The props wait overhead and underfoot, scaled to nothing.
             if (vertex.Bones.First != Rig.Trolley && vertex.Bones.First != Rig.Jets)
             {
-                bounds = bounds.Including(skin.Transform.TransformPoint(Vector3.Transform(vertex.Position, bones[vertex.Bones.First])));
+                Vector3 posed = Vector3.Transform(vertex.Position, bones[vertex.Bones.First]);
+                bounds = bounds.Including(skin.Transform.TransformPoint(posed));
             }
         }
 

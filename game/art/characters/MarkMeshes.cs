@@ -10,7 +10,8 @@ internal static class MarkMeshes
         Vector2[] points = [new(-0.46f, 0.22f), new(0, 0.36f), new(0.46f, 0.22f)];
         MeshBuilder crown = new() { Segments = 8 };
         crown.Paint(Gold).Extrude(
-            [new(-0.34f, -0.2f), points[0], new(-0.19f, 0.04f), points[1], new(0.19f, 0.04f), points[2], new(0.34f, -0.2f)], 0.14f);
+            [new(-0.34f, -0.2f), points[0], new(-0.19f, 0.04f), points[1], new(0.19f, 0.04f), points[2], new(0.34f, -0.2f)],
+            depth: 0.14f);
         foreach (Vector2 point in points)
         {
             crown.Sphere(new Vector3(point, 0), 0.085f);

@@ -3,7 +3,9 @@ using static Vaultplay.Art.Dye;
 
 namespace Vaultplay.Art;
 
-/// <summary>What surrounds a runner. Each comes placed for a child of its model, and all but the name come switched off.</summary>
+/// <summary>
+/// What surrounds a runner. Each comes placed for a child of its model, and all but the name come switched off.
+/// </summary>
 public static class RunnerEffects
 {
     private const float FeetHeight = -0.8f, NameHeight = 1.6f, MarkHeight = 2.3f;
@@ -109,29 +111,19 @@ public static class RunnerEffects
 
     private static SceneObject Mark(string name, Mesh mesh)
     {
-        SceneObject token = new("Token", new MeshRenderer(mesh, new Material { Gloss = 0.5f }) { CastsShadows = false }, new Rocking());
-        return new SceneObject(name) { Position = Vector3.Up * MarkHeight, Active = false, Children = { token } };
+        MeshRenderer renderer = new(mesh, new Material { Gloss = 0.5f }) { CastsShadows = false };
+        SceneObject token = new("Token", renderer, new RockingMark());
+        return Overhead(new SceneObject(name) { Active = false, Children = { token } }, MarkHeight);
+    }
+
+    private static T Overhead<T>(T mark, float height)
+        where T : SceneObject
+    {
+        mark.Transform.LocalPosition = Vector3.Up * height;
+        mark.Add(new AboveParent(height));
+        return mark;
     }
 
     private static SceneObject Hidden(string name, Vector3 position, ParticleEmitter emitter) =>
         new(name, emitter) { Position = position, Active = false };
-
-    /// <summary>Pops a mark in, then keeps it rocking.</summary>
-    private sealed class Rocking : Component
-    {
-        private const float PopSeconds = 0.3f, Pace = 5, Rise = 0.06f, RockDegrees = 8;
-
-        private float age;
-
-        protected override void OnEnable() => age = 0;
-
-        protected override void OnAnimate()
-        {
-            age += Time.DeltaTime;
-            (float sin, float cos) = MathF.SinCos(age * Pace);
-            Transform.LocalScale = new Vector3(Ease.OutBack.Evaluate(age / PopSeconds));
-            Transform.LocalPosition = Vector3.Up * (Rise * sin);
-            Transform.LocalRotation = Quaternion.Euler(0, 0, RockDegrees * cos);
-        }
-    }
 }

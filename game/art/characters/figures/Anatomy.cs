@@ -10,11 +10,13 @@ internal static class Anatomy
     public static void Model(Sculpt sculpt, Figure figure)
     {
         float belly = 21.5f * figure.Girth;
+        Vector2[] torso =
+        [
+            new(belly - 5, 67), new(belly, 68), new(belly + 1, 76), new(belly / 2 + 11, 90),
+            new(20.5f, 102), new(16, 110), new(8, 114),
+        ];
         sculpt.OnHead().Paint(figure.Skin).Skull();
-        sculpt.On(Rig.Chest).Wearing(Cloth.Torso).Turned(
-            Vector3.Zero,
-            [new(belly - 5, 67), new(belly, 68), new(belly + 1, 76), new(belly / 2 + 11, 90), new(20.5f, 102), new(16, 110), new(8, 114)],
-            depth: TorsoDepth);
+        sculpt.On(Rig.Chest).Wearing(Cloth.Torso).Turned(Vector3.Zero, torso, depth: TorsoDepth);
         sculpt.On(Rig.Hips).Paint(figure.Shorts).Ball(new(0, 67, 0), new Vector3(belly - 0.8f, 15, (belly - 1) * TorsoDepth));
         sculpt.Pair(side =>
         {
@@ -51,11 +53,14 @@ internal static class Anatomy
         }
 
         sculpt.On(Rig.RightFoot)
-            .Paint(figure.Shoes).Turned(sole, [new(10.2f, 4), new(9.8f, 8.5f), new(7.6f, 13), new(4, 15.5f), new(0, 16)], depth: 1.5f)
+            .Paint(figure.Shoes)
+            .Turned(sole, [new(10.2f, 4), new(9.8f, 8.5f), new(7.6f, 13), new(4, 15.5f), new(0, 16)], depth: 1.5f)
             .Paint(figure.Soles).Turned(sole, [new(0, 0), new(10.6f, 0), new(10.9f, 3.6f), new(9.8f, 4.6f)], depth: 1.5f);
         if (sculpt.IsCloseUp && figure.Legs is null)
         {
-            sculpt.Each(2, lace => sculpt.Limb(sole + new Vector3(-3.5f, 14.4f - 2.2f * lace, 6.5f + 4 * lace), sole + new Vector3(3.5f, 14.4f - 2.2f * lace, 6.5f + 4 * lace), 1.2f));
+            sculpt.Placed(sole, Vector3.Zero, laces => laces
+                .Limb(new(-3.5f, 14.4f, 6.5f), new(3.5f, 14.4f, 6.5f), 1.2f)
+                .Limb(new(-3.5f, 12.2f, 10.5f), new(3.5f, 12.2f, 10.5f), 1.2f));
         }
     }
 

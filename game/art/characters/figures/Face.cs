@@ -29,7 +29,8 @@ internal static class Face
         });
         if (figure.IsHuman)
         {
-            sculpt.Paint(Color.Lerp(figure.Skin, Ginger, 0.16f)).Stuck(0, -14, nose => nose.Ball(Vector3.Zero, new Vector3(3.8f, 3, 3.4f)));
+            sculpt.Paint(Color.Lerp(figure.Skin, Ginger, 0.16f))
+                .Stuck(0, -14, nose => nose.Ball(Vector3.Zero, new Vector3(3.8f, 3, 3.4f)));
         }
 
         Mouths(sculpt, figure);
@@ -59,7 +60,8 @@ internal static class Face
 
     private static void ShutEyes(Sculpt sculpt, Figure figure)
     {
-        sculpt.OnHead(Rig.HappyEyes).Paint(figure.Lines).Stroke(Eye + new Vector2(-10, -4), Eye + new Vector2(10, -4), 9, 4.6f, FirstLayer);
+        sculpt.OnHead(Rig.HappyEyes)
+            .Paint(figure.Lines).Stroke(Eye + new Vector2(-10, -4), Eye + new Vector2(10, -4), 9, 4.6f, FirstLayer);
         Brow(sculpt, figure, height: 20, frown: 0);
 
         Vector2 corner = Eye + new Vector2(-9, -1);
@@ -76,13 +78,15 @@ internal static class Face
     {
         if (figure.Brows is { } color)
         {
-            sculpt.Paint(color).Stroke(Eye + new Vector2(-9, height - frown), Eye + new Vector2(10, height - 1), 2.2f, 4, FirstLayer + 5);
+            sculpt.Paint(color)
+                .Stroke(Eye + new Vector2(-9, height - frown), Eye + new Vector2(10, height - 1), 2.2f, 4, FirstLayer + 5);
         }
     }
 
     private static void Mouths(Sculpt sculpt, Figure figure)
     {
-        sculpt.OnHead(Rig.Smile).Paint(figure.Lines).Stroke(Mouth + new Vector2(-11, 2), Mouth + new Vector2(11, 2), -5.5f, 3, FirstLayer);
+        sculpt.OnHead(Rig.Smile)
+            .Paint(figure.Lines).Stroke(Mouth + new Vector2(-11, 2), Mouth + new Vector2(11, 2), -5.5f, 3, FirstLayer);
 
         sculpt.OnHead(Rig.Grin).Paint(figure.Mouth).Decal(Mouth + new Vector2(0, -2), Bowl(sculpt, 13, 5, -11), FirstLayer)
             .Paint(Pink).Spot(Mouth + new Vector2(0, -9), new(6.5f, 3.6f), FirstLayer + 1)

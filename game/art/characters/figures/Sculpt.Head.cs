@@ -33,7 +33,7 @@ internal sealed partial class Sculpt
             .. Enumerable.Range(0, steps + 1).Select(step => 180 + 360f * step / steps).Select(around => OnSkull(
                 Quaternion.Euler(-90 - tilt, 0, 0).Rotate(FromPole(around, 180 - OvalRadius(width, height, around))), thickness)),
         ];
-        return After(Ready(radius * 0.7f).Tube(points, radius));
+        return Add(radius * 0.7f, shape => shape.Tube(points, radius));
     }
 
     /// <summary>Models something at a place on the skull, with z pointing out of it and y towards the crown.</summary>
@@ -55,16 +55,15 @@ internal sealed partial class Sculpt
     /// <summary>Paints a shape onto the skull. All of its outline must be in sight of its centre.</summary>
     public Sculpt Decal(Vector2 centre, Vector2[] outline, int layer)
     {
-        Ready(1);
         int rings = (int)MathF.Ceiling(outline.Max(point => point.Length()) / DegreesPerDecalRing);
-        Weave(rings, outline.Length, (ring, step) => AddDecalVertex(centre + outline[step % outline.Length] * ring / rings, layer));
+        Weave(rings, outline.Length, (ring, step) =>
+            AddDecalVertex(centre + outline[step % outline.Length] * ring / rings, layer));
         return this;
     }
 
     /// <summary>Paints a curved line that is thickest in its middle, which lies the bow's length above its ends.</summary>
     public Sculpt Stroke(Vector2 from, Vector2 to, float bow, float width, int layer)
     {
-        Ready(1);
         int steps = isCloseUp ? 10 : 3;
         Weave(1, steps, (edge, step) =>
         {
@@ -81,7 +80,6 @@ internal sealed partial class Sculpt
     public Sculpt Sheet(Func<float, float, Vector3> pointAt, Color lining)
     {
         const float Nudge = 0.01f;
-        Ready(1);
         int cells = isCloseUp ? 12 : 4;
         foreach (int side in (int[])[1, -1])
         {
@@ -89,7 +87,8 @@ internal sealed partial class Sculpt
             {
                 (float down, float across) = ((float)row / cells, (float)column / cells);
                 Vector3 point = pointAt(down, across);
-                Vector3 normal = Vector3.Cross(pointAt(down, across + Nudge) - point, pointAt(down + Nudge, across) - point).Normalized * side;
+                Vector3 sideways = pointAt(down, across + Nudge) - point;
+                Vector3 normal = Vector3.Cross(sideways, pointAt(down + Nudge, across) - point).Normalized * side;
                 return mesh.AddVertex(point + normal * 0.4f, normal);
             });
             Paint(lining);
@@ -111,7 +110,6 @@ internal sealed partial class Sculpt
     /// <summary>A skin over the skull from a pole outwards, as many degrees as it reaches in each direction.</summary>
     private Sculpt Shell(Quaternion pole, Func<float, float> reach, float thickness)
     {
-        Ready(1);
         int columns = isCloseUp ? 36 : 14;
         int rows = (int)MathF.Ceiling(columns * Enumerable.Range(0, 12).Average(hour => reach(30 * hour)) / 360);
         Weave(thickness > 0 ? rows + 1 : rows, columns, (row, column) =>
@@ -129,6 +127,7 @@ internal sealed partial class Sculpt
 
     private void Weave(int rows, int columns, Func<int, int, int> addVertex)
     {
+        mesh.Transform = FrameOfThisSide;
         int[,] grid = new int[rows + 1, columns + 1];
         for (int row = 0; row <= rows; row++)
         {
@@ -154,7 +153,8 @@ internal sealed partial class Sculpt
     private Vector3 SkullNormal(Vector3 direction) =>
         (Vector3.CopySign(Raised(Bulged(direction), squareness - 1), direction) / SkullRadii).Normalized;
 
-    private Vector3 Bulged(Vector3 direction) => direction / MathF.Pow(Vector3.Sum(Raised(direction, squareness)), 1 / squareness);
+    private Vector3 Bulged(Vector3 direction) =>
+        direction / MathF.Pow(Vector3.Sum(Raised(direction, squareness)), 1 / squareness);
 
     private static Vector3 Raised(Vector3 v, float power) =>
         new(MathF.Pow(MathF.Abs(v.X), power), MathF.Pow(MathF.Abs(v.Y), power), MathF.Pow(MathF.Abs(v.Z), power));

@@ -21,8 +21,8 @@ internal static partial class Specials
         .Collar(Purple, 5).Backpack(Purple, Silver);
 
     private static void PumpkinHead(Sculpt sculpt) => sculpt
-        .Each(7, i => sculpt.Paint(i % 2 == 0 ? Pumpkin : Color.Lerp(Pumpkin, Ginger, 0.5f))
-            .Placed(Vector3.Zero, new(0, 78 + 34 * i, 0), rib => rib.Ball(new(0, 1, 22), new Vector3(17, 34, 21))))
+        .Fan(7, new(0, 78, 0), new(0, 34, 0), i => sculpt
+            .Paint(Color.Lerp(Pumpkin, Ginger, i % 2 * 0.5f)).Ball(new(0, 1, 22), new Vector3(17, 34, 21)))
         .Paint(Ginger).Each(3, i => sculpt.Stroke(new(36 * (i - 1), 24), new(36 * (i - 1), 80), 0, 3.5f, layer: 0))
         .Paint(Cocoa).Decal(new(0, -15), Outline.Regular(3, 5), Face.FirstLayer)
         .Cape(Charcoal, Purple).Collar(Green, 4)

@@ -60,7 +60,8 @@ internal static partial class Specials
         },
         new("Clover", Outfits.Rabbit, Rabbit)
         {
-            Skin = Cream, Eyes = Pink, IsHuman = false, HasLashes = true, Legs = Cream, Shorts = Blue, Shoes = Cream, Soles = Rose,
+            Skin = Cream, Eyes = Pink, IsHuman = false, HasLashes = true,
+            Legs = Cream, Shorts = Blue, Shoes = Cream, Soles = Rose,
         },
         new("Runa", Outfits.Viking, Viking)
         {

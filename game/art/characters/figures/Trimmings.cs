@@ -8,13 +8,15 @@ internal static class Trimmings
     extension(Sculpt sculpt)
     {
         public Sculpt ShortHair(Color color) =>
-            sculpt.OnHead().Paint(color).Scalp(2.5f, (0, 38), (45, 34), (68, 12), (76, -8), (88, 8), (105, -12), (135, -34), (180, -40));
+            sculpt.OnHead()
+                .Paint(color).Scalp(2.5f, (0, 38), (45, 34), (68, 12), (76, -8), (88, 8), (105, -12), (135, -34), (180, -40));
 
         public Sculpt LongHair(Color color) =>
             sculpt.OnHead().Paint(color).Scalp(5.5f, (0, 40), (35, 32), (60, 8), (74, -24), (110, -44), (180, -50));
 
         public Sculpt Fringe(Color color) =>
-            sculpt.OnHead().Paint(color).Lock(-18, 44, 10, 22, -58).Lock(8, 44, 10, 22, -56).Lock(34, 38, 8, 20, -38).Lock(-34, 38, 8, 20, 38);
+            sculpt.OnHead().Paint(color).Lock(-18, 44, 10, 22, -58)
+                .Lock(8, 44, 10, 22, -56).Lock(34, 38, 8, 20, -38).Lock(-34, 38, 8, 20, 38);
 
         public Sculpt Moustache(Color color, float width) => sculpt.OnHead().Paint(color).Pair(side =>
             side.Hose(4.2f, 1.4f, new(3, -11.5f, 34), new(width * 0.55f, -15, 33.5f), new(width, -12, 31), new(width, -7, 31)));
@@ -27,7 +29,8 @@ internal static class Trimmings
         public Sculpt Whiskers(Color color) => sculpt.OnHead().Paint(color).Pair(side =>
             side.Rod(new(27, -9, 26), new(48, -5, 25), 0.9f, 0.5f).Rod(new(26, -13, 25), new(46, -16, 24), 0.9f, 0.5f));
 
-        public Sculpt PointedEars(Color fur, Color inside, float width, float length, float splay) => sculpt.OnHead().Pair(side => side
+        public Sculpt PointedEars(Color fur, Color inside, float width, float length, float splay) =>
+            sculpt.OnHead().Pair(side => side
             .Swaying(Rig.RightEar, length)
             .Paint(fur).Leaf(new(19, 23, 0), width, length, new(0, 15, -splay))
             .Paint(inside).Leaf(new(20.5f, 26, width * 0.24f), width * 0.62f, length * 0.76f, new(0, 15, -splay))).OnHead();
@@ -37,7 +40,8 @@ internal static class Trimmings
             .Paint(fur).Ball(place, new Vector3(12, 12, 6.5f))
             .Paint(inside).Ball(place + new Vector3(0, 0, 3.5f), new Vector3(7, 7, 4))).OnHead();
 
-        public Sculpt Collar(Color color, float thickness) => sculpt.On(Rig.Chest).Paint(color).Ring(new(0, 110, 0), 16, thickness).OnHead();
+        public Sculpt Collar(Color color, float thickness) =>
+            sculpt.On(Rig.Chest).Paint(color).Ring(new(0, 110, 0), 16, thickness).OnHead();
 
         /// <summary>A collar with an end that streams out behind.</summary>
         public Sculpt Scarf(Color color) => sculpt.Collar(color, 5.5f)
@@ -56,7 +60,8 @@ internal static class Trimmings
         public Sculpt Tail(Color color) => sculpt.On(Rig.Hips).Swaying(Rig.Tail, 45).Paint(color);
 
         public Sculpt Glasses(Color frame) => sculpt.OnHead().Paint(frame)
-            .Pair(side => side.Ring(new(14.5f, -1.5f, 35), 11.8f, 1, new(90, 14, 0)).Rod(new(25.5f, 0, 32), new(37.5f, 3, 8), 1.1f))
+            .Pair(side => side.Ring(new(14.5f, -1.5f, 35), 11.8f, 1, new(90, 14, 0))
+                .Rod(new(25.5f, 0, 32), new(37.5f, 3, 8), 1.1f))
             .Rod(new(-3.5f, 1, 37.5f), new(3.5f, 1, 37.5f), 1.1f);
 
         public Sculpt Beard(Color color, float length) => sculpt.OnHead().Paint(color)
@@ -65,7 +70,9 @@ internal static class Trimmings
 
         public Sculpt Backpack(Color color, Color tanks) => sculpt.On(Rig.Chest)
             .Paint(color).Block(new(0, 90, -24), new(32, 36, 16), 6)
-            .Paint(tanks).Pair(side => side.Limb(new(9, 80, -34), new(9, 100, -34), 7).Paint(Slate).Rod(new(9, 76, -34), new(9, 67, -34), 4, 6).Paint(tanks))
+            .Pair(side => side
+                .Paint(tanks).Limb(new(9, 80, -34), new(9, 100, -34), 7)
+                .Paint(Slate).Rod(new(9, 76, -34), new(9, 67, -34), 4, 6))
             .OnHead();
     }
 }

@@ -100,7 +100,8 @@ internal static class AirMoves
         (0.62f, GroundMoves.Tuck with { Turn = new(275, 0, 0) }),
         (1, Dropping with { Turn = new(360, 0, 0) }));
 
-    public static readonly Clip Fall = Loop(0.5f, Dropping, Dropping with { LeftHand = new(30, 32, 26), RightHand = new(32, 28, -28) });
+    public static readonly Clip Fall =
+        Loop(0.5f, Dropping, Dropping with { LeftHand = new(30, 32, 26), RightHand = new(32, 28, -28) });
 
     public static readonly Clip Plummet = BothSides(0.3f, Flailing);
 

@@ -71,7 +71,13 @@ public static class Dances
             RightToes = 0,
             Mood = Mood.Content,
         };
-        Stance roll = Coiled with { Feet = new(21, 0, 0), LeftHand = new(-14, -2, 30), RightHand = new(-14, -18, 34), Stretch = 0 };
+        Stance roll = Coiled with
+        {
+            Feet = new(21, 0, 0),
+            LeftHand = new(-14, -2, 30),
+            RightHand = new(-14, -18, 34),
+            Stretch = 0,
+        };
         return BothSides(3.6f, up, down, up, down, roll, roll.Mirrored() with { Hips = new(0, -6, 0) });
     }
 
@@ -104,11 +110,24 @@ public static class Dances
             Feet = new(22, 0, 0),
             Mood = Mood.Startled,
         };
-        Stance tray = signal with { Chest = new(0, 50, 0), Head = new(0, -45, 0), RightHand = new(2, -22, 26), LeftHand = new(2, -8, 34) };
-        Stance bow = tray with { Chest = new(38, 50, 0), Head = new(0, 0, 0), RightHand = new(2, -8, 34), LeftHand = new(2, -22, 26) };
+        Stance tray = signal with
+        {
+            Chest = new(0, 50, 0),
+            Head = new(0, -45, 0),
+            RightHand = new(2, -22, 26),
+            LeftHand = new(2, -8, 34),
+        };
+        Stance bow = tray with
+        {
+            Chest = new(38, 50, 0),
+            Head = new(0, 0, 0),
+            RightHand = new(2, -8, 34),
+            LeftHand = new(2, -22, 26),
+        };
 
         // Each pose is held for three beats, so that the move to the next is a jerk.
-        return BothSides(3.2f, [.. new[] { signal, signal.Mirrored(), tray, bow }.SelectMany(pose => Enumerable.Repeat(pose, 3))]);
+        Stance[] poses = [signal, signal.Mirrored(), tray, bow];
+        return BothSides(3.2f, [.. poses.SelectMany(pose => Enumerable.Repeat(pose, 3))]);
     }
 
     private static Clip AirGuitar()
@@ -123,7 +142,13 @@ public static class Dances
             Feet = new(28, 0, 0),
             Mood = Mood.Straining,
         };
-        Stance down = up with { Hips = new(0, -16, 0), Chest = new(16, -14, 0), Head = new(10, -10, 0), RightHand = new(-6, -34, 22) };
+        Stance down = up with
+        {
+            Hips = new(0, -16, 0),
+            Chest = new(16, -14, 0),
+            Head = new(10, -10, 0),
+            RightHand = new(-6, -34, 22),
+        };
         Stance solo = up with
         {
             Shift = new(0, 22, 0),
@@ -199,14 +224,29 @@ public static class Dances
         return Loop(
             3.4f,
             plie, arabesque with { Pelvis = new(4, 0, 20) }, arabesque, plie,
-            spin with { Turn = new(0, 150, 0) }, spin with { Turn = new(0, 430, 0) }, spin with { Turn = new(0, 690, 0) }, bow, bow);
+            spin with { Turn = new(0, 150, 0) }, spin with { Turn = new(0, 430, 0) }, spin with { Turn = new(0, 690, 0) },
+            bow, bow);
     }
 
     private static Clip Backflip()
     {
         Vector3 over = new(-360, 0, 0);
-        Stance reach = new() { Shift = new(0, 22, 0), Turn = new(-35, 0, 0), Hands = Raised, Toes = 50, Stretch = 0.08f, Mood = Mood.Keen };
-        Stance inverted = reach with { Shift = new(0, 44, 0), Turn = new(-170, 0, 0), LeftFoot = new(12, 22, 36), RightFoot = new(12, 8, -26) };
+        Stance reach = new()
+        {
+            Shift = new(0, 22, 0),
+            Turn = new(-35, 0, 0),
+            Hands = Raised,
+            Toes = 50,
+            Stretch = 0.08f,
+            Mood = Mood.Keen,
+        };
+        Stance inverted = reach with
+        {
+            Shift = new(0, 44, 0),
+            Turn = new(-170, 0, 0),
+            LeftFoot = new(12, 22, 36),
+            RightFoot = new(12, 8, -26),
+        };
         Stance flex = new()
         {
             Turn = over,

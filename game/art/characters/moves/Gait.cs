@@ -24,7 +24,8 @@ internal sealed class Gait
             new(0, TouchDown, -stride), new(contact, ToeOff, -stride), (Swing(0.14f), -42), (Swing(0.42f), -14),
             (Swing(0.7f), 30), (Swing(0.88f), 38), new(1, TouchDown, -stride));
         lift = new Curve((0, 0), (contact, 0), (Swing(0.2f), kick * 0.7f), (Swing(0.42f), kick), (Swing(0.7f), kick), (1, 0));
-        toes = new Curve((0, -8), (contact / 2, 0), (contact, 40), (Swing(0.22f), 100), (Swing(0.7f), 5), (Swing(0.88f), -25), (1, -8));
+        toes = new Curve(
+            (0, -8), (contact / 2, 0), (contact, 40), (Swing(0.22f), 100), (Swing(0.7f), 5), (Swing(0.88f), -25), (1, -8));
 
         float Swing(float fraction) => float.Lerp(contact, 1, fraction);
     }

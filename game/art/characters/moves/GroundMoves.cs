@@ -83,7 +83,8 @@ internal static class GroundMoves
         Relaxed.Mirrored() with { Head = new(-4, 0, 3), RightHand = new(32, 35, 14), Mood = Mood.Keen }, Dip);
 
     /// <summary>Hands on hips, for a portrait.</summary>
-    public static readonly Clip Sitting = Once(1, (0, Relaxed with { Head = new(-3, -4, 5), Hands = new(5, -31, 5), Mood = Mood.Keen }));
+    public static readonly Clip Sitting =
+        Once(1, (0, Relaxed with { Head = new(-3, -4, 5), Hands = new(5, -31, 5), Mood = Mood.Keen }));
 
     public static readonly Clip Jog = new Gait(stride: 190, kick: 14).With((legs, swing) => Pumping(legs, swing * 0.7f, lean: 5));
 
@@ -135,7 +136,14 @@ internal static class GroundMoves
         VaultEndSeconds,
         phase => Vector3.Forward * (phase * VaultEndSeconds * VaultSpeed),
         (0, OverTheBlock),
-        (0.45f, new Stance { Shift = new(0, 58, 0), Grips = true, Hands = new(55, 165, -10), Feet = new(11, 16, 28), Mood = Mood.Keen }),
+        (0.45f, new Stance
+        {
+            Shift = new(0, 58, 0),
+            Grips = true,
+            Hands = new(55, 165, -10),
+            Feet = new(11, 16, 28),
+            Mood = Mood.Keen,
+        }),
         (1, Crouch with { Grips = true, Hands = new(45, 62, 16), Mood = Mood.Keen }));
 
     private static Stance Pumping(Stance legs, float swing, float lean) => legs with

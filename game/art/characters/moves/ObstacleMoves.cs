@@ -72,7 +72,8 @@ internal static class ObstacleMoves
 
     public static readonly Clip Ladder = BothSides(0.3f, Climbing);
 
-    public static readonly Clip FirePole = Loop(0.4f, HuggingPole, HuggingPole with { Head = new(0, 0, 7), Pelvis = new(-19, 0, 0) });
+    public static readonly Clip FirePole =
+        Loop(0.4f, HuggingPole, HuggingPole with { Head = new(0, 0, 7), Pelvis = new(-19, 0, 0) });
 
     public static readonly Clip DancePole = Cycle(0.7f, phase => new Stance
     {
@@ -96,9 +97,23 @@ internal static class ObstacleMoves
     /// <summary>From the back of the swing to its front. The swing scrubs it by hand.</summary>
     public static readonly Clip Swing = Once(
         1,
-        (0, Hanging with { Hips = new(0, 16, -32), Pelvis = new(16, 0, 0), Chest = new(-14, 0, 0), Feet = new(10, 30, -62), Toes = 90 }),
+        (0, Hanging with
+        {
+            Hips = new(0, 16, -32),
+            Pelvis = new(16, 0, 0),
+            Chest = new(-14, 0, 0),
+            Feet = new(10, 30, -62),
+            Toes = 90,
+        }),
         (0.5f, Hanging with { Hips = new(0, 16, -16), Pelvis = new(-6, 0, 0), Feet = new(10, 12, -14), Toes = 40 }),
-        (1, Hanging with { Hips = new(0, 22, 0), Pelvis = new(-36, 0, 0), Feet = new(10, 58, 48), Toes = -30, Mood = Mood.Overjoyed }));
+        (1, Hanging with
+        {
+            Hips = new(0, 22, 0),
+            Pelvis = new(-36, 0, 0),
+            Feet = new(10, 58, 48),
+            Toes = -30,
+            Mood = Mood.Overjoyed,
+        }));
 
     public static readonly Clip AirBoots = BothSides(1.1f, new Stance
     {

@@ -24,6 +24,9 @@ public static class RunnerGraph
     /// <summary>In passes of the jump: the flags of the ground or wall that it left may be up for this long.</summary>
     private const float PushOff = 0.15f;
 
+    /// <summary>In passes of a fall: the little lift with which an obstacle lets go is spent by now.</summary>
+    private const float Settled = 0.25f;
+
     private static readonly (string State, string Flag, Motion Motion)[] Obstacles =
     [
         (Zipline, OnZipline, ObstacleMoves.Zipline),
@@ -34,7 +37,8 @@ public static class RunnerGraph
         (AirBoots, OnAirBoots, ObstacleMoves.AirBoots),
     ];
 
-    public static AnimatorGraph Shared { get; } = new([.. AtRest(), .. OnFoot(), .. InTheAir(), .. OnObstacles()], FromAnyState());
+    public static AnimatorGraph Shared { get; } =
+        new([.. AtRest(), .. OnFoot(), .. InTheAir(), .. OnObstacles()], FromAnyState());
 
     private static Transition[] FromAnyState() =>
     [
@@ -97,28 +101,27 @@ public static class RunnerGraph
     private static AnimatorState[] InTheAir()
     {
         Transition landing = new(Land) { When = IsGrounded };
+        Transition[] pastTheTop =
+        [
+            new(Fall) { After = 1, When = a => Rise(a) < 0 },
+            new(Run) { After = LongestRise, When = a => Rise(a) < Launched },
+        ];
         Transition[] rebound =
         [
             new(JumpStart) { When = a => Rise(a) > Launched },
-            new(Run) { When = a => Rise(a) > Climbing },
+            new(Run) { After = Settled, When = a => Rise(a) > Climbing },
         ];
         return
         [
             new(JumpStart, new BlendTree(JumpType, (0, AirMoves.Jump), (1, AirMoves.Hop), (2, AirMoves.Dismount)))
             {
                 FadeSeconds = Snap,
-                Transitions =
-                [
-                    .. Grabs(wallsAfter: PushOff),
-                    new(Land) { After = PushOff, When = IsGrounded },
-                    new(Fall) { After = 1, When = a => Rise(a) < 0 },
-                    new(Run) { After = LongestRise, When = a => Rise(a) < Launched },
-                ],
+                Transitions = [.. Grabs(wallsAfter: PushOff), new(Land) { After = PushOff, When = IsGrounded }, .. pastTheTop],
             },
             new(Flip, AirMoves.Flip)
             {
                 FadeSeconds = Snap,
-                Transitions = [.. Grabs(), landing, new(Fall) { After = 1, When = a => Rise(a) < 0 }, new(Run) { After = LongestRise }],
+                Transitions = [.. Grabs(), landing, .. pastTheTop],
             },
             new(Fall, AirMoves.Fall)
             {
@@ -131,11 +134,18 @@ public static class RunnerGraph
         ];
     }
 
-    private static IEnumerable<AnimatorState> OnObstacles() => Obstacles.Select(obstacle => new AnimatorState(obstacle.State, obstacle.Motion)
-    {
-        Speed = obstacle.State == SwingLoop ? _ => 0 : null,
-        Transitions = [new(JumpStart) { When = a => !a.GetBool(obstacle.Flag) && Rise(a) > 0 }, new(Fall) { When = a => !a.GetBool(obstacle.Flag) }],
-    });
+    private static IEnumerable<AnimatorState> OnObstacles() =>
+        from obstacle in Obstacles
+        select new AnimatorState(obstacle.State, obstacle.Motion)
+        {
+            FadeSeconds = Snap,
+            Speed = obstacle.State == SwingLoop ? _ => 0 : null,
+            Transitions =
+            [
+                new(JumpStart) { When = a => !a.GetBool(obstacle.Flag) && Rise(a) > 0 },
+                new(Fall) { When = a => !a.GetBool(obstacle.Flag) },
+            ],
+        };
 
     /// <summary>The ways onto whatever a free runner can take hold of.</summary>
     private static Transition[] Grabs(float wallsAfter = 0) =>

@@ -32,7 +32,9 @@ internal sealed class Choreography
     public static Clip Once(float seconds, Func<float, Vector3>? rootPath, params (float Phase, Stance Stance)[] keys) =>
         new(seconds, Performer(keys, lag: 0)) { RootPath = rootPath };
 
-    /// <summary>A loop with its stances evenly spaced. From the last it flows back to the first, finishing any whole turn.</summary>
+    /// <summary>
+    /// A loop with its stances evenly spaced. From the last it flows back to the first, finishing any whole turn.
+    /// </summary>
     public static Clip Loop(float seconds, params Stance[] beats)
     {
         Stance closing = beats[0] with { Turn = beats[0].Turn + Vector3.Round((beats[^1].Turn - beats[0].Turn) / 360) * 360 };
@@ -88,12 +90,15 @@ internal sealed class Choreography
         return keys[index].Stance;
     }
 
-    /// <summary>One vector of the stance over time. Curves never overshoot, so a foot between two equal keys stays planted.</summary>
+    /// <summary>
+    /// One vector of the stance over time. Curves never overshoot, so a foot between two equal keys stays planted.
+    /// </summary>
     private sealed class Channel((float Phase, Stance Stance)[] keys, Func<Stance, Vector3> read)
     {
         private readonly Curve[] axes =
         [
-            .. Enumerable.Range(0, 3).Select(axis => new Curve([.. keys.Select(key => new CurveKey(key.Phase, read(key.Stance)[axis]))])),
+            .. from axis in Enumerable.Range(0, 3)
+               select new Curve([.. keys.Select(key => new CurveKey(key.Phase, read(key.Stance)[axis]))]),
         ];
 
         public Vector3 At(float phase) => new(axes[0].Evaluate(phase), axes[1].Evaluate(phase), axes[2].Evaluate(phase));

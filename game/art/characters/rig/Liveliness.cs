@@ -1,6 +1,8 @@
 namespace Vaultplay.Art;
 
-/// <summary>What keeps a runner alive whatever state it is in: blinks, tears, a glance at the player, things that dangle.</summary>
+/// <summary>
+/// What keeps a runner alive whatever state it is in: blinks, tears, a glance at the player, things that dangle.
+/// </summary>
 internal sealed class Liveliness(int seed)
 {
     private const float BlinkEvery = 3.1f, BlinkSeconds = 0.11f;

@@ -10,8 +10,8 @@ internal static class StanceSolver
     {
         float height = 1 + stance.Stretch;
         float girth = 1 / MathF.Sqrt(height);
-        Vector3 keepOnFloor = Rig.Centre * stance.Stretch;
-        pose[Rig.Root] = new BonePose(Quaternion.Euler(stance.Turn), stance.Shift + keepOnFloor, new Vector3(girth, height, girth));
+        Vector3 shift = stance.Shift + Rig.Centre * stance.Stretch;
+        pose[Rig.Root] = new BonePose(Quaternion.Euler(stance.Turn), shift, new Vector3(girth, height, girth));
         pose[Rig.Hips].Offset = stance.Hips;
         pose[Rig.Hips].Rotation = Quaternion.Euler(stance.Pelvis);
         pose[Rig.Chest].Rotation = Quaternion.Euler(stance.Chest);
@@ -30,11 +30,13 @@ internal static class StanceSolver
         Vector3 reach = hand.WithX(hand.X * side);
         if (grips)
         {
-            reach = IntoBone(pose, Rig.Chest, IntoBone(pose, Rig.Hips, IntoBone(pose, Rig.Root, reach))) - Rig.Skeleton[arm].Position;
+            Vector3 fromHips = IntoBone(pose, Rig.Hips, IntoBone(pose, Rig.Root, reach));
+            reach = IntoBone(pose, Rig.Chest, fromHips) - Rig.Skeleton[arm].Position;
         }
 
         // The shoulder goes after a hand that is out of reach, which a short arm beside a big head often is.
-        pose[arm].Offset = reach.Normalized * Math.Clamp(reach.Length() - Rig.UpperArmLength - Rig.ForearmLength, 0, LongestShrug);
+        float shortfall = reach.Length() - Rig.UpperArmLength - Rig.ForearmLength;
+        pose[arm].Offset = reach.Normalized * Math.Clamp(shortfall, 0, LongestShrug);
         reach -= pose[arm].Offset;
 
         Vector3 elbow = Vector3.Cross(Vector3.Right, reach.Normalized) + new Vector3(0.8f * side, -0.3f, 0);

@@ -41,6 +41,18 @@ internal sealed class Cloth(SKCanvas canvas)
         return this;
     }
 
+    /// <summary>Shares the torso out among the colours, from the collar down. The sleeves start over.</summary>
+    public Cloth Bands(IReadOnlyList<Color> colors)
+    {
+        float thickness = (float)Hem / colors.Count;
+        for (int i = 0; i < colors.Count; i++)
+        {
+            Hoops(colors[i], Hem, thickness, first: i * thickness);
+        }
+
+        return this;
+    }
+
     public Cloth Stripes(Color color, float spacing, float thickness)
     {
         for (float x = 0; x <= Width; x += spacing)
@@ -53,7 +65,8 @@ internal sealed class Cloth(SKCanvas canvas)
 
     public Cloth Zigzag(Color color, float y, float thickness, float tooth = 32)
     {
-        using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = thickness, StrokeCap = SKStrokeCap.Square };
+        using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = thickness };
+        paint.StrokeCap = SKStrokeCap.Square;
         for (float x = -tooth; x <= Width; x += 2 * tooth)
         {
             canvas.DrawLine(x, y - tooth / 2, x + tooth, y + tooth / 2, paint);
