@@ -8,7 +8,7 @@ namespace Vaultplay.Art;
 /// </summary>
 public static class RunnerEffects
 {
-    private const float FeetHeight = -0.8f, NameHeight = 1.6f, MarkHeight = 2.3f;
+    private const float FeetHeight = -0.8f, NameHeight = 1.6f, MarkHeight = 2.5f;
 
     private static Mesh CrownMesh => field ??= MarkMeshes.Crown();
 

@@ -43,7 +43,7 @@ internal static class Anatomy
     private static void Leg(Sculpt sculpt, Figure figure)
     {
         Vector3 sole = Rig.Ankle.WithY(0).WithZ(4.5f);
-        Vector2[] trouserLeg = [new(7, -21), new(10.2f, -20), new(10.8f, -4), new(9, 4), new(0, 9)];
+        Vector2[] trouserLeg = [new(7, -21), new(10.2f, -20), new(10.6f, -5), new(7.5f, 1.5f), new(0, 5)];
         sculpt.On(Rig.RightThigh).Paint(figure.Shorts).Turned(Rig.Hip, trouserLeg)
             .Paint(figure.Legs ?? figure.Skin).Rod(Rig.Knee, Rig.Knee + Vector3.Up * 8, 7.4f, 8);
         sculpt.On(Rig.RightShin).Limb(Rig.Knee, Rig.Ankle, 7.5f, 6.2f);

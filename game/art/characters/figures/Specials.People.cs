@@ -78,7 +78,7 @@ internal static partial class Specials
 
     private static void Chef(Sculpt sculpt) => sculpt
         .ShortHair(Cocoa).Moustache(Cocoa, 23).Collar(Red, 4.5f)
-        .Paint(White).Rod(new(0, 22, -2), new(0, 48, -4), 31, 27)
+        .Paint(White).Rod(new(0, 21, -1), new(0, 48, -3), 35, 28)
         .Swaying(Rig.Topknot, 60).Ball(new(0, 62, -4), new Vector3(26, 16, 26))
         .Fan(6, Vector3.Zero, new(0, 60, 0), _ => sculpt.Ball(new(0, 56, 21), 16))
         .On(Rig.RightForearm).Placed(Rig.Hand, new(75, 0, 0), pan => pan

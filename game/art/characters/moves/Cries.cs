@@ -10,8 +10,8 @@ internal static class Cries
         Hips = new(0, -5, 0),
         Chest = new(8, 7, 0),
         Head = new(14, 6, 4),
-        LeftHand = new(2, 22, 40),
-        RightHand = new(0, 15, 42),
+        LeftHand = new(-3, 28, 44),
+        RightHand = new(-4, 21, 45),
         Feet = new(11, 0, 0),
         Mood = Mood.Sobbing,
     };

@@ -4,7 +4,7 @@ namespace Vaultplay.Art;
 internal static class StanceSolver
 {
     private const int Left = -1, Right = 1;
-    private const float ToeLength = 14, HeelLength = 3, ToesOutDegrees = 9, LongestShrug = 9;
+    private const float ToeLength = 14, HeelLength = 3, ToesOutDegrees = 9, LongestShrug = 5;
 
     public static void Solve(in Stance stance, Pose pose)
     {
