@@ -29,9 +29,6 @@ public sealed partial class Animator
 
     private Pose Pose => field ??= new Pose(Skeleton);
 
-    /// <summary>Where a joint is now, in the model's space.</summary>
-    public Vector3 JointPosition(int bone) => Vector3.Transform(Skeleton[bone].Position, BoneMatrices[bone]);
-
     private Pose SamplePose()
     {
         Pose.Reset();

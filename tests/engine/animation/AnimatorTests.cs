@@ -28,7 +28,9 @@ public sealed class AnimatorTests : IDisposable
         Scene.Add(new SceneObject("Model", animator) { Rotation = Quaternion.Euler(0, 90, 0) });
     }
 
-    private float Shift => animator.JointPosition(Tip).X;
+    private Vector3 TipPosition => Vector3.Transform(animator.Skeleton[Tip].Position, animator.BoneMatrices[Tip]);
+
+    private float Shift => TipPosition.X;
 
     public void Dispose() => host.Dispose();
 
@@ -57,7 +59,7 @@ public sealed class AnimatorTests : IDisposable
     {
         animator.CrossFade("Bow", 0);
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(0, 1, 1), animator.JointPosition(Tip)), 0.0001f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(0, 1, 1), TipPosition), 0.0001f);
     }
 
     [Fact]

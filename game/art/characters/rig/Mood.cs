@@ -9,6 +9,5 @@ public enum Mood
     Overjoyed,
     Startled,
     Straining,
-    Glum,
     Sobbing,
 }

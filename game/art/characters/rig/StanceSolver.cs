@@ -92,7 +92,6 @@ internal static class StanceSolver
             Mood.Overjoyed => (Rig.HappyEyes, Rig.Grin),
             Mood.Startled => (Rig.OpenEyes, Rig.Gasp),
             Mood.Straining => (Rig.SadEyes, Rig.Grin),
-            Mood.Glum => (Rig.SadEyes, Rig.Gasp),
             Mood.Sobbing => (Rig.SadEyes, Rig.Wail),
             _ => (Rig.OpenEyes, Rig.Smile),
         };
