@@ -14,7 +14,8 @@ public static class CheckWorkers
     {
         while (input.ReadLine() is { } line)
         {
-            output.WriteLine(JsonSerializer.Serialize(MapCheck.Run(JsonSerializer.Deserialize<MapJob>(line, Json)!), Json));
+            MapJob job = JsonSerializer.Deserialize<MapJob>(line, Json)!;
+            output.WriteLine(JsonSerializer.Serialize(MapCheck.Run(job.ToTemplate(), job.Id, job.Seed, job.IsSample), Json));
         }
     }
 

@@ -7,17 +7,16 @@ namespace Vaultplay.Tools;
 public static class MapCheck
 {
     /// <summary>Checks a map in this process, in which no other game may be running.</summary>
-    public static MapReport Run(MapJob job)
+    public static MapReport Run(LevelTemplate map, int id, int seed, bool isSample = false)
     {
         try
         {
-            LevelTemplate map = job.ToTemplate();
             MapPlan plan = map.Plan;
-            using var host = new HeadlessHost(GameScene.BuildWithoutScreens, new HostOptions { Seed = job.Seed });
+            using var host = new HeadlessHost(GameScene.BuildWithoutScreens, new HostOptions { Seed = seed });
             host.Step();
-            var course = new Course(host, map, job.Id - 1);
+            var course = new Course(host, map, id - 1);
 
-            MapReport report = new RaceTrial(course, job.IsSample).Run();
+            MapReport report = new RaceTrial(course, isSample).Run();
             RefuseBlockedArrivals(plan);
             RecoveryTrial.Run(course, lapSeconds: report.LapTimes[0]);
             return report;

@@ -6,6 +6,9 @@ public sealed record Parameter(ParameterKind Kind, string Name, float Min, float
     /// <summary>Leave the section running the other way.</summary>
     public static readonly Parameter Turn = Flag("turn");
 
+    /// <summary>Have weak bots jump too early.</summary>
+    public static readonly Parameter Lure = Flag("lure");
+
     /// <summary>The number that must follow the section's name: the 4 of "gap 4".</summary>
     public static Parameter Size(string name, float min, float max) => new(ParameterKind.Size, name, min, max, min);
 

@@ -10,6 +10,7 @@ public sealed partial class Site
 
     internal const float TriggerWidth = 0.2f;
     private const float PadHeight = 0.4f;
+    private const float LureTakeOff = 0.7f;
 
     /// <summary>A trigger box that carries the component that <paramref name="component"/> makes.</summary>
     public void Trigger(string name, float from, float to, float bottom, float top, Func<Component> component, Sketch? sketch = null) =>
@@ -59,6 +60,9 @@ public sealed partial class Site
         float from = earliest + Reach.Radius;
         Hint(hint, from, MathF.Max(from + TriggerWidth, latest - Reach.Radius), floor, floor + JumpHintHeight);
     }
+
+    /// <summary>A hint right at the entrance, at which weak bots jump when they should not.</summary>
+    public void Lure() => JumpHint(Maps.Hint.Optional, LureTakeOff, LureTakeOff);
 
     /// <summary>Turns round whoever passes the wrong way. Without a height it reaches whatever is overhead.</summary>
     public void Marker(float x, float floor = 0, Heading heading = Heading.On, float? height = null) => Plan.Markers.Add(

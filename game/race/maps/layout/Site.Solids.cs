@@ -32,9 +32,13 @@ public sealed partial class Site
     /// <summary>A wall from x to x + <see cref="Slab"/> whose top is run on: the face of a step, a cliff or a pit.</summary>
     public void Face(float x, float bottom, float top) => Add(new SolidPlan(SolidKind.Wall, AreaOf(x, x + Slab, bottom, top)));
 
-    /// <summary>Something that stands on the floor, in the way.</summary>
-    public void Block(float from, float to, float bottom, float top) =>
-        Add(new SolidPlan(SolidKind.Block, AreaOf(from, to, bottom, top)));
+    /// <summary>A stretch of the entrance's floor with a block standing on it, in the way.</summary>
+    public void Block(float from, float to, float height)
+    {
+        Deck(from, to, 0);
+        Add(new SolidPlan(SolidKind.Block, AreaOf(from, to, 0, height)));
+        Air(from, to, height, Headroom);
+    }
 
     /// <summary>A face at x that is climbed by jumping again and again, with the hint that has bots do so.</summary>
     public void Barrier(float x, float floor, float top, Hint hint = Maps.Hint.Climb, float reach = ClimbReach, float? hintTop = null)

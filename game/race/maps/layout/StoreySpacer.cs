@@ -10,27 +10,27 @@ internal static class StoreySpacer
     public static MapScript? Ease(MapScript script, MapPlan plan, Collision collision)
     {
         float cure = collision.Cure(plan);
-        float before = HeightBetween(plan, collision);
+        float before = collision.HeightBetween(plan);
 
         // The line nearest before the collision is the one whose growth disturbs the least.
-        foreach ((int index, MapLine line) in script.Lines.Index().OrderByDescending(line => line.Item.Number <= collision.Later.Number)
-            .ThenByDescending(line => line.Index))
+        var candidates =
+            from entry in script.Lines.Index()
+            orderby entry.Item.Number > collision.Later.Number, entry.Index descending
+            from parameter in entry.Item.Growing
+            let value = entry.Item.Arguments[parameter]
+            where value + Step <= parameter.Max
+            select (entry.Index, parameter, value);
+
+        foreach ((int index, Parameter parameter, float value) in candidates)
         {
-            foreach (Parameter parameter in line.Growing.Where(parameter => line.Arguments[parameter] + Step <= parameter.Max))
+            MapPlan tried = MapLayout.Lay(LapCloser.CloseHeight(script.With(index, parameter, value + Step))).Plan;
+            if ((collision.HeightBetween(tried) - before) * MathF.Sign(cure) > Step / 4)
             {
-                float value = line.Arguments[parameter];
-                MapPlan tried = MapLayout.Lay(LapCloser.CloseHeight(script.With(index, parameter, value + Step))).Plan;
-                if ((HeightBetween(tried, collision) - before) * MathF.Sign(cure) > Area.Tolerance)
-                {
-                    float growth = MathF.Ceiling(MathF.Abs(cure) / Step) * Step;
-                    return script.With(index, parameter, MathF.Min(parameter.Max, value + growth));
-                }
+                float growth = MathF.Ceiling(MathF.Abs(cure) / Step) * Step;
+                return script.With(index, parameter, MathF.Min(parameter.Max, value + growth));
             }
         }
 
         return null;
     }
-
-    private static float HeightBetween(MapPlan plan, Collision collision) =>
-        plan.Exits[collision.Later.Number].Y - plan.Exits[collision.Earlier.Number].Y;
 }

@@ -19,8 +19,7 @@ public static class MapPicture
     /// <param name="overlay">Draws more on top, in the map's own units with y up.</param>
     public static void Draw(SKCanvas canvas, MapPlan plan, SKRect frame, Action<SKCanvas>? overlay = null)
     {
-        Area bounds = Area.Around(plan.Claims.Where(claim => !claim.IsAir).Select(claim => claim.Area)).Grown(Margin);
-        bounds = bounds with { Top = bounds.Top + Margin };
+        Area bounds = plan.Bounds.Grown(Margin);
         float scale = MathF.Min(frame.Width / bounds.Width, frame.Height / bounds.Height);
         float boldness = MathF.Max(1, ThinnestSlab / scale);
 

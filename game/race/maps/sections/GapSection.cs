@@ -1,7 +1,7 @@
 namespace Vaultplay.Maps;
 
 /// <summary>A gap within a single jump, over a pit that is climbed out of or, with a trampoline in it, bounced out of.</summary>
-internal sealed class GapSection() : Section("gap", Width, Up, Down, Bouncy, Lure)
+internal sealed class GapSection() : Section("gap", Width, Up, Down, Bouncy, Parameter.Lure)
 {
     public const float PitDepth = 2.5f;
 
@@ -23,11 +23,10 @@ internal sealed class GapSection() : Section("gap", Width, Up, Down, Bouncy, Lur
     private static readonly Parameter Up = Parameter.Option("up", 0, 2);
     private static readonly Parameter Down = Parameter.Option("down", 0, 6);
     private static readonly Parameter Bouncy = Parameter.Flag("bouncy");
-    private static readonly Parameter Lure = Parameter.Flag("lure");
 
     public override Exit Build(Site site, Arguments arguments)
     {
-        float edge = arguments.Has(Lure) ? LureRunUp : RunUp;
+        float edge = arguments.Has(Parameter.Lure) ? LureRunUp : RunUp;
         float rise = arguments[Up] - arguments[Down];
         float jump = Reach.JumpLength(rise);
         float spare = jump - LandingMargin - arguments[Width];
@@ -55,9 +54,9 @@ internal sealed class GapSection() : Section("gap", Width, Up, Down, Bouncy, Lur
             site.Marker(near.X + 0.3f, floor, height: -floor);
         }
 
-        if (arguments.Has(Lure))
+        if (arguments.Has(Parameter.Lure))
         {
-            site.JumpHint(Hint.Optional, 0.7f, 0.7f);
+            site.Lure();
         }
 
         return new Exit(end, rise);

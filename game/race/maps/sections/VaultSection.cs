@@ -15,9 +15,7 @@ internal sealed class VaultSection() : Section("vault")
     public override Exit Build(Site site, Arguments arguments)
     {
         site.Floor(0, Face);
-        site.Deck(Face, Face + Size, 0);
-        site.Block(Face, Face + Size, 0, Size);
-        site.Air(Face, Face + Size, Size, Site.Headroom);
+        site.Block(Face, Face + Size, Size);
         site.Floor(Face + Size, Length);
         AddTrigger(site, "Vault", Start, Start + 0.2f, 0, 0.5f);
 

@@ -1,0 +1,78 @@
+using Vaultplay.Maps;
+
+namespace Vaultplay.Tools.Tests;
+
+public sealed class MapCheckTests
+{
+    private const string Sample = "name Sample\nstart right\nrun 4\nshaft 8+ turn\ngap 4 up 1\nfinish teleport";
+
+    public static TheoryData<string, string> Breakages => new()
+    {
+        { "no hints", "did not finish a lap" },
+        { "no floor", "left the map" },
+        { "a route that leads away", "route distance rise" },
+        { "a buried arrival", "inside a solid" },
+        { "a pit with no way out", "dropped at" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breakages))]
+    public void A_broken_map_fails_with_the_reason_and_the_place(string breakage, string reason)
+    {
+        LevelTemplate map = LevelTemplate.FromText(Sample);
+        Break(map.Plan, breakage);
+
+        string? failure = MapCheck.Run(map, id: 1, seed: 1, isSample: true).Failure;
+
+        Assert.Contains(reason, failure);
+        Assert.Matches(@"at \(.+\), in the \w+ of line \d", failure);
+    }
+
+    [Theory]
+    [InlineData("run 24\nhurdle 1 count 4\nrun 24\nhurdle 1 count 4", "skill does not pay")]
+    [InlineData("shaft 12", "it must take 12 to 35")]
+    [InlineData("gap 40", "line 3")]
+    public void A_map_that_is_no_good_race_fails(string lines, string reason)
+    {
+        LevelTemplate map = LevelTemplate.FromText($"name Dull\nstart right\n{lines}\nfinish teleport");
+
+        Assert.Contains(reason, MapCheck.Run(map, id: 1, seed: 1).Failure);
+    }
+
+    [Fact]
+    public void A_map_that_is_another_mirrored_and_stretched_is_its_twin()
+    {
+        Dictionary<int, MapPlan> maps = new()
+        {
+            [1] = MapLayout.Load("1", "name A\nstart right\ngap 3\nhurdle 1\nfinish teleport"),
+            [2] = MapLayout.Load("2", "name B\nstart right\nhurdle 1\ngap 3\nfinish teleport"),
+            [3] = MapLayout.Load("3", "name C\nstart left\ngap 5\nrun 9\nhurdle 2\nfinish teleport"),
+        };
+
+        Assert.Equal(["the maps 1 and 3 have the same sequence of sections"], Catalogue.Twins(maps));
+    }
+
+    private static void Break(MapPlan plan, string breakage)
+    {
+        switch (breakage)
+        {
+            case "no hints":
+                plan.Hints.Clear();
+                break;
+            case "no floor":
+                plan.Solids.RemoveAll(solid => solid.Kind == SolidKind.Deck);
+                break;
+            case "a route that leads away":
+                plan.Route.Add(new Leg(plan.Start, plan.Finish, LegKind.Teleport));
+                plan.Route.Insert(0, new Leg(plan.Start - Vector2.UnitX, plan.Start, LegKind.Main));
+                plan.Route.Insert(0, new Leg(plan.Start + 3 * Vector2.UnitX, plan.Start, LegKind.Main));
+                break;
+            case "a buried arrival":
+                plan.Arrivals.Add(plan.Start - Vector2.UnitY);
+                break;
+            default:
+                plan.Hints.RemoveAll(hint => hint.Hint == Hint.Climb && hint.Area.Bottom > 0);
+                break;
+        }
+    }
+}
