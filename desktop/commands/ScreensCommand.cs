@@ -13,7 +13,7 @@ internal static class ScreensCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var language = new Option<string>("--language") { Description = "The language to play in.", DefaultValueFactory = _ => "en" };
+        var language = new Option<string>("--language") { Description = "What to play in.", DefaultValueFactory = _ => "en" };
         language.AcceptOnlyFromAmong([.. Localization.Languages.Select(each => each.Code)]);
         var size = new Option<Vector2>("--size")
         {
@@ -21,7 +21,7 @@ internal static class ScreensCommand
             DefaultValueFactory = _ => new HostOptions().ScreenSize,
             CustomParser = ParseSize,
         };
-        var only = new Option<string[]>("--only") { Description = "The scenarios to play.", AllowMultipleArgumentsPerToken = true };
+        var only = new Option<string[]>("--only") { Description = "Which scenarios.", AllowMultipleArgumentsPerToken = true };
         only.AcceptOnlyFromAmong([.. Scenario.All.Select(scenario => scenario.Name)]);
 
         var command = new Command("screens", "Saves a picture of every screen and popup.") { folder, language, size, only };
@@ -29,7 +29,8 @@ internal static class ScreensCommand
         {
             string[] names = given.GetValue(only) ?? [];
             IEnumerable<Scenario> scenarios = Scenario.All.Where(scenario => names.Length == 0 || names.Contains(scenario.Name));
-            return Run(scenarios, Localization.Find(given.GetRequiredValue(language))!, given.GetValue(size), given.GetRequiredValue(folder));
+            Language chosen = Localization.Find(given.GetRequiredValue(language))!;
+            return Run(scenarios, chosen, given.GetValue(size), given.GetRequiredValue(folder));
         });
         return command;
     }
@@ -49,7 +50,8 @@ internal static class ScreensCommand
                     Console.WriteLine(path);
                 });
             }
-            catch (Exception failure) when (failure is TimeoutException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            catch (Exception failure)
+                when (failure is TimeoutException or InvalidOperationException or IOException or UnauthorizedAccessException)
             {
                 failures++;
                 Console.Error.WriteLine($"{scenario.Name} failed: {failure.Message} {failure.InnerException}");
@@ -61,7 +63,8 @@ internal static class ScreensCommand
 
     private static Vector2 ParseSize(ArgumentResult result)
     {
-        static bool IsSide(string text, out int side) => int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
+        static bool IsSide(string text, out int side) =>
+            int.TryParse(text, out side) && side is >= SmallestSide and <= LargestSide;
 
         string text = result.Tokens[0].Value;
         if (text.Split('x') is [string across, string down] && IsSide(across, out int width) && IsSide(down, out int height))

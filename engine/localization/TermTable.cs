@@ -21,7 +21,8 @@ public sealed partial class TermTable
     }
 
     /// <summary>The names in braces in a text.</summary>
-    public static HashSet<string> ParametersOf(string text) => [.. Parameter().Matches(text).Select(match => match.Groups[1].Value)];
+    public static HashSet<string> ParametersOf(string text) =>
+        [.. Parameter().Matches(text).Select(match => match.Groups[1].Value)];
 
     /// <summary>Fills parameters in one pass, so that a value that looks like a parameter stays as it is.</summary>
     public static string Fill(string text, IReadOnlyDictionary<string, string> parameters) =>

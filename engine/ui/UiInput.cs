@@ -21,7 +21,9 @@ public static class UiInput
 
     internal static TextField? Focused { get; private set; }
 
-    /// <summary>The frontmost widget that stops the pointer at a pixel. While the app is paused, only what runs on counts.</summary>
+    /// <summary>
+    /// The frontmost widget that stops the pointer at a pixel. While the app is paused, only what runs on counts.
+    /// </summary>
     public static Widget? WidgetAt(Vector2 point)
     {
         List<Canvas> canvases = Canvas.BackToFront();

@@ -55,8 +55,9 @@ public sealed class UiPainter : IDisposable
 
     public void FillGradient(Area area, float radius, Color top, Color bottom)
     {
-        Prepare(Color.White).Shader = Cached(gradients, (Top: top, Bottom: bottom, From: -area.Top, To: -area.Bottom), static key =>
-            SKShader.CreateLinearGradient(new(0, key.From), new(0, key.To), [(SKColor)key.Top, key.Bottom], SKShaderTileMode.Clamp));
+        var fade = (Top: top, Bottom: bottom, From: -area.Top, To: -area.Bottom);
+        Prepare(Color.White).Shader = Cached(gradients, fade, static key => SKShader.CreateLinearGradient(
+            new SKPoint(0, key.From), new SKPoint(0, key.To), [(SKColor)key.Top, key.Bottom], SKShaderTileMode.Clamp));
         DrawRounded(area, radius, paint);
         paint.Shader = null;
     }
@@ -137,7 +138,8 @@ public sealed class UiPainter : IDisposable
     internal void DrawSharp(SKImage image, Vector2 center, float alpha)
     {
         const float Exact = 0.001f;
-        Matrix3x2 matrix = Matrix3x2.CreateScale(1 / Canvas.PixelsPerUnit) * Matrix3x2.CreateTranslation(center.X, -center.Y) * toDevice;
+        Matrix3x2 matrix =
+            Matrix3x2.CreateScale(1 / Canvas.PixelsPerUnit) * Matrix3x2.CreateTranslation(center.X, -center.Y) * toDevice;
         if (MathF.Abs(matrix.M11 - 1) < Exact && MathF.Abs(matrix.M22 - 1) < Exact)
         {
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
@@ -150,7 +152,8 @@ public sealed class UiPainter : IDisposable
 
     private static SKRect ToSkia(Area area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
 
-    private static float CornerOf(Area area, float radius) => MathF.Max(0, MathF.Min(radius, MathF.Min(area.Size.X, area.Size.Y) / 2));
+    private static float CornerOf(Area area, float radius) =>
+        MathF.Max(0, MathF.Min(radius, MathF.Min(area.Size.X, area.Size.Y) / 2));
 
     private static TValue Cached<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, Func<TKey, TValue> make)
         where TKey : notnull where TValue : IDisposable
@@ -225,7 +228,8 @@ public sealed class UiPainter : IDisposable
     {
         var middle = new SKRectI(image.Width / 3, image.Height / 3, image.Width * 2 / 3, image.Height * 2 / 3);
         SetMatrix(Matrix3x2.CreateScale(1 / pixelsPerUnit) * toDevice);
-        Target.DrawImageNinePatch(image, middle, ToSkia(area.Through(Matrix3x2.CreateScale(pixelsPerUnit))), SKFilterMode.Linear, paint);
+        Area inPixels = area.Through(Matrix3x2.CreateScale(pixelsPerUnit));
+        Target.DrawImageNinePatch(image, middle, ToSkia(inPixels), SKFilterMode.Linear, paint);
         SetMatrix(toDevice);
     }
 

@@ -14,7 +14,8 @@ public static class UiProbe
         [.. Visible<Button>().Where(button => button is Toggle or { Clicked: not null } && button.CanBeTapped)];
 
     public static List<string> VisibleTexts() =>
-        [.. Visible<Label>().Where(label => label.ScreenArea.Size.X > 0).Select(label => label.ShownText).Where(text => text.Length > 0)];
+        [.. Visible<Label>().Where(label => label is { Text.Length: > 0, ScreenArea.Size.X: > 0 })
+            .Select(label => label.ShownText)];
 
     /// <summary>Taps where a widget is drawn, scrolling it into view first. Whatever covers it gets the tap instead.</summary>
     public static void Tap(this HeadlessHost host, Widget widget) => host.Tap(Aim(widget));

@@ -17,7 +17,9 @@ public partial class Widget
         set => Transform.LocalPosition = new Vector3(value, 0);
     }
 
-    /// <summary>Width and height. Zero fills the parent along that axis, and a negative number fills it but for that much.</summary>
+    /// <summary>
+    /// Width and height. Zero fills the parent along that axis, and a negative number fills it but for that much.
+    /// </summary>
     public Vector2 Size { get; set; }
 
     public float Width

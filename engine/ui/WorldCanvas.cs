@@ -1,6 +1,8 @@
 namespace Vaultplay.Engine.UI;
 
-/// <summary>Widgets pinned to a point of the world, under all screens. They keep their size however far away the point is.</summary>
+/// <summary>
+/// Widgets pinned to a point of the world, under all screens. They keep their size however far away the point is.
+/// </summary>
 public class WorldCanvas : Canvas
 {
     private const int BehindScreens = -1000;

@@ -34,8 +34,8 @@ public static class Playing
         }
 
         /// <summary>Plays from the tap that began a race up to the moment of GO.</summary>
-        public void RunUntilGo() =>
-            host.RunUntil(() => Ui.CurrentPanel == UiManagerNew.UiPanelType.GamePlay && Match.currentLevel is { isGamePlaying: true });
+        public void RunUntilGo() => host.RunUntil(() =>
+            Ui.CurrentPanel == UiManagerNew.UiPanelType.GamePlay && Match.currentLevel is { isGamePlaying: true });
 
         /// <summary>Lets a bot's brain run the player's race, against the real rivals.</summary>
         public void RaceUntil(Func<bool> condition)
@@ -51,7 +51,9 @@ public static class Playing
             host.RaceUntil(() => Time.Now >= end);
         }
 
-        /// <summary>Runs the race from GO until its result is announced. The losing side is slowed down, so that it is certain.</summary>
+        /// <summary>
+        /// Runs the race from GO until its result is announced. The losing side is slowed down, so that it is certain.
+        /// </summary>
         public void FinishRace(bool win)
         {
             bool announced = false;

@@ -2,7 +2,9 @@ using Vaultplay.Services;
 
 namespace Vaultplay.Tools;
 
-/// <summary>A short play of a fresh game that takes pictures on its way. It begins on the first frame of the loading screen.</summary>
+/// <summary>
+/// A short play of a fresh game that takes pictures on its way. It begins on the first frame of the loading screen.
+/// </summary>
 public sealed record Scenario(string Name, Action<Tour> Play)
 {
     /// <summary>Sets preferences, remote keys and services before anything wakes.</summary>

@@ -8,7 +8,9 @@ using Vaultplay.Services.Billing;
 
 namespace Vaultplay.Tools;
 
-/// <summary>The game that a scenario plays: consent given, ads watched and purchases bought at once, unless it arranges otherwise.</summary>
+/// <summary>
+/// The game that a scenario plays: consent given, ads watched and purchases bought at once, unless it arranges otherwise.
+/// </summary>
 public sealed class Tour : IDisposable
 {
     /// <summary>Long enough for a popup to have bounced in.</summary>

@@ -67,7 +67,8 @@ public class ScrollView : Widget
         Vector2 size = Content.Measure(view.Size with { Y = 0 });
         range = MathF.Max(0, size.Y - view.Size.Y);
         scrolled = Math.Clamp(scrolled, 0, range);
-        Content.PlaceIn(new Area(view.Center with { Y = view.Top - size.Y / 2 + scrolled }, view.Size with { Y = size.Y }), size, ToScreen);
+        Vector2 center = view.Center with { Y = view.Top - size.Y / 2 + scrolled };
+        Content.PlaceIn(new Area(center, view.Size with { Y = size.Y }), size, ToScreen);
     }
 
     protected internal override void Paint(UiPainter painter)

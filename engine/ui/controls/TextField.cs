@@ -7,6 +7,7 @@ public class TextField : Control
 {
     private const float BlinkSeconds = 1;
     private const float CaretWidth = 5;
+    private const float BorderWidth = 6;
 
     private string textBeforeEdit = string.Empty;
 
@@ -82,7 +83,8 @@ public class TextField : Control
     protected internal override void Paint(UiPainter painter)
     {
         painter.Fill(painter.Bounds, Image.Round, Color);
-        painter.Stroke(painter.Bounds, Image.Round, 6, IsEditing ? Palette.Orange.Face : IsHovered ? Palette.Mist : Palette.CardShade);
+        Color border = IsEditing ? Palette.Orange.Face : IsHovered ? Palette.Mist : Palette.CardShade;
+        painter.Stroke(painter.Bounds, Image.Round, BorderWidth, border);
         if (IsEditing && Time.RealNow % BlinkSeconds < BlinkSeconds / 2)
         {
             ArrangeChildren();
@@ -94,6 +96,6 @@ public class TextField : Control
     private static string FirstCharacters(string text, int count)
     {
         var characters = new StringInfo(text);
-        return count <= 0 ? string.Empty : characters.SubstringByTextElements(0, Math.Min(count, characters.LengthInTextElements));
+        return count <= 0 ? "" : characters.SubstringByTextElements(0, Math.Min(count, characters.LengthInTextElements));
     }
 }

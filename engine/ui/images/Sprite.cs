@@ -11,7 +11,8 @@ public abstract class Sprite
     public static implicit operator Sprite(string name) => SvgSprite.Named(name);
 
     /// <summary>A picture drawn by code, y down, on first use and again only when it is needed sharper.</summary>
-    public static Sprite Draw(float width, float height, Action<SKCanvas> draw) => new DrawnSprite(new Vector2(width, height), draw);
+    public static Sprite Draw(float width, float height, Action<SKCanvas> draw) =>
+        new DrawnSprite(new Vector2(width, height), draw);
 
     /// <summary>The picture with about this many pixels to each of its units, or null while there is none to show.</summary>
     protected internal abstract SKImage? ImageAt(float scale);

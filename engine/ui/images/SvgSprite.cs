@@ -23,7 +23,8 @@ internal sealed class SvgSprite(string file) : VectorSprite
         if (!Known.TryGetValue(name, out SvgSprite? sprite))
         {
             string file = name.Contains('/') ? $"{name}.svg" : $"icons/{name}.svg";
-            Known[name] = sprite = Resources.Exists(file) ? new SvgSprite(file) : throw new ContentException(file, "no such picture");
+            Known[name] = sprite =
+                Resources.Exists(file) ? new SvgSprite(file) : throw new ContentException(file, "no such picture");
         }
 
         return sprite;

@@ -32,7 +32,8 @@ public class Grid(params ReadOnlySpan<Widget> children) : Widget(children)
             {
                 (int row, int column) = Math.DivRem(cell++, Columns);
                 int inRow = CentersLastRow ? Math.Min(Columns, count - row * Columns) : Columns;
-                Vector2 center = new(area.Center.X + (column - (inRow - 1) / 2f) * pitch.X, area.Top - CellSize.Y / 2 - row * pitch.Y);
+                Vector2 center = area.PointAt(Anchor.Top) + new Vector2(column - (inRow - 1) / 2f, -row) * pitch;
+                center.Y -= CellSize.Y / 2;
                 child.PlaceIn(new Area(center, CellSize), child.Measure(CellSize), ToScreen);
             }
         }

@@ -61,7 +61,8 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
         if (!typefaces.TryGetValue((family, weight), out SKTypeface? typeface))
         {
             typefaces[(family, weight)] = typeface =
-                SKTypeface.FromFamilyName(family, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright) ?? SKTypeface.Default;
+                SKTypeface.FromFamilyName(family, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright)
+                ?? SKTypeface.Default;
         }
 
         return typeface;

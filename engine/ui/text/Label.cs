@@ -77,7 +77,9 @@ public class Label(float fontSize = 48) : Widget
 
     private float Margin => Outline is null ? 0 : OutlineWidth;
 
-    /// <summary>Fills the term's {NAME}. The value may hold markup: pass what a player typed through <see cref="Markup.Escape"/>.</summary>
+    /// <summary>
+    /// Fills the term's {NAME}. The value may hold markup: pass what a player typed through <see cref="Markup.Escape"/>.
+    /// </summary>
     public void SetParameter(string name, string value)
     {
         (parameters ??= [])[name] = value;
@@ -94,7 +96,8 @@ public class Label(float fontSize = 48) : Widget
 
         if (size.Y == 0)
         {
-            size.Y = Wraps ? cache.NaturalSize(Spec, size.X).Y : (Text.AsSpan().Count('\n') + 1) * FontSize * TextLayout.LineHeight;
+            size.Y =
+                Wraps ? cache.NaturalSize(Spec, size.X).Y : (Text.AsSpan().Count('\n') + 1) * FontSize * TextLayout.LineHeight;
         }
 
         return size;

@@ -144,7 +144,8 @@ internal sealed class TextLayout
                 using var font = new SKFont(run.Typeface, spec.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
 
                 // Fallback fonts stop at bold, which a thick outline swallows. Small characters would clog, though.
-                font.Embolden = spec.Margin > 0 && spec.FontSize * scale >= HeadingSize && run.Typeface.FontWeight < spec.FontWeight;
+                font.Embolden =
+                    spec.Margin > 0 && spec.FontSize * scale >= HeadingSize && run.Typeface.FontWeight < spec.FontWeight;
                 using var builder = new SKTextBlobBuilder();
                 builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
                 using SKTextBlob? glyphs = builder.Build();

@@ -164,7 +164,8 @@ public sealed partial class FinishUi : UiPanelBase
         while (progressBarScript.FillAnimRunning);
 
         // Leaving would cost the stages already won, so the way back is not offered.
-        if (Lost && TolvaneOrvikSDK.Ads.IsRewardedAvailable() && SeasonManager.CurrentStage > 0 && RemoteConfigs.SeasonRewardedStatus)
+        bool stagesAtStake = Lost && SeasonManager.CurrentStage > 0 && RemoteConfigs.SeasonRewardedStatus;
+        if (stagesAtStake && TolvaneOrvikSDK.Ads.IsRewardedAvailable())
         {
             tryAgainWithoutVideoButton.Active = true;
         }

@@ -52,9 +52,12 @@ public sealed partial class FinishUi
         recordPanel.AddChildren(
             new Row(Record("Finish/WorldRecord", worldRecordSec), Record("Finish/PersonalRecord", personalRecordSec)),
             percentageText);
-        passButton.AddChild(
-            new Pill(new Image("coin").Sized(56), passButtonGoldCount) { Color = Palette.Ink, Height = 76, Padding = new Insets(12, 0, 26, 0) }
-                .At(Anchor.TopRight, 24, 48));
+        passButton.AddChild(new Pill(new Image("coin").Sized(56), passButtonGoldCount)
+        {
+            Color = Palette.Ink,
+            Height = 76,
+            Padding = new Insets(12, 0, 26, 0),
+        }.At(Anchor.TopRight, 24, 48));
 
         // The title and what follows hang on the board, which grows with the field and moves up for an offer.
         Widget board = leaderBoardPanel.leaderBoard;

@@ -41,7 +41,8 @@ public sealed class FinalLapTextAnim : Component
 
     protected override void OnFirstFrame()
     {
-        _animationScript = AddScript(animationSpeed, letters.Letters.Select((letter, index) => PopUp(letter, DelayOfLetter(index))));
+        _animationScript =
+            AddScript(animationSpeed, letters.Letters.Select((letter, index) => PopUp(letter, DelayOfLetter(index))));
         foreignScript = AddScript(animationSpeed * ForeignSpeedShare, [PopUp(finalLapTextForeign, ForeignDelay)]);
         ResetAnimation();
     }

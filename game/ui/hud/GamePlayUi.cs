@@ -10,7 +10,9 @@ public sealed partial class GamePlayUi : UiPanelBase
 {
     private const string TimeFormat = "00.00";
 
-    /// <summary>The runner that the notice names. The race reports it every frame, and the text is only made on a change.</summary>
+    /// <summary>
+    /// The runner that the notice names. The race reports it every frame, and the text is only made on a change.
+    /// </summary>
     private (int Id, string Name, Color Color)? endangered;
 
     public override void Show(bool value)
@@ -73,7 +75,8 @@ public sealed partial class GamePlayUi : UiPanelBase
 
     private static bool IsOneLapBonus => GameManager.Instance.isBonusMode && RemoteConfigs.LapCountOnBonus <= 1;
 
-    private void Instance_OnTimeChanged(float seconds) => timeText.Text = seconds.ToString(TimeFormat, CultureInfo.InvariantCulture);
+    private void Instance_OnTimeChanged(float seconds) =>
+        timeText.Text = seconds.ToString(TimeFormat, CultureInfo.InvariantCulture);
 
     private void Unsubscribe()
     {

@@ -37,7 +37,9 @@ public sealed partial class MainMenuUi
         goldText = new GoldCounter(generalGoldButton);
         tourPopup = Announcement(
             "MainMenu/NewCup",
-            new Widget(new Image("rays") { Color = Palette.Gold, Components = { new Spin() } }, new Image("cup-gold").Sized(280)).Sized(420),
+            new Widget(
+                new Image("rays") { Color = Palette.Gold, Components = { new Spin() } },
+                new Image("cup-gold").Sized(280)).Sized(420),
             tourText,
             playButtonForTour);
         popupPanel = Announcement(

@@ -117,7 +117,8 @@ public sealed partial class ProgressBarScript : Component
     }
 
     /// <summary>Fills the rest of the season in one sweep. To be called before the season is moved on.</summary>
-    public void FullFill(Action? barCompleteAction) => StartRoutine(FillRest(Season.StageCountInCurrentSeason, barCompleteAction));
+    public void FullFill(Action? barCompleteAction) =>
+        StartRoutine(FillRest(Season.StageCountInCurrentSeason, barCompleteAction));
 
     /// <summary>Where the won stages end, in layout units from the middle of the bar.</summary>
     public Vector2 GetCurrentBarPosition()

@@ -14,7 +14,8 @@ public sealed class RunnerShowcase : Component
     private int shownId = -1;
 
     public Widget Layout() => new(
-        new Image("rays") { Color = Color.White.WithAlpha(0.4f), Components = { new Spin(6) } }.At(Anchor.Center, 0, 60).Sized(760),
+        new Image("rays") { Color = Color.White.WithAlpha(0.4f), Components = { new Spin(6) } }
+            .At(Anchor.Center, 0, 60).Sized(760),
         new Image("art/shadow").At(Anchor.Bottom, 0, 6).Sized(360, 90),
         view)
     { Size = new Vector2(620, 760), Components = { this } };

@@ -51,6 +51,6 @@ public class LocalizationTests
 
     private static Dictionary<string, Dictionary<string, string>> Entry(string term, string text, string russian) => new()
     {
-        [term] = Localization.Languages.ToDictionary(language => language.Code, language => language.Code == "ru" ? russian : text),
+        [term] = Localization.Languages.ToDictionary(each => each.Code, each => each.Code == "ru" ? russian : text),
     };
 }

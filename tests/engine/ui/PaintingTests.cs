@@ -73,7 +73,8 @@ public class PaintingTests
     [Fact]
     public void Every_icon_draws_and_an_unchanged_interface_allocates_nothing()
     {
-        Widget[] icons = [.. Resources.List("icons").Select(file => new Image(Path.GetFileNameWithoutExtension(file)) { Color = Palette.Gold })];
+        IEnumerable<string> names = Resources.List("icons").Select(file => Path.GetFileNameWithoutExtension(file));
+        Widget[] icons = [.. names.Select(name => new Image(name) { Color = Palette.Gold })];
         var dialog = new Dialog(
             new Title { Term = "Common/Ok" },
             new Paragraph { Term = "Common/NoThanks" },

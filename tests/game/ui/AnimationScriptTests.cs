@@ -69,7 +69,8 @@ public sealed class AnimationScriptTests : IDisposable
         Assert.Equal(2, target.Transform.Position.Y, 0.01);
     }
 
-    private AnimationData Rise() => new() { transform = target.Transform, destValue = new Vector3(0, 4, 0), useDestValueAsDelta = true };
+    private AnimationData Rise() =>
+        new() { transform = target.Transform, destValue = new Vector3(0, 4, 0), useDestValueAsDelta = true };
 
     private AnimationScript Script(LoopType loop, params AnimationData[] clips) => Script(loop, physics: false, clips);
 

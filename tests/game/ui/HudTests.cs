@@ -10,7 +10,7 @@ public class HudTests
     [Theory]
     [InlineData(true, "en", "1/3 2/3 3/3")]
     [InlineData(false, "ja", "1/2 2/2")]
-    public void The_counter_runs_to_the_laps_the_race_has_and_the_last_one_is_announced(bool classic, string language, string laps)
+    public void The_counter_runs_to_the_real_laps_and_the_last_is_announced(bool classic, string language, string laps)
     {
         using var game = TestGame.AtMenu(() => (RemoteConfigs.ClassicModeOn, RemoteConfigs.ShowLapOnBR) = (classic, true));
         Localization.CurrentLanguage = language;
