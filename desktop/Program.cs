@@ -4,6 +4,7 @@ using Vaultplay.Desktop;
 RootCommand commands = PlayCommand.Create();
 commands.Add(MapsCommand.Create());
 commands.Add(ScreensCommand.Create());
+commands.Add(BenchCommand.Create());
 
 try
 {

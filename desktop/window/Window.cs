@@ -76,6 +76,15 @@ internal sealed unsafe class Window : IDisposable
         return window;
     }
 
+    /// <summary>A window of just this size that shows each frame as soon as it is drawn, for measuring.</summary>
+    public static Window OpenUnpaced(int width, int height)
+    {
+        StartVideo();
+        var window = new Window(width, height, default);
+        SDL_GL_SetSwapInterval(0);
+        return window;
+    }
+
     /// <summary>A window that is never shown and only lends its context, for drawing off the screen.</summary>
     public static Window OpenHidden()
     {

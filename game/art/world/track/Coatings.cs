@@ -35,47 +35,57 @@ internal static class Coatings
         canvas.FillOval(Color.Hex("#7236E0"), Size / 2, Size / 2, 27, 18);
     });
 
-    public static SceneObject Slide(float length, float top, int facing) => Scrolling("Slide", SlideStreaks, length, top, facing, 2.5f);
+    public static SceneObject Slide(Solid floor, int facing) => Scrolling("Slide", SlideStreaks, Cover(floor, facing), speed: 2.5f);
 
-    public static SceneObject SpeedStrip(float length, int facing) => Scrolling("Speed strip", SpeedChevrons, length, 0, facing, 3);
+    public static SceneObject TumblingMat(Solid floor) => Scrolling("Tumbling mat", Dots, Cover(floor, 1), speed: 0.5f);
 
-    public static SceneObject TumblingMat(float length, float top) => Scrolling("Tumbling mat", Dots, length, top, 1, 0.5f);
+    /// <summary>Lies on the floor, with its middle at its origin.</summary>
+    public static SceneObject SpeedStrip(float length, int facing) =>
+        Scrolling("Speed strip", SpeedChevrons, Cover(length, 0, Vector3.Down, facing), speed: 3);
 
-    public static SceneObject Stair(float length, float top, int uphill) => new("Stair", new StairSpeed { turnSpeed = 45 })
+    public static SceneObject Stair(Solid floor)
     {
-        Children = { new SceneObject("Steps", Renderer(length, top, uphill, new Material { Texture = Steps })) },
-    };
+        Mesh cover = Cover(floor, facing: floor.Transform.Right.Y > 0 ? 1 : -1);
+        return new SceneObject("Stair", new StairSpeed { turnSpeed = 45 })
+        {
+            Children = { new SceneObject("Steps", Renderer(cover, new Material { Texture = Steps })) },
+        };
+    }
 
     /// <summary>The floor of a pool or a sand pit.</summary>
-    public static SceneObject Bed(float length, float top, ForceAreaType type) =>
-        new("Bed", Renderer(length, top, 1, new Material { Color = type == ForceAreaType.Sand ? WadeModels.DarkSand : WadeModels.DeepWater }));
+    public static SceneObject Bed(Solid floor, ForceAreaType type)
+    {
+        Color color = type == ForceAreaType.Sand ? WadeModels.DarkSand : WadeModels.DeepWater;
+        return new SceneObject("Bed", Renderer(Cover(floor, 1), new Material { Color = color }));
+    }
 
-    private static SceneObject Scrolling(string name, Texture texture, float length, float top, int facing, float speed) => new(
+    private static SceneObject Scrolling(string name, Texture texture, Mesh cover, float speed) => new(
         name,
-        Renderer(length, top, facing, new Material { Texture = texture }),
+        Renderer(cover, new Material { Texture = texture }),
         new ScrollTexture { scrollSpeed = speed, scrollHorizontally = false });
 
-    private static MeshRenderer Renderer(float length, float top, int facing, Material material) =>
-        new(Cover(length, top, facing), material) { CastsShadows = false };
+    private static MeshRenderer Renderer(Mesh cover, Material material) => new(cover, material) { CastsShadows = false };
+
+    private static Mesh Cover(Solid floor, int facing) =>
+        Cover(floor.Size.X, floor.Size.Y / 2, Quaternion.Inverse(floor.Transform.Rotation).Rotate(Vector3.Down), facing);
 
     /// <summary>The top of the texture is the way it faces, so that a growing offset rolls the pattern forwards.</summary>
-    private static Mesh Cover(float length, float top, int facing)
+    private static Mesh Cover(float length, float top, Vector3 down, int facing)
     {
-        const float Face = DeckMesher.Front - Lift;
-        float faceLength = length - 2 * DeckMesher.LineWidth;
         var mesh = new MeshBuilder();
-        Band(length, TopPatternLength, Vector3.Up, new(0, top + Lift, Face), new(0, top + Lift, -DeckMesher.Front));
-        Band(faceLength, FacePatternLength, Vector3.Back, new(0, top, Face), new(0, top - Site.Slab, Face));
+        var brink = new Vector3(0, top + Lift, DeckMesher.Front - DeckMesher.LineBulge - Lift);
+        Band(TopPatternLength, Vector3.Up, brink.WithZ(-DeckMesher.Front));
+        Band(FacePatternLength, DeckMesher.Sunward, brink + down * (Site.Slab - DeckMesher.LineWidth));
         return mesh.Build();
 
-        void Band(float reach, float patternLength, Vector3 normal, Vector3 edge, Vector3 otherEdge)
+        void Band(float patternLength, Vector3 normal, Vector3 otherEdge)
         {
-            Vector3 half = Vector3.Right * facing * reach / 2;
+            Vector3 half = Vector3.Right * facing * length / 2;
             mesh.AddQuad(
-                mesh.AddVertex(edge + half, normal, new Vector2(0, 0)),
+                mesh.AddVertex(brink + half, normal, new Vector2(0, 0)),
                 mesh.AddVertex(otherEdge + half, normal, new Vector2(1, 0)),
-                mesh.AddVertex(otherEdge - half, normal, new Vector2(1, reach / patternLength)),
-                mesh.AddVertex(edge - half, normal, new Vector2(0, reach / patternLength)));
+                mesh.AddVertex(otherEdge - half, normal, new Vector2(1, length / patternLength)),
+                mesh.AddVertex(brink - half, normal, new Vector2(0, length / patternLength)));
         }
     }
 

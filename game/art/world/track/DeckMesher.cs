@@ -10,12 +10,16 @@ internal sealed class DeckMesher
 {
     public const float Front = -Boxes.Depth / 2;
     public const float LineWidth = 0.16f;
+    public const float LineBulge = 0.06f;
 
     private const float Back = Boxes.Depth / 2;
     private const float Hair = 0.02f;
     private const float TileLength = 2;
     private const float TextureSpan = 3;
     private const float StudSpacing = 2;
+
+    /// <summary>A normal for upright faces that should show their full colour.</summary>
+    public static readonly Vector3 Sunward = Vector3.Normalize(new Vector3(0, 0.3f, -1));
 
     private static readonly Color OtherTile = Color.Hex("#EDF1FD");
     private static readonly Vector2[] Capsule = [.. Outline.Regular(10, 0.11f).Select(p => p + new Vector2(p.X < 0 ? -0.3f : 0.3f, 0))];
@@ -110,7 +114,6 @@ internal sealed class DeckMesher
     {
         const float FrontTrim = 0.3f;
         const float BackTrim = 0.25f;
-        const float Bulge = 0.06f;
         Vector2 along = Vector2.Normalize(to - from);
         Vector2 outward = Outward(along);
         var normal = new Vector3(outward, 0);
@@ -120,8 +123,7 @@ internal sealed class DeckMesher
         // In an inside corner the line runs on until it meets the other edge's.
         from -= IsSolid(from - along * Hair - outward * LineWidth / 2) ? along * LineWidth : Vector2.Zero;
         to += IsSolid(to + along * Hair - outward * LineWidth / 2) ? along * LineWidth : Vector2.Zero;
-        Vector3 sunward = Vector3.Normalize(new Vector3(0, 0.3f, -1));
-        Strip(from, to, (Hair, Front - Hair, sunward), (-LineWidth, Front - Bulge, sunward));
+        Strip(from, to, (Hair, Front - Hair, Sunward), (-LineWidth, Front - LineBulge, Sunward));
 
         void Strip(Vector2 a, Vector2 b, (float Out, float Z, Vector3 Normal) first, (float Out, float Z, Vector3 Normal) second) =>
             lines.AddQuad(Corner(a, first), Corner(a, second), Corner(b, second), Corner(b, first));
@@ -134,8 +136,10 @@ internal sealed class DeckMesher
     private void AddStuds(Slab slab)
     {
         bool isClimb = slab.Kind == SolidKind.Barrier;
-        bool isUpright = isClimb || slab.Size.Y > slab.Size.X;
-        (Vector2 axis, float length) = isUpright ? (slab.Up, slab.Size.Y) : (slab.Right, slab.Size.X);
+        bool isUpright = isClimb || slab.Height > slab.TopEdge.X;
+        (Vector2 axis, float length) = isUpright
+            ? (Vector2.UnitY, slab.Height)
+            : (Vector2.Normalize(slab.TopEdge), slab.TopEdge.Length());
         float spacing = isClimb ? StudSpacing / 2.5f : StudSpacing;
         float turn = isClimb ? 0 : MathF.Atan2(axis.Y, axis.X) * Maths.Rad2Deg;
         MeshBuilder mesh = isClimb ? lines : studs;

@@ -11,17 +11,14 @@ internal static class GateModels
     private const float PortalYaw = 52;
     private const float Square = 0.5f;
 
-    private static readonly Material Lacquer = new() { Gloss = 0.5f };
+    private static readonly Material Lacquer = new() { Gloss = 0.5f, ReceivesShadows = false };
 
-    private static readonly Material Chequered = new()
+    private static readonly Texture Chequers = Texture.Draw("chequers", 64, 64, canvas =>
     {
-        Texture = Texture.Draw("chequers", 64, 64, canvas =>
-        {
-            canvas.Clear(Color.White);
-            canvas.FillBox(Palette.Ink, 0, 0, 32, 32);
-            canvas.FillBox(Palette.Ink, 32, 32, 32, 32);
-        }),
-    };
+        canvas.Clear(Color.White);
+        canvas.FillBox(Palette.Ink, 0, 0, 32, 32);
+        canvas.FillBox(Palette.Ink, 32, 32, 32, 32);
+    });
 
     private static readonly Texture Swirl = Texture.Draw("portal", 256, 256, canvas =>
     {
@@ -50,10 +47,10 @@ internal static class GateModels
         var banner = new Vector2(2 * reach, BannerHeight);
         Vector3 bannerCenter = Vector3.Up * (height - BannerHeight / 2 - 0.3f);
 
-        MeshBuilder chequers = new MeshBuilder()
+        MeshBuilder line = new MeshBuilder()
             .Quad(new(-Half, Lift, Front), new(-Half, Lift, -Front), new(Half, Lift, -Front), new(Half, Lift, Front), new Vector2(1.5f, 2))
-            .Quad(new Vector3(0, Lift - Site.Slab / 2, Front), new Vector2(2 * Half, Site.Slab), new Vector2(1.5f, 1))
-            .At(Vector3.Zero, turned).Quad(bannerCenter, banner, new Vector2(3.5f, 1.5f));
+            .Quad(new Vector3(0, Lift - Site.Slab / 2, Front), new Vector2(2 * Half, Site.Slab), new Vector2(1.5f, 1));
+        MeshBuilder cloth = new MeshBuilder().At(Vector3.Zero, turned).Quad(bannerCenter, banner, new Vector2(3.5f, 1.5f));
 
         var frame = new MeshBuilder { Segments = 10 }.At(Vector3.Zero, turned);
         foreach (int side in (int[])[-1, 1])
@@ -66,7 +63,11 @@ internal static class GateModels
         }
 
         Mesh star = new MeshBuilder().Paint(Palette.Gold).Extrude(Outline.Star(5, 0.55f, 0.27f), 0.18f).Build();
-        return new SceneObject("Finish gate", new MeshRenderer(chequers.Build(), Chequered), new MeshRenderer(frame.Build(), Lacquer))
+        return new SceneObject(
+            "Finish gate",
+            new MeshRenderer(line.Build(), new Material { Texture = Chequers }),
+            new MeshRenderer(cloth.Build(), new Material { Texture = Chequers, Unlit = true, DoubleSided = true }),
+            new MeshRenderer(frame.Build(), Lacquer))
         {
             Children =
             {

@@ -48,11 +48,10 @@ public static class TrackArt
             return vaults.Exists(Slab.Of(solid).Contains) ? BlockModels.VaultingBox(solid.Size) : BlockModels.Hurdle(solid.Size);
         }
 
-        (float length, float top) = (solid.Size.X, solid.Size.Y / 2);
-        return solid.Get<SlidePlatform>() is { } slide ? Coatings.Slide(length, top, MathF.Sign(slide.exitDirection.X))
-            : solid.Get<FlipPlatform>() is not null ? Coatings.TumblingMat(length, top)
-            : solid.Get<ForceArea>() is { } area ? Coatings.Bed(length, top, area.type)
-            : solid.Get<Ramp>() is not null ? Coatings.Stair(length, top, solid.Transform.Right.Y > 0 ? 1 : -1)
+        return solid.Get<SlidePlatform>() is { } slide ? Coatings.Slide(solid, MathF.Sign(slide.exitDirection.X))
+            : solid.Get<FlipPlatform>() is not null ? Coatings.TumblingMat(solid)
+            : solid.Get<ForceArea>() is { } area ? Coatings.Bed(solid, area.type)
+            : solid.Get<Ramp>() is not null ? Coatings.Stair(solid)
             : null;
     }
 

@@ -9,7 +9,7 @@ internal static class WadeModels
     private const int Size = 128;
     private const float PatternLength = 2.5f;
 
-    public static readonly Color DeepWater = Color.Hex("#1670E8");
+    public static readonly Color DeepWater = Color.Hex("#2C9BF5");
     public static readonly Color DarkSand = Color.Hex("#E5A13A");
 
     private static readonly Texture Ripples = Waves("water", Color.Hex("#2CC2FFC8"), Color.Hex("#E0FBFF"));
@@ -46,7 +46,7 @@ internal static class WadeModels
 
         return new SceneObject(
             "Sand",
-            new MeshRenderer(Body(size with { Z = size.Z + 0.16f }), new Material { Texture = Dunes }),
+            new MeshRenderer(Body(size with { Z = size.Z + 0.24f }), new Material { Texture = Dunes }),
             new MeshRenderer(mounds.Build()),
             Flow(0.06f));
     }
