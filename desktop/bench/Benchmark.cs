@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using GameUI;
+using Vaultplay.Consent;
 using Vaultplay.Race;
+using Vaultplay.Tools;
 
 namespace Vaultplay.Desktop;
 
@@ -20,8 +23,8 @@ internal static class Benchmark
     public static BenchResult Run()
     {
         using Window window = Window.OpenUnpaced(Width, Height);
-        using var renderer = new FrameRenderer(window, smoothEdges: !window.DrawsInSoftware);
-        using var host = new HeadlessHost(GameScene.BuildWithoutScreens, new HostOptions { ScreenSize = window.Surface.Size });
+        using var renderer = new FrameRenderer(window);
+        using var host = new HeadlessHost(BuildGame, new HostOptions { ScreenSize = window.Surface.Size });
         using Process process = Process.GetCurrentProcess();
         Action draw = () =>
         {
@@ -32,6 +35,9 @@ internal static class Benchmark
 
         host.Step(draw);
         double firstFrame = (TimeProvider.System.GetUtcNow() - process.StartTime.ToUniversalTime()).TotalMilliseconds;
+        host.RunUntilLoaded();
+        host.TapWhenReady(UiManagerNew.Instance!.mainMenuUi.playButton);
+        host.RunUntilGo();
         (double[] frames, long bytes) = TimeRace(host, draw);
         (double[] logic, _) = TimeRace(host, draw: null);
         double levelBuild = Enumerable.Range(0, GameManager.Instance.levels.Count).Max(map => TimeLevelBuild(host, map));
@@ -45,6 +51,14 @@ internal static class Benchmark
             Math.Round(levelBuild, 2),
             Math.Round(firstFrame),
             Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte));
+    }
+
+    /// <summary>The whole game with nothing between its menu and a race, and no verdict on the machine to take the shadows away.</summary>
+    private static void BuildGame()
+    {
+        Preferences.SetInt(UserConsentManager.PlayerPrefsConsentKey, 0);
+        (RemoteConfigs.DailyLoginOn, RemoteConfigs.PerformanceMinFPS) = (false, 0);
+        GameScene.Build();
     }
 
     private static (double[] Milliseconds, long Bytes) TimeRace(HeadlessHost host, Action? draw)

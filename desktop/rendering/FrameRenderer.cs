@@ -11,6 +11,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly SizedTarget multisampled;
     private readonly bool smoothEdges;
 
+    /// <summary>Smooths edges only on a graphics card: in software that doubles the cost of a frame.</summary>
+    public FrameRenderer(Window window)
+        : this(window, smoothEdges: !window.DrawsInSoftware)
+    {
+    }
+
     public FrameRenderer(Window window, bool smoothEdges)
     {
         this.window = window;

@@ -13,7 +13,6 @@ internal enum MeshFeatures
     Lit = 1 << 2,
     Glossy = 1 << 3,
     Shadowed = 1 << 4,
-    Hazy = 1 << 5,
-    Transparent = 1 << 6,
-    DepthOnly = 1 << 7,
+    Transparent = 1 << 5,
+    DepthOnly = 1 << 6,
 }

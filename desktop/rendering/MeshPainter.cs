@@ -71,7 +71,6 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             | When(withShadows && material.ReceivesShadows, MeshFeatures.Shadowed);
         return When(!material.Unlit, lighting)
             | When(material.Texture is not null, MeshFeatures.Textured)
-            | When(material.Hazy, MeshFeatures.Hazy)
             | When(material.Transparent, MeshFeatures.Transparent);
     }
 

@@ -15,8 +15,9 @@ internal struct PassUniforms
     public Color GradientTopColor;
     public Color GradientBottomColor;
     public Color BelowBottomColor;
-    public float HazeStart;
-    public float HazeEnd;
     public float ViewHeight;
     public float ShadowTexelInWorld;
+
+    /// <summary>A block is a whole number of vectors long.</summary>
+    public Vector2 Padding;
 }

@@ -43,7 +43,6 @@ internal sealed class SceneRenderer : IDisposable
 
         View view = camera.ViewFor(surface.Size);
         PassUniforms pass = Uniforms(view, camera.Sky, Sun.Main, surface);
-        (pass.HazeStart, pass.HazeEnd) = (camera.HazeStart, camera.HazeEnd);
         bool withShadows = Sun.Main is { Shadows: true };
         if (withShadows)
         {
@@ -86,7 +85,6 @@ internal sealed class SceneRenderer : IDisposable
         GradientTopColor = sky.GradientTopColor,
         GradientBottomColor = sky.GradientBottomColor,
         BelowBottomColor = sky.BelowBottomColor,
-        HazeEnd = float.MaxValue,
         ViewHeight = surface.Height,
     };
 

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SDL;
 using static SDL.SDL3;
 
 namespace Vaultplay.Desktop;
@@ -14,14 +16,16 @@ public static class GameWindow
     public static void Play(HostOptions options, Action buildScene)
     {
         using Window window = Window.Open();
-
-        // Smoothing edges doubles the cost of a frame for a software driver, and costs a graphics card nothing.
-        using var renderer = new FrameRenderer(window, smoothEdges: !window.DrawsInSoftware);
+        using var renderer = new FrameRenderer(window);
         var platform = new DesktopPlatform(window);
         using var host = new Host(options with { Platform = platform, ScreenSize = window.Surface.Size }, buildScene);
         var events = new WindowEvents(window, platform, host);
         var pacer = new FramePacer(Now);
         Action draw = () => renderer.Draw(window.Surface);
+
+        // Being told to stop from a terminal closes the game as properly as the window's button does.
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInstead);
 
         while (!events.CloseRequested)
         {
@@ -47,5 +51,18 @@ public static class GameWindow
                 window.Present();
             }
         }
+    }
+
+    /// <summary>Ends <see cref="Play"/> after the current frame. Any thread may call it.</summary>
+    public static unsafe void Close()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private static void CloseInstead(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Close();
     }
 }

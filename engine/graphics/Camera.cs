@@ -20,12 +20,6 @@ public sealed class Camera : Component
 
     public Sky Sky { get; set; } = new();
 
-    /// <summary>The distance at which hazy materials begin to fade into the sky.</summary>
-    public float HazeStart { get; set; } = 20;
-
-    /// <summary>The distance at which nothing is left of them.</summary>
-    public float HazeEnd { get; set; } = 260;
-
     /// <summary>What it sees through a window or picture of the given size.</summary>
     public View ViewFor(Vector2 size)
     {

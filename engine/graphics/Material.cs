@@ -23,7 +23,4 @@ public sealed class Material
 
     /// <summary>Shadows are the dearest part of a pixel: large surfaces that no shadow matters on do without.</summary>
     public bool ReceivesShadows { get; set; } = true;
-
-    /// <summary>Fades into the sky with distance. On a solid material a vertex's lack of alpha then fades it further.</summary>
-    public bool Hazy { get; set; }
 }

@@ -1,6 +1,6 @@
 namespace Vaultplay.Engine;
 
-/// <summary>What is behind everything: four colours from the top of the view to its bottom. Far things fade into it.</summary>
+/// <summary>What is behind everything: four colours from the top of the view to its bottom.</summary>
 public sealed class Sky
 {
     public Color OverTopColor { get; set; } = Color.Hex("#3899FF");

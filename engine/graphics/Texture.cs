@@ -7,8 +7,9 @@ public sealed class Texture
 {
     private readonly Action<SKCanvas> draw;
 
-    private Texture(string name, int width, int height, Action<SKCanvas> draw)
+    private Texture(string name, int width, int height, Action<SKCanvas> draw, bool mipmapped)
     {
+        Mipmapped = mipmapped;
         Name = name;
         Width = width;
         Height = height;
@@ -21,11 +22,15 @@ public sealed class Texture
 
     public int Height { get; }
 
+    /// <summary>Stays smooth when seen small. A picture that is only ever seen near its own size is cheaper without.</summary>
+    public bool Mipmapped { get; }
+
     /// <summary>The pixels, kept from the first time they are asked for.</summary>
     public SKImage Image => field ??= Render();
 
     /// <summary>The canvas starts out transparent. Beyond its edges the picture repeats.</summary>
-    public static Texture Draw(string name, int width, int height, Action<SKCanvas> draw) => new(name, width, height, draw);
+    public static Texture Draw(string name, int width, int height, Action<SKCanvas> draw, bool mipmapped = true) =>
+        new(name, width, height, draw, mipmapped);
 
     public override string ToString() => Name;
 

@@ -14,8 +14,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         using SKImage image = texture.Render();
         using SKPixmap pixels = image.PeekPixels();
         Fill(texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba, (void*)pixels.GetPixels());
-        gl.GenerateMipmap(TextureTarget.Texture2D);
-        Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
+        Set(TextureParameterName.TextureMinFilter, texture.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        if (texture.Mipmapped)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
     }
 
     /// <summary>An empty texture to draw into.</summary>

@@ -23,9 +23,6 @@ in vec3 toEye;
 #ifdef SHADOWED
 in vec3 inShadowMap;
 #endif
-#ifdef HAZY
-in float clearness;
-#endif
 
 out vec4 pixel;
 
@@ -71,11 +68,6 @@ void main()
     color.rgb = mix(color.rgb, vec3(color.a), gloss * shine);
 #endif
 
-#if defined(HAZY) && defined(TRANSPARENT)
-    color *= clearness;
-#elif defined(HAZY)
-    color.rgb = mix(skyAt(gl_FragCoord.y / viewHeight), color.rgb, clearness * surfaceColor.a);
-#endif
 #ifndef TRANSPARENT
     color.a = 1.0;
 #endif

@@ -28,9 +28,6 @@ out vec3 toEye;
 #ifdef SHADOWED
 out vec3 inShadowMap;
 #endif
-#ifdef HAZY
-out float clearness;
-#endif
 
 void main()
 {
@@ -62,8 +59,5 @@ void main()
 #ifdef SHADOWED
     // Looking the shadow up a little above the surface keeps it from shading itself.
     inShadowMap = (worldToShadow * vec4(world.xyz + surfaceNormal * shadowTexelInWorld * 3.0, 1.0)).xyz;
-#endif
-#ifdef HAZY
-    clearness = 1.0 - clamp((gl_Position.w - hazeStart) / (hazeEnd - hazeStart), 0.0, 1.0);
 #endif
 }

@@ -97,14 +97,15 @@ internal sealed class LandscapePainter(SKCanvas canvas, Color shaded, Color lit,
             float crown = random.Range(13, 20);
             float y = crown + MathF.Abs(x) * 0.3f + random.Range(0, 8);
             canvas.StrokeLine(shaded, 5, new(x, y), new(x, Crest + 60));
-            canvas.FillOval(ShadedAccent, x, y, crown);
-            canvas.FillOval(accent, x - crown * 0.15f, y - crown * 0.15f, crown * 0.78f);
+            canvas.FillOval(ShadedAccent, x + crown * 0.55f, y + crown * 0.4f, crown * 0.65f);
+            canvas.FillOval(accent, x - crown * 0.55f, y + crown * 0.4f, crown * 0.65f);
+            canvas.FillOval(accent, x, y - crown * 0.1f, crown * 0.8f);
         }
 
         canvas.FillOval(shaded, 0, Crest + radius * 1.1f, radius, radius * 1.1f);
         canvas.FillBox(shaded, -radius, Crest + radius * 1.1f, 2 * radius, Deep);
-        canvas.FillOval(lit, -radius * 0.14f, Crest + radius * 1.1f, radius * 0.85f, radius * 1.07f);
-        canvas.FillBox(lit, -radius * 0.99f, Crest + radius * 1.1f, radius * 1.7f, Deep);
+        canvas.FillOval(lit, -radius * 0.1f, Crest + radius * 1.1f, radius * 0.8f, radius * 1.05f);
+        canvas.FillBox(lit, -radius * 0.9f, Crest + radius * 1.1f, radius * 1.6f, Deep);
     }
 
     private void Mesa(RandomSource random)

@@ -1,8 +1,9 @@
 using SkiaSharp;
+using Vaultplay.Engine.UI;
 
 namespace Vaultplay.Art;
 
-/// <summary>Paints a theme's background picture: three rows of landscape that tile sideways, and below them some clouds.</summary>
+/// <summary>Paints a theme's background picture: three rows of landscape that tile sideways, and below them clouds and a balloon.</summary>
 public static class Skylines
 {
     public const int Width = 1536;
@@ -10,22 +11,13 @@ public static class Skylines
 
     private const int LandRows = 3;
     private const int CloudShapes = 4;
+    private const int BalloonShape = 3;
     private const int CloudWidth = Width / CloudShapes;
     private const int CloudHeight = CloudWidth / 2;
     private const int Height = LandRows * RowHeight + CloudHeight;
 
-    public static Texture Draw(string name, Scenery scenery) => Texture.Draw(name, Width, Height, canvas =>
-    {
-        for (int row = 0; row < LandRows; row++)
-        {
-            Within(canvas, 0, row * RowHeight, Width, RowHeight, () => PaintLand(canvas, scenery, row));
-        }
-
-        for (int shape = 0; shape < CloudShapes; shape++)
-        {
-            Within(canvas, shape * CloudWidth, LandRows * RowHeight, CloudWidth, CloudHeight, () => PaintCloud(canvas, scenery, shape));
-        }
-    });
+    public static Texture Draw(string name, Scenery scenery) =>
+        Texture.Draw(name, Width, Height, canvas => Paint(canvas, scenery), mipmapped: false);
 
     /// <summary>The texture coordinates of a row's top and bottom; row 0 is the farthest.</summary>
     internal static (float Top, float Bottom) LandRow(int row) => ((row * RowHeight + 2f) / Height, ((row + 1) * RowHeight - 2f) / Height);
@@ -34,6 +26,21 @@ public static class Skylines
     {
         var topLeft = new Vector2((float)(cloud % CloudShapes) / CloudShapes, (float)LandRows * RowHeight / Height);
         return (topLeft, new Vector2(topLeft.X + 1f / CloudShapes, 1));
+    }
+
+    private static void Paint(SKCanvas canvas, Scenery scenery)
+    {
+        for (int row = 0; row < LandRows; row++)
+        {
+            Within(canvas, 0, row * RowHeight, Width, RowHeight, () => PaintLand(canvas, scenery, row));
+        }
+
+        for (int shape = 0; shape < CloudShapes; shape++)
+        {
+            Within(canvas, shape * CloudWidth, LandRows * RowHeight, CloudWidth, CloudHeight, shape == BalloonShape
+                ? () => PaintBalloon(canvas, scenery)
+                : () => PaintCloud(canvas, scenery, shape));
+        }
     }
 
     private static void Within(SKCanvas canvas, float left, float top, float width, float height, Action paint)
@@ -59,6 +66,21 @@ public static class Skylines
         Color mist = Color.Lerp(air, scenery.SkyBottom, 0.6f);
         canvas.Wash(SKBlendMode.SrcATop, mist.WithAlpha(0), RowHeight * 0.25f, mist.WithAlpha(0.85f), RowHeight * 0.85f);
         canvas.Wash(SKBlendMode.DstIn, Color.White, RowHeight * 0.75f, Color.Clear, RowHeight - 4);
+    }
+
+    private static void PaintBalloon(SKCanvas canvas, Scenery scenery)
+    {
+        const float Radius = 58;
+        Color stripe = Color.Lerp(Palette.Pink.Face, scenery.SkyTop, 0.25f);
+        Color basket = Color.Lerp(Palette.Orange.Lip, scenery.SkyTop, 0.25f);
+        canvas.Translate(CloudWidth / 2f, Radius + 6);
+        canvas.StrokeLine(basket, 2, new(-14, 80), new(-10, 104), new(10, 104), new(14, 80));
+        canvas.FillBox(basket, -13, 100, 26, 19, radius: 4);
+        foreach ((float share, Color color) in ((float, Color)[])[(1, stripe), (0.66f, scenery.Clouds), (0.26f, stripe)])
+        {
+            canvas.FillOval(color, 0, 0, Radius * share, Radius);
+            canvas.FillShape(color, new(-46 * share, 35), new(46 * share, 35), new(15 * share, 82), new(-15 * share, 82));
+        }
     }
 
     private static void PaintCloud(SKCanvas canvas, Scenery scenery, int shape)

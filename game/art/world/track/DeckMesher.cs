@@ -22,7 +22,9 @@ internal sealed class DeckMesher
     public static readonly Vector3 Sunward = Vector3.Normalize(new Vector3(0, 0.3f, -1));
 
     private static readonly Color OtherTile = Color.Hex("#EDF1FD");
-    private static readonly Vector2[] Capsule = [.. Outline.Regular(10, 0.11f).Select(p => p + new Vector2(p.X < 0 ? -0.3f : 0.3f, 0))];
+    private static readonly Vector2[] Capsule =
+        [.. Outline.Regular(10, 0.11f).Select(point => new Vector2(point.Y + MathF.CopySign(0.3f, point.Y), point.X))];
+
     private static readonly Vector2[] Chevron = [new(-0.2f, 0), new(0, 0.2f), new(0.2f, 0), new(0.2f, -0.2f), new(0, 0), new(-0.2f, -0.2f)];
 
     private readonly List<Slab> slabs;

@@ -1,0 +1,62 @@
+namespace Vaultplay.Engine.Tests;
+
+public sealed class GraphicsTests
+{
+    private static readonly Dictionary<string, (Action<MeshBuilder> Model, float Volume)> Shapes = new()
+    {
+        ["box"] = (mesh => mesh.Box(Vector3.One, new(1, 2, 3)), 6),
+        ["mirrored box"] = (mesh => mesh.At(default, scale: new(-1, 1, 1)).Box(Vector3.One, new(1, 2, 3)), 6),
+        ["rounded box"] = (mesh => mesh.RoundedBox(Vector3.One, new(2), 0.2f), 7.8f),
+        ["squashed sphere"] = (mesh => mesh.Sphere(Vector3.One, new Vector3(1, 2, 0.5f)), 4.19f),
+        ["capsule along z"] = (mesh => mesh.Capsule(Vector3.Zero, Vector3.Forward * 2, 1), 10.47f),
+        ["cone"] = (mesh => mesh.Cone(Vector3.Zero, Vector3.Down * 3, 1), 3.14f),
+        ["torus"] = (mesh => mesh.Torus(Vector3.Zero, 2, 0.5f), 9.87f),
+        ["tube"] = (mesh => mesh.Tube([Vector3.Zero, Vector3.Right, Vector3.Right * 2], 1), 10.47f),
+        ["concave slab"] = (mesh => mesh.Extrude([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 2), 6),
+    };
+
+    public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
+
+    /// <summary>Summed over its triangles, the volume is right only if the shape has no hole and no triangle faces inwards.</summary>
+    [Theory]
+    [MemberData(nameof(ShapeNames))]
+    public void Shapes_are_closed_and_face_outwards(string name)
+    {
+        var builder = new MeshBuilder { Segments = 48 };
+        Shapes[name].Model(builder);
+        Mesh mesh = builder.Build();
+
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position + new Vector3(5, 6, 7);
+        float volume = Enumerable.Range(0, mesh.Indices.Length / 3)
+            .Sum(i => Vector3.Dot(Corner(3 * i), Vector3.Cross(Corner(3 * i + 1), Corner(3 * i + 2))) / 6);
+
+        Assert.Equal(Shapes[name].Volume, volume, tolerance: Shapes[name].Volume * 0.02f);
+    }
+
+    [Fact]
+    public void Screen_and_world_points_convert_both_ways()
+    {
+        using var host = new HeadlessHost(() =>
+            Scene.Add(new SceneObject("Eye", new Camera()) { Position = new(0, 5, -20), Rotation = Quaternion.Euler(12, 0, 0) }));
+        var point = new Vector3(3, 6, 0);
+
+        Vector3 pixel = Camera.Main!.WorldToScreen(point);
+
+        Assert.True(pixel.X > Screen.Width / 2 && pixel.Y > Screen.Height / 2 && pixel.Z > 0);
+        Assert.True(Vector3.Distance(point, Camera.Main.ScreenToWorld(pixel)) < 0.001f);
+    }
+
+    [Fact]
+    public void An_effect_plays_until_its_last_particle_is_gone()
+    {
+        var emitter = new ParticleEmitter { Burst = 5, Rate = 10, Duration = 1, Lifetime = (2, 2), PlayOnEnable = true };
+        using var host = new HeadlessHost(() => Scene.Add(new SceneObject("Effect", emitter)));
+
+        host.Run(1.5f);
+        Assert.InRange(emitter.Particles.Length, 14, 15);
+        host.Run(1);
+        Assert.True(emitter.IsPlaying);
+        host.Run(0.6f);
+        Assert.False(emitter.IsPlaying);
+    }
+}
