@@ -17,20 +17,21 @@ public sealed class WindowTests(VirtualDisplay display) : IDisposable
             () => GameWindow.Play(new HostOptions { DataFolder = data.FullName }, BuildScene), TaskCreationOptions.LongRunning);
         try
         {
-            await display.WaitForPixel(VirtualDisplay.Width / 2, VirtualDisplay.Height / 2, Palette.Sky, game);
+            // The pointer is part of the picture, so each look is a little to the side of it.
+            await display.WaitForPixel(VirtualDisplay.Width / 2 - 40, VirtualDisplay.Height / 2, Palette.Sky, game);
             string window = VirtualDisplay.Xdotool("search --name Vaultplay");
             Assert.EndsWith("362x644", VirtualDisplay.Xdotool($"getwindowgeometry {window}"));
 
             VirtualDisplay.Xdotool($"windowmove {window} 0 0 windowsize {window} 600 400 windowfocus {window}");
-            await display.WaitForPixel(300, 20, Palette.Pink.Face, game);
+            await display.WaitForPixel(260, 20, Palette.Pink.Face, game);
 
             VirtualDisplay.Xdotool("mousemove 300 20 click 1");
-            await display.WaitForPixel(300, 20, Palette.Green.Face, game);
+            await display.WaitForPixel(260, 20, Palette.Green.Face, game);
 
             VirtualDisplay.Xdotool("mousemove 300 390 click 1");
-            await display.WaitForPixel(300, 20, Palette.Orange.Face, game);
+            await display.WaitForPixel(260, 20, Palette.Orange.Face, game);
             VirtualDisplay.Xdotool("key g o Return");
-            await display.WaitForPixel(300, 20, Palette.Purple.Face, game);
+            await display.WaitForPixel(260, 20, Palette.Purple.Face, game);
         }
         finally
         {

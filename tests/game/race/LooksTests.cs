@@ -20,10 +20,10 @@ public sealed class LooksTests
         using var game = TestGame.Loaded(() => (RemoteConfigs.CameraTween, RemoteConfigs.CameraDistance) = (intro, 25));
         Straight.Start();
         game.Run(0.9f);
-        Assert.Equal(firstZ, Eye.Z, tolerance: 1);
+        Assert.Equal(firstZ, Eye.Z - game.Player.zOffset, tolerance: 0.01f);
 
         game.RunUntilGo();
-        Assert.Equal(-25, Eye.Z, tolerance: 1);
+        Assert.Equal(-25, Eye.Z - game.Player.zOffset, tolerance: 0.1f);
 
         game.Run(3);
         Assert.InRange(Camera.Main!.WorldToScreen(game.Player.Transform.Position).X / Screen.Width, 0.25f, 0.45f);
@@ -50,7 +50,7 @@ public sealed class LooksTests
 
         Straight.Start();
         game.RunUntilGo();
-        Assert.Equal(-RemoteConfigs.CameraDistance, Eye.Z, tolerance: 1);
+        Assert.Equal(-RemoteConfigs.CameraDistance, Eye.Z - game.Player.zOffset, tolerance: 0.1f);
     }
 
     [Theory]

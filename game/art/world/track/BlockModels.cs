@@ -35,11 +35,11 @@ internal static class BlockModels
         {
             var center = new Vector3(0, (i + 0.5f) * tier - size.Y / 2, 0);
             float flare = (Tiers - i) * 0.14f;
-            mesh.Paint(Color.Hex(i % 2 == 0 ? "#E39A4C" : "#F7BE73")).Box(center, new Vector3(size.X + flare, tier, size.Z * 0.7f + flare));
-            mesh.Paint(Palette.Ink).Box(center, new Vector3(size.X * 0.35f, tier * 0.3f, size.Z * 0.7f + flare + 0.04f));
+            mesh.Paint(Color.Hex(i % 2 == 0 ? "#E39A4C" : "#F7BE73")).Box(center, new Vector3(size.X + flare, tier, size.Z * 0.82f + flare));
+            mesh.Paint(Palette.Ink).Box(center, new Vector3(size.X * 0.35f, tier * 0.3f, size.Z * 0.82f + flare + 0.04f));
         }
 
-        var pad = new Vector3(size.X + 0.2f, tier * 1.3f, size.Z * 0.7f + 0.2f);
+        var pad = new Vector3(size.X + 0.2f, tier * 1.3f, size.Z * 0.82f + 0.2f);
         mesh.Paint(Color.Hex("#12C2B0")).RoundedBox(Vector3.Up * (size.Y - pad.Y) / 2, pad, tier / 2);
         return new SceneObject("Vaulting box", new MeshRenderer(mesh.Build(), Painted));
     }
@@ -48,7 +48,7 @@ internal static class BlockModels
     public static SceneObject Bumper(Vector3 size)
     {
         const float Spike = 0.28f;
-        Vector3 body = size with { Z = size.Z * 0.6f };
+        Vector3 body = size with { Z = size.Z * 0.85f };
         var mesh = new MeshBuilder { Segments = 8 }.Paint(Danger).RoundedBox(Vector3.Zero, body, 0.22f).Paint(Warning);
         foreach (float z in (float[])[-body.Z * 0.35f, 0, body.Z * 0.35f])
         {

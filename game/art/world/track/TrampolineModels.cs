@@ -20,7 +20,7 @@ internal static class TrampolineModels
         Color color = launches ? Palette.Orange.Face : Palette.Pink.Face;
         int pads = (int)MathF.Ceiling(size.X / WidestPad);
         float width = size.X / pads;
-        Mesh pad = Pad(width / 2, color, launches ? -trampoline.GetMoveDirection().X * LauncherTilt : 0);
+        Mesh pad = Pad(width / 2, size.Z, color, launches ? -trampoline.GetMoveDirection().X * LauncherTilt : 0);
 
         var lift = new ParticleEmitter
         {
@@ -48,13 +48,16 @@ internal static class TrampolineModels
         return row;
     }
 
-    private static Mesh Pad(float radius, Color color, float tilt)
+    private static Mesh Pad(float radius, float depth, Color color, float tilt)
     {
         float ring = radius - Tube;
-        var mesh = new MeshBuilder { Segments = 18 }
+
+        // An oval, so that it lies under the runners of every lane.
+        var oval = new Vector3(1, 1, depth * 0.46f / radius);
+        MeshBuilder mesh = new MeshBuilder { Segments = 18 }.At(Vector3.Zero, scale: oval)
             .Paint(Palette.Slate.Lip).Lathe([new(ring, 0), new(ring, 0.12f), new(ring * 0.7f, 0.12f)])
             .Paint(Color.White).Lathe([new(ring * 0.7f, 0.12f), new(ring * 0.85f, 0.24f), new(ring * 0.7f, Height)]);
-        return mesh.At(Vector3.Up * Height, new Vector3(0, 0, tilt))
+        return mesh.At(Vector3.Up * Height, new Vector3(0, 0, tilt), oval)
             .Paint(color).Torus(Vector3.Zero, ring, Tube)
             .Paint(Palette.Slate.Lip).Lathe([new(ring, 0.1f), new(ring * 0.5f, 0.17f)])
             .Paint(Palette.Gold).Lathe([new(ring * 0.5f, 0.17f), new(0, 0.2f)])
