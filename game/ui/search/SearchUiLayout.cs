@@ -26,7 +26,7 @@ public sealed partial class SearchUi
     private readonly Sprite classicModeTitle = "title-classic";
     private readonly Label ruleText = new OutlinedLabel(50);
     private readonly Label statusText = new OutlinedLabel(52);
-    private readonly Row nameRow = new() { Spacing = 0, Height = 84 };
+    private readonly Row nameRow = new() { Spacing = 20, Height = 84 };
 
     // Only one tip is read before a race, so each of them also says how to jump at all.
     private readonly List<Widget> _tipsForBattleRoyalMode = Tips();
@@ -76,7 +76,7 @@ public sealed partial class SearchUi
         foreach (SearchingPlayer slot in players)
         {
             slot.playerName.Active = slot.Object.Active;
-            slot.playerName.Width = Canvas.LayoutWidth * spaceBetweenCharacters / width;
+            slot.playerName.Width = Canvas.LayoutWidth * spaceBetweenCharacters / width - nameRow.Spacing;
         }
     }
 }
