@@ -5,6 +5,7 @@ using Vaultplay.Art;
 using Vaultplay.Consent;
 using Vaultplay.Engine.UI;
 using Vaultplay.Maps;
+using Vaultplay.Meta;
 using Vaultplay.Race;
 using Vaultplay.Services;
 
@@ -24,6 +25,7 @@ public static class GameScene
     {
         AddSdk(services);
         AddRace();
+        Scene.Add(new SceneObject("Purchaser", new Purchaser()));
         Scene.Add(new UiManagerNew().Layout());
     }
 

@@ -120,6 +120,8 @@ public static class UiInput
         {
             Focus(null);
         }
+
+        Pressed?.OnPressed();
     }
 
     private static void Hold(Vector2 point)

@@ -14,6 +14,7 @@ public sealed record Scenario(string Name, Action<Tour> Play)
     public static IEnumerable<Scenario> All =>
     [
         .. MainRoadScenarios.All,
+        .. StoreScenarios.All,
         .. PlaceholderScenarios.All,
         .. SearchAndSettingsScenarios.All,
     ];

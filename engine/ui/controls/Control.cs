@@ -31,6 +31,10 @@ public abstract class Control : Widget
         }
     }
 
+    protected internal virtual void OnPressed()
+    {
+    }
+
     /// <summary>The pointer is held down since it was pressed here; the point is in the control's own space.</summary>
     protected internal virtual void OnHeld(Vector2 point)
     {

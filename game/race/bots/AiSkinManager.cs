@@ -33,7 +33,7 @@ public sealed class AiSkinManager : Component
     /// <summary>Gives every bot a shirt that nobody else wears, for as long as there are shirts enough.</summary>
     public void GenerateRandomSkins()
     {
-        List<Texture?> taken = [GameManager.Instance.GetMyPlayer().playerMaterial.Texture];
+        List<Texture?> taken = [PlayerLook.Shirt];
         foreach (Material material in aiMaterials)
         {
             List<Texture> pool = RollsSpecial() || colors.Count < aiMaterials.Count ? skins : colors;

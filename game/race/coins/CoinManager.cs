@@ -64,7 +64,7 @@ public sealed class CoinManager : Component
     public void PlayCoinCollectedParticle(Vector3 pos)
     {
         collectedCoinCountInOneLevel++;
-        GameManager.Instance.GoldCount++;
+        GameManager.Instance.AddGold(1);
 
         ParticleEmitter effect = coinCollectedParticles[coinColelctedParticleIndex++ % coinCollectedParticles.Count];
         effect.Object.Active = true;

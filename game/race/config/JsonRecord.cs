@@ -7,13 +7,16 @@ public static class JsonRecord
 {
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+
     /// <summary>Null when the text is not such a record. Members that the record lacks are ignored.</summary>
     public static T? TryRead<T>(string? json)
         where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json ?? "", Options);
+            return Read<T>(json ?? "");
         }
         catch (JsonException)
         {

@@ -20,7 +20,7 @@ public sealed partial class GameManager
 
     private int LastSteppableIndex => levels.Count - 1 - marketingLevelCount;
 
-    public void AddGoldForSettings() => GoldCount += DeveloperGold;
+    public void AddGoldForSettings() => AddGold(DeveloperGold);
 
     public void GoToFirstMap() => StepToMap(0);
 

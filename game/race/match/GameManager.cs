@@ -116,7 +116,7 @@ public sealed partial class GameManager : Component
         }
 
         Instance = this;
-        GoldCount = Preferences.GetInt(GoldKey, StartingGold);
+        GoldCount = Preferences.GetInt(PlayerPrefKeys.GoldCount, StartingGold);
     }
 
     protected override void OnFirstFrame()

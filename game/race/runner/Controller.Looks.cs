@@ -1,4 +1,3 @@
-using Vaultplay.Art;
 using Vaultplay.Engine.UI;
 
 namespace Vaultplay.Race;
@@ -38,9 +37,10 @@ public sealed partial class Controller
         nameField.Text = name;
     }
 
-    public int GetCharacterId() => activeCharacterTypeId = isAIPlayer ? AiSkinManager.instance.GetCharacterId() : 0;
+    public int GetCharacterId() =>
+        activeCharacterTypeId = isAIPlayer ? AiSkinManager.instance.GetCharacterId() : PlayerLook.Character;
 
-    public void UpdateCharacter() => Dress(GetCharacterId(), Shirts.All[0].Texture);
+    public void UpdateCharacter() => Dress(GetCharacterId(), PlayerLook.Shirt);
 
     public void UpdateCharacterForTournament() => UpdateCharacter();
 

@@ -97,7 +97,7 @@ public sealed partial class Controller
         ResetPlayer();
         if (dance)
         {
-            StartDance(0);
+            StartDance(PlayerLook.Dance);
             Model.EulerAngles = FacingCamera;
         }
     }

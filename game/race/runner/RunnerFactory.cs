@@ -69,12 +69,18 @@ public static class RunnerFactory
     /// <summary>A character model with its effects and marks, wired to tell its runner about rolls and vaults.</summary>
     public static CharacterBase BuildCharacter(int characterId)
     {
-        SceneObject model = CharacterModels.Build(characterId);
-        Animator animator = model.Require<Animator>();
+        CharacterBase character = BuildFigure(characterId);
+        Animator animator = character.GetAnim();
         animator.AddBehaviour(Anim.Roll, new RollEventListener());
         animator.AddBehaviour(Anim.VaultEnd, new MotionAnimation());
-        model.Add(new RootMotionManager());
+        character.Object.Add(new RootMotionManager());
+        return character;
+    }
 
+    /// <summary>A character that needs no runner around it, as on the store's stand.</summary>
+    public static CharacterBase BuildFigure(int characterId)
+    {
+        SceneObject model = CharacterModels.Build(characterId);
         return model.Add(new CharacterBase
         {
             id = characterId,

@@ -61,7 +61,8 @@ public sealed partial class FinishUi
     private void AddGold(int amount)
     {
         int before = Match.GoldCount;
-        int after = Match.GoldCount += amount;
+        Match.AddGold(amount);
+        int after = Match.GoldCount;
         goldCountUp?.Kill();
         goldCountUp = Tween.Value(this, before, after, CountUpSeconds, MyMethod)
             .WithEase(Ease.OutSine)

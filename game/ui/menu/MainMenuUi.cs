@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vaultplay.Engine.UI;
+using Vaultplay.Meta;
 using Vaultplay.Race;
 
 namespace GameUI;
@@ -53,7 +54,11 @@ public sealed partial class MainMenuUi : UiPanelBase
 
     public void OpenStore() => ShowStore(true);
 
-    public void CloseStore() => ShowStore(false);
+    public void CloseStore()
+    {
+        ShowStore(false);
+        Match.GetMyPlayer().UpdateCharacter();
+    }
 
     /// <param name="cupIndex">Counting from 0.</param>
     public void ShowTourPopup(int cupIndex)
@@ -72,14 +77,18 @@ public sealed partial class MainMenuUi : UiPanelBase
         tournamentButton.Clicked = playButtonForTour.Clicked = OpenTournament;
         openStoreButton.Clicked = OpenStore;
         closeStoreButton.Clicked = CloseStore;
+        store.InitializeStore();
         CloseStore();
 
         GameManager.LoadingFinishedEvent += OnLoadingFinished;
         Localization.LanguageChanged += CheckForBonusLevel;
         noAdsButton.Active = !Values.NoAds;
+        noAdsButton.Clicked = Purchaser.Instance.BuyNoAds;
+        generalGoldButton.Clicked = Ui.OpenGoldPopup;
         settingsButton.Clicked = settingsPopup.ShowPopup;
         Haptics.Enabled = settingsPopup.IsHapticOpen;
         settingsPopup.OnHapticChanged += SwitchHaptics;
+        settingsPopup.OnPurchaseRestored += Purchaser.Instance.RestorePurchases;
     }
 
     protected override void OnDestroy()
@@ -101,6 +110,7 @@ public sealed partial class MainMenuUi : UiPanelBase
     {
         // The tiles close up, so without the cups the no-ads button takes their place.
         tournamentButton.Active = RemoteConfigs.TournamentOn;
+        store.SetupSocialMediaCharacter();
 
         // The season may just have been moved on to fit the remote stage counts.
         CheckForBonusLevel();

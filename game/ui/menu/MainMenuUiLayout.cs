@@ -9,6 +9,7 @@ public sealed partial class MainMenuUi
 
     public readonly Widget mainPanel = new();
     public readonly Widget storePanel = new();
+    public readonly StoreManager store = new();
     public readonly ProgressBarScript progressBarScript = new();
     public readonly Widget bonusLevelTitle = new LetterRow("BONUS LEVEL", 96, _ => Palette.Pink.Face);
     public readonly Label bonusLevelTitleForeign = new Title(96) { Term = "MainMenu/BonusLevel", Color = Palette.Pink.Face };
@@ -63,7 +64,7 @@ public sealed partial class MainMenuUi
             playButton.At(Anchor.Bottom, 0, 312),
             new Row(openStoreButton, tournamentButton, noAdsButton).At(Anchor.Bottom, 0, 100).Sized(-110, 184),
             settingsUi.Layout().At(Anchor.TopLeft, 164, -32));
-        storePanel.AddChild(closeStoreButton.At(Anchor.TopLeft, 32, -32));
+        storePanel.AddChildren(store.Layout(), closeStoreButton.At(Anchor.TopLeft, 32, -32));
 
         return new Widget(mainPanel, storePanel, settingsButton.At(Anchor.TopLeft, 32, -32), goldText, popupPanel, tourPopup, settingsPopup.Layout());
     }

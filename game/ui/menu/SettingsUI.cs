@@ -1,4 +1,5 @@
 using Vaultplay.Engine.UI;
+using Vaultplay.Meta;
 using Vaultplay.Race;
 
 namespace GameUI;
@@ -29,6 +30,7 @@ public sealed class SettingsUI : Component
         _settingsButton.Clicked = () => SetButtonsVisibility(!_isOpened);
         _privacyPolicyButton.Clicked = GameManager.Instance.GoToPP;
         _privacyPolicyButton.Clicked += () => SetButtonsVisibility(false);
+        _restorePurchasesButton.Clicked = Purchaser.Instance.RestorePurchases;
         _restorePurchasesButton.Clicked += () => SetButtonsVisibility(false);
         SetButtonsVisibility(false);
     }

@@ -54,6 +54,8 @@ public sealed partial class UiManagerNew : Component
 
     public void NoAdsBuy() => mainMenuUi.noAdsButton.Active = false;
 
+    public void OpenGoldPopup() => _iapPopup.ShowPopup();
+
     public void ShowRateUsPanel() => rateusPanel.Open();
 
     protected override void OnWake()

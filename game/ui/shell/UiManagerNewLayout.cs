@@ -11,6 +11,7 @@ public sealed partial class UiManagerNew
     public readonly SearchUi searchUi = SearchUi.For(GameManager.Instance.players);
     public readonly GamePlayUi gamePlayUi = new();
     public readonly WorldRecordUi worldRecordUi = new();
+    public readonly IAPPopup _iapPopup = new();
     public readonly RateUsDialog rateusPanel = new();
     public readonly LoadingPanel loadingPanel = new();
 
@@ -28,6 +29,7 @@ public sealed partial class UiManagerNew
     /// <summary>To be called after the match manager is made: the season must hear of a finished race before the screens do.</summary>
     public Canvas Layout() => new(
         new Widget([.. _uiPanels.Values.Select(panel => panel.Root)]),
+        _iapPopup.Layout(),
         rateusPanel,
         loadingPanel.Layout())
     { Name = "Screens", Components = { this } };
