@@ -27,23 +27,23 @@ internal static class MapsCommand
     };
 
     private static readonly Option<int?> Jobs = new("--jobs") { Description = "How many games run at once; one for each core." };
-    private static readonly Option<string?> Trails = new("--trails") { Description = "A folder to draw failing runners' trails in." };
+    private static readonly Option<string?> Trails = new("--trails") { Description = "Where to draw failing runners' trails." };
 
     public static Command Create() => new(Name, "Checks and draws the maps.") { Check(), CheckSections(), Draw(), Serve() };
 
     private static Command Check()
     {
         var records = new Option<bool>("--records") { Description = "Writes the best times as the maps' world records." };
-        var command = new Command("check", "Races bots over the maps, and says which fail.") { Maps, Seeds, Jobs, Trails, records };
+        var command = new Command("check", "Proves maps by racing bots on them.") { Maps, Seeds, Jobs, Trails, records };
         command.SetAction(given => ExitCode(Tools(given).CheckMaps(IdsOf(given), SeedsOf(given), given.GetValue(records))));
         return command;
     }
 
     private static Command CheckSections()
     {
-        var names = new Argument<string[]>("names") { Description = "The sections to try. All of them, also mixed, when left out." };
+        var names = new Argument<string[]>("names") { Description = "The sections to try; all, also mixed, if none." };
         names.AcceptOnlyFromAmong([.. Sections.All.Select(section => section.Name)]);
-        var command = new Command("sections", "Races bots over sections of every size, both ways.") { names, Seeds, Jobs, Trails };
+        var command = new Command("sections", "Proves sections of every size, both ways.") { names, Seeds, Jobs, Trails };
         command.SetAction(given =>
         {
             Section[] sections = [.. (given.GetValue(names) ?? []).Select(name => Sections.Find(name)!)];

@@ -21,10 +21,11 @@ public static class Catalogue
         return missing.Length == 0 ? [] : [$"no sound file for the maps {string.Join(", ", missing)}"];
     }
 
-    private static IEnumerable<string> Alike(IReadOnlyDictionary<int, MapPlan> maps, string what, Func<MapPlan, string> key) => maps
-        .GroupBy(map => key(map.Value), map => map.Key)
-        .Where(ids => ids.Count() > 1)
-        .Select(ids => $"the maps {string.Join(" and ", ids)} have the same {what}");
+    private static IEnumerable<string> Alike(IReadOnlyDictionary<int, MapPlan> maps, string what, Func<MapPlan, string> key) =>
+        from map in maps
+        group map.Key by key(map.Value) into ids
+        where ids.Count() > 1
+        select $"the maps {string.Join(" and ", ids)} have the same {what}";
 
     private static string Sequence(MapPlan plan) =>
         string.Join(' ', plan.Script.Lines.Select(line => line.Section.Name).Where(name => name != "run"));

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Vaultplay.Tools;
 
-/// <summary>Checks maps side by side. A process holds one game, so each core gets a child that takes a job for each line of input.</summary>
+/// <summary>Checks maps side by side. A process holds one game, so each core gets a child that is sent its jobs.</summary>
 public static class CheckWorkers
 {
     private static readonly JsonSerializerOptions Json = new() { IncludeFields = true };
@@ -47,15 +47,16 @@ public static class CheckWorkers
         }
     }
 
-    private static Process Start(string[] command) =>
-        Process.Start(new ProcessStartInfo(command[0], command[1..]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+    private static Process Start(string[] command) => Process.Start(
+        new ProcessStartInfo(command[0], command[1..]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
 
     private static MapReport Ask(Process child, MapJob job)
     {
         try
         {
             child.StandardInput.WriteLine(JsonSerializer.Serialize(job, Json));
-            return JsonSerializer.Deserialize<MapReport>(child.StandardOutput.ReadLine() ?? throw new EndOfStreamException(), Json)!;
+            string answer = child.StandardOutput.ReadLine() ?? throw new EndOfStreamException();
+            return JsonSerializer.Deserialize<MapReport>(answer, Json)!;
         }
         catch (IOException)
         {

@@ -35,7 +35,8 @@ internal sealed class Course(HeadlessHost host, LevelTemplate map, int mapIndex)
     public static string Describe(MapPlan plan, Vector2 point)
     {
         MapLine line = plan.LineAt(point);
-        return FormattableString.Invariant($"at ({point.X:0.0}, {point.Y:0.0}), in the {line.Section.Name} of line {line.Number}");
+        return FormattableString.Invariant(
+            $"at ({point.X:0.0}, {point.Y:0.0}), in the {line.Section.Name} of line {line.Number}");
     }
 
     /// <summary>Starts a race that never ends, and runs it up to GO.</summary>

@@ -16,15 +16,16 @@ public static class MapDiagram
     private static readonly Color ClimbHint = Color.Hex("#1F9A4B").WithAlpha(0.25f);
 
     /// <param name="trail">The way that a runner took, to be drawn on top.</param>
-    public static void Save(string path, MapPlan plan, string title, Vector2[]? trail = null) => SavePng(path, Width, Height, canvas =>
-    {
-        MapPicture.Draw(canvas, plan, SKRect.Create(Width, Height), world =>
+    public static void Save(string path, MapPlan plan, string title, Vector2[]? trail = null) =>
+        SavePng(path, Width, Height, canvas =>
         {
-            DrawWorkings(world, plan);
-            MapPicture.DrawLine(world, new Sketch(MapColors.Bumper, 0.12f, trail ?? []));
+            MapPicture.Draw(canvas, plan, SKRect.Create(Width, Height), world =>
+            {
+                DrawWorkings(world, plan);
+                MapPicture.DrawLine(world, new Sketch(MapColors.Bumper, 0.12f, trail ?? []));
+            });
+            Write(canvas, title, 20, 44, 32, Palette.Ink);
         });
-        Write(canvas, title, 20, 44, 32, Palette.Ink);
-    });
 
     public static void SaveContactSheet(string path, IReadOnlyList<(string Title, MapPlan Plan)> maps)
     {
@@ -69,7 +70,7 @@ public static class MapDiagram
         DrawLineNumbers(canvas, plan);
     }
 
-    /// <summary>Writes each line's number into the deck where its section begins, with the name if there is room for it.</summary>
+    /// <summary>Writes each line's number into the deck where its section begins, with its name if there is room.</summary>
     private static void DrawLineNumbers(SKCanvas canvas, MapPlan plan)
     {
         const float RoomForName = 5;
@@ -77,17 +78,19 @@ public static class MapDiagram
         // Text of a size below 1 is spaced badly, so it is written larger and scaled down.
         const float Zoom = 20;
         Vector2 entrance = Vector2.Zero;
+        int direction = plan.Script.Heading;
         foreach (MapLine line in plan.Script.Lines)
         {
             Vector2 exit = plan.Exits[line.Number];
-            float onwards = plan.Markers.MinBy(marker => Vector2.Distance(new(marker.Area.Left, marker.Area.Bottom), entrance))!.Direction;
-            string label = Vector2.Distance(entrance, exit) < RoomForName ? $"{line.Number}" : $"{line.Number} {line.Section.Name}";
+            string name = Vector2.Distance(entrance, exit) < RoomForName ? "" : $" {line.Section.Name}";
+            SKTextAlign onwards = direction > 0 ? SKTextAlign.Left : SKTextAlign.Right;
             canvas.Save();
             canvas.Translate(entrance.X, entrance.Y - LabelSize);
             canvas.Scale(1 / Zoom, -1 / Zoom);
-            Write(canvas, label, 0, 0, LabelSize * Zoom, Palette.Card, onwards > 0 ? SKTextAlign.Left : SKTextAlign.Right);
+            Write(canvas, $"{line.Number}{name}", 0, 0, LabelSize * Zoom, Palette.Card, onwards);
             canvas.Restore();
             entrance = exit;
+            direction *= line.Arguments.Has(Parameter.Turn) ? -1 : 1;
         }
     }
 
@@ -100,7 +103,8 @@ public static class MapDiagram
         MapPicture.DrawLine(canvas, new Sketch(color, point.Length() / 2, centre + side, centre + point, centre - side));
     }
 
-    private static void Write(SKCanvas canvas, string text, float x, float y, float size, Color color, SKTextAlign align = SKTextAlign.Left)
+    private static void Write(
+        SKCanvas canvas, string text, float x, float y, float size, Color color, SKTextAlign align = SKTextAlign.Left)
     {
         using SKTypeface typeface = SKTypeface.FromFamilyName("Lato", SKFontStyle.Bold);
         using var font = new SKFont(typeface, size);

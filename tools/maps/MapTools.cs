@@ -43,7 +43,8 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
         ids ??= MapLibrary.Ids();
         Dictionary<int, MapPlan> maps = LoadAll(ids, output.WriteLine);
         Parallel.ForEach(maps, map => MapDiagram.Save(Path.Combine(folder, $"{map.Key:00}.png"), map.Value, TitleOf(map)));
-        MapDiagram.SaveContactSheet(Path.Combine(folder, "contact-sheet.png"), [.. maps.Select(map => (TitleOf(map), map.Value))]);
+        string sheet = Path.Combine(folder, "contact-sheet.png");
+        MapDiagram.SaveContactSheet(sheet, [.. maps.Select(map => (TitleOf(map), map.Value))]);
         output.WriteLine($"Drew {maps.Count} maps and their contact sheet in {folder}");
         return maps.Count == ids.Count;
     }
@@ -74,21 +75,22 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
         foreach ((MapJob job, MapReport report) in CheckWorkers.Run(jobs, workerCommand, Workers))
         {
             results.Add((job, report));
-            output.WriteLine(report.Failure is null ? $"ok      {Describe(job, report)}" : $"FAILED  {DescribeFailure(job, report)}");
+            output.WriteLine(report.Failure is null ? DescribeSuccess(job, report) : DescribeFailure(job, report));
         }
 
         return results;
     }
 
-    private static string Describe(MapJob job, MapReport report)
+    private static string DescribeSuccess(MapJob job, MapReport report)
     {
         IEnumerable<string> laps = report.LapTimes.Select(lap => FormattableString.Invariant($"{lap.Value,4:0.0} ({lap.Key})"));
-        return FormattableString.Invariant($"{job.Title}, seed {job.Seed}: laps {string.Join("  ", laps)}, record {report.Record:0.00}");
+        return FormattableString.Invariant(
+            $"ok      {job.Title}, seed {job.Seed}: laps {string.Join("  ", laps)}, record {report.Record:0.00}");
     }
 
     private string DescribeFailure(MapJob job, MapReport report)
     {
-        string failure = $"{job.Title}, seed {job.Seed}: {report.Failure}";
+        string failure = $"FAILED  {job.Title}, seed {job.Seed}: {report.Failure}";
         if (FailureFolder is null || report.Trail.Length == 0)
         {
             return failure;

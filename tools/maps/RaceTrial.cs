@@ -44,7 +44,7 @@ internal sealed class RaceTrial(Course course, bool isSample)
         const float LeastLead = 0.2f;
         if (bestLap > weakLap - LeastLead)
         {
-            throw new MapFault($"skill does not pay: a lap takes {bestLap:0.0} s at hardness {Best} and {weakLap:0.0} s at {Weak}");
+            throw new MapFault($"skill does not pay: a lap is {bestLap:0.0} s at hardness {Best}, {weakLap:0.0} s at {Weak}");
         }
 
         if (bestLap is < ShortestGoodLap or > LongestGoodLap)

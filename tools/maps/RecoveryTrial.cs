@@ -3,7 +3,7 @@ using Vaultplay.Race;
 
 namespace Vaultplay.Tools;
 
-/// <summary>Drops a bot anywhere, facing either way, perhaps lets it tap at random for a while, and expects it to finish its lap.</summary>
+/// <summary>Drops a bot anywhere, facing either way, perhaps has it tap at random, and expects it to finish its lap.</summary>
 internal sealed class RecoveryTrial(Course course, WatchedRunner runner, float allowedSeconds)
 {
     private const int Drops = 7;
@@ -22,7 +22,8 @@ internal sealed class RecoveryTrial(Course course, WatchedRunner runner, float a
     {
         const float Grace = 30;
         course.Start(Field);
-        List<IEnumerator<Wait>> plays = [.. course.Bots.Select(bot => new RecoveryTrial(course, bot, 2 * lapSeconds + Grace).Play())];
+        float allowed = 2 * lapSeconds + Grace;
+        List<IEnumerator<Wait>> plays = [.. course.Bots.Select(bot => new RecoveryTrial(course, bot, allowed).Play())];
         while (plays.Count > 0)
         {
             plays.RemoveAll(play => !play.MoveNext());
@@ -79,11 +80,12 @@ internal sealed class RecoveryTrial(Course course, WatchedRunner runner, float a
         Controller.ResetVelocity();
         Controller.SetMoveDirection(direction);
         runner.ForgetTrail();
+        string facing = direction.X < 0 ? "left" : "right";
         runner.Story = FormattableString.Invariant(
-            $"a bot of hardness {runner.Hardness}, dropped at ({point.X:0.0}, {point.Y:0.0}) facing {(direction.X < 0 ? "left" : "right")}");
+            $"a bot of hardness {runner.Hardness}, dropped at ({point.X:0.0}, {point.Y:0.0}) facing {facing}");
     }
 
-    /// <summary>Every line of the map is as likely as any other, so that short sections are tried as often as long ones.</summary>
+    /// <summary>Every line of the map is equally likely, so that short sections are tried as often as long ones.</summary>
     private Vector2 ReachablePoint()
     {
         while (true)

@@ -3,12 +3,12 @@ using Vaultplay.Race;
 
 namespace Vaultplay.Tools;
 
-/// <summary>Follows good bots with the ranking's own measure, which has to fall all along the fastest lap that any of them runs.</summary>
+/// <summary>Follows good bots with the ranking's own measure, which has to fall all along their fastest lap.</summary>
 internal sealed class RouteWatch(Course course)
 {
     private const int FramesApart = 4;
 
-    /// <summary>Swinging back, sliding down a wall between two jumps or crossing from one way to another gives up a little.</summary>
+    /// <summary>Swinging back, slipping on a wall or crossing from one way to another gives up a little.</summary>
     private const float Slack = 3;
 
     /// <summary>This near to the line, a runner may be measured on either side of the route's cut.</summary>

@@ -2,7 +2,7 @@ using Vaultplay.Maps;
 
 namespace Vaultplay.Tools;
 
-/// <summary>Makes up small maps that try sections at the ends of their ranges and in between, alone and after one another.</summary>
+/// <summary>Makes up small maps that try sections at the ends of their ranges and in between, alone and mixed.</summary>
 public sealed class SectionSamples(int seed)
 {
     /// <summary>A section with many parameters has more corners than are worth racing; each seed takes other ones.</summary>

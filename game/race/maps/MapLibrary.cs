@@ -16,7 +16,8 @@ public static class MapLibrary
     public static List<LevelTemplate> MarketingLevels() => [.. Enumerable.Range(MapCount + 1, MarketingMapCount).Select(Load)];
 
     /// <summary>The ids that have a file.</summary>
-    public static List<int> Ids() => [.. Enumerable.Range(1, MapCount + MarketingMapCount).Where(id => Resources.Exists(FileOf(id)))];
+    public static List<int> Ids() =>
+        [.. Enumerable.Range(1, MapCount + MarketingMapCount).Where(id => Resources.Exists(FileOf(id)))];
 
     /// <summary>The map with an id. An id without a file borrows one of the maps that have one.</summary>
     public static LevelTemplate Load(int id)

@@ -10,7 +10,7 @@ public sealed class MapCheckTests
     {
         { "no hints", "did not finish a lap" },
         { "no floor", "left the map" },
-        { "a route that leads away", "route distance rise" },
+        { "a false short cut in the route", "route distance rise" },
         { "a buried arrival", "inside a solid" },
         { "a pit with no way out", "dropped at" },
     };
@@ -62,10 +62,8 @@ public sealed class MapCheckTests
             case "no floor":
                 plan.Solids.RemoveAll(solid => solid.Kind == SolidKind.Deck);
                 break;
-            case "a route that leads away":
-                plan.Route.Add(new Leg(plan.Start, plan.Finish, LegKind.Teleport));
-                plan.Route.Insert(0, new Leg(plan.Start - Vector2.UnitX, plan.Start, LegKind.Main));
-                plan.Route.Insert(0, new Leg(plan.Start + 3 * Vector2.UnitX, plan.Start, LegKind.Main));
+            case "a false short cut in the route":
+                plan.Route.Add(new Leg(plan.Route[0].To, plan.Finish, LegKind.Teleport));
                 break;
             case "a buried arrival":
                 plan.Arrivals.Add(plan.Start - Vector2.UnitY);

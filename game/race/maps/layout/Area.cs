@@ -17,8 +17,8 @@ public readonly record struct Area(float Left, float Right, float Bottom, float 
 
     public static Area Around(IEnumerable<Area> areas) => areas.Aggregate((a, b) => a.Union(b));
 
-    public Area Union(Area other) =>
-        new(MathF.Min(Left, other.Left), MathF.Max(Right, other.Right), MathF.Min(Bottom, other.Bottom), MathF.Max(Top, other.Top));
+    public Area Union(Area other) => new(
+        MathF.Min(Left, other.Left), MathF.Max(Right, other.Right), MathF.Min(Bottom, other.Bottom), MathF.Max(Top, other.Top));
 
     public Area Grown(float margin) => new(Left - margin, Right + margin, Bottom - margin, Top + margin);
 

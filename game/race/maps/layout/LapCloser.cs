@@ -76,7 +76,7 @@ internal static class LapCloser
         }
 
         MapLine line = script.Lines[last.LineIndex];
-        string limit = FormattableString.Invariant($"this {line.Section.Name} at its greatest {last.Parameter.Name}, {last.Parameter.Max}");
+        string limit = $"this {line.Section.Name} at its greatest {last.Parameter.Name}";
         throw script.Error(line, $"the lap does not close: with {limit}, other sections must still make up {miss:0.##}");
     }
 }

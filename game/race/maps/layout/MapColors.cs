@@ -12,6 +12,7 @@ public static class MapColors
     public static readonly Color Flip = Color.Hex("#FF7BE5");
     public static readonly Color Bumper = Color.Hex("#F5333F");
     public static readonly Color Portal = Color.Hex("#9B5CFF");
+    public static readonly Color PortalExit = Color.Hex("#BE95FF");
     public static readonly Color Barrier = Color.Hex("#3DD16F");
     public static readonly Color Obstacle = Color.Hex("#FFD23F");
 }

@@ -1,6 +1,6 @@
 namespace Vaultplay.Maps;
 
-/// <summary>Lays a map's sections end to end, finds the values it leaves open, and refuses a map that does not fit together.</summary>
+/// <summary>Lays a map's sections end to end, finds the values it leaves open, and refuses a map that does not fit.</summary>
 public static class MapLayout
 {
     /// <summary>Every section begins with a marker, so a runner that turns round never loses more than one section.</summary>

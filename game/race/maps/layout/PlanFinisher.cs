@@ -1,12 +1,14 @@
 namespace Vaultplay.Maps;
 
-/// <summary>What can only be done once every section is in place: joining decks, raising fences and gates, scattering props.</summary>
+/// <summary>What has to wait for every section: joining decks, raising fences and gates, scattering props.</summary>
 internal static class PlanFinisher
 {
-    /// <summary>How far fences and gates reach above the top of the map, which is higher than anything can throw a runner.</summary>
+    /// <summary>How far fences and gates reach above the top of the map: higher than anything throws a runner.</summary>
     private const float OutOfReach = 30;
 
     private const float PropSpacing = 9;
+
+    private static readonly Vector2 PropSize = new(1, 2);
 
     public static MapPlan Finish(MapPlan plan)
     {
@@ -35,11 +37,13 @@ internal static class PlanFinisher
         }
 
         plan.Solids.RemoveAll(IsPlainDeck);
-        Area[] walls = [.. plan.Solids.Where(solid => solid.Kind is SolidKind.Wall or SolidKind.Barrier).Select(solid => solid.Area)];
+        Area[] walls = [.. plan.Solids.Where(IsUpright).Select(solid => solid.Area)];
         plan.Solids.AddRange(rows.SelectMany(row => Without(row, walls)).Select(area => new SolidPlan(SolidKind.Deck, area)));
     }
 
     private static bool IsPlainDeck(SolidPlan solid) => solid is { Kind: SolidKind.Deck, Equip: null };
+
+    private static bool IsUpright(SolidPlan solid) => solid.Kind is SolidKind.Wall or SolidKind.Barrier;
 
     private static IEnumerable<Area> Without(Area deck, Area[] walls)
     {
@@ -69,8 +73,8 @@ internal static class PlanFinisher
         plan.Lanes.Clear();
         foreach ((Vector2 from, Vector2 to) in lanes)
         {
-            int before = plan.Lanes.FindIndex(lane => Near(lane.To.X, from.X) && Near(lane.To.Y, from.Y) && Near(lane.From.Y, to.Y)
-                && Near(from.Y, to.Y));
+            int before = plan.Lanes.FindIndex(lane =>
+                Near(lane.To.X, from.X) && Near(lane.To.Y, from.Y) && Near(lane.From.Y, from.Y) && Near(to.Y, from.Y));
             if (before < 0)
             {
                 plan.Lanes.Add((from, to));
@@ -90,7 +94,7 @@ internal static class PlanFinisher
 
         List<Claim> solids = plan.Claims.FindAll(claim => !claim.IsAir);
         Update(plan.Markers, marker => marker.IsGate ? marker with { Area = Raised(marker.Area, solids) } : marker);
-        Update(plan.Pieces, piece => piece.IsGate ? piece with { Area = Raised(piece.Area, solids) } : piece);
+        Update(plan.Gates, gate => gate with { Area = Raised(gate.Area, solids) });
 
         Area Raised(Area area, List<Claim> ceilings) => area with
         {
@@ -109,7 +113,7 @@ internal static class PlanFinisher
         {
             for (float x = from.X + PropSpacing / 2; x < to.X - Site.Slab; x += PropSpacing)
             {
-                plan.Fixtures.Add(new FixturePlan(FixtureKind.Prop, new Vector2(x, from.Y), new Vector2(1, 2), 1, Variant: variant++));
+                plan.Fixtures.Add(new FixturePlan(FixtureKind.Prop, new(x, from.Y), PropSize, 1, Variant: variant++));
             }
         }
     }

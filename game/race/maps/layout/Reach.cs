@@ -17,7 +17,7 @@ public static class Reach
     /// <summary>The upward speed that lifts a runner by <paramref name="height"/>.</summary>
     public static float LiftSpeed(float height) => MathF.Sqrt(2 * Gravity * height);
 
-    /// <summary>Seconds from leaving at <paramref name="upSpeed"/> to coming down on a floor <paramref name="rise"/> higher.</summary>
+    /// <summary>Seconds from leaving the ground to coming down on a floor <paramref name="rise"/> higher.</summary>
     public static float FlightTime(float upSpeed, float rise) =>
         (upSpeed + MathF.Sqrt(MathF.Max(0, upSpeed * upSpeed - 2 * Gravity * rise))) / Gravity;
 
@@ -25,7 +25,7 @@ public static class Reach
 
     public static float FallLength(float depth) => Speed * FlightTime(0, -depth);
 
-    /// <summary>Points of a flight, evenly spread in time from <paramref name="begin"/> to <paramref name="end"/> seconds.</summary>
+    /// <summary>Points of a flight, evenly spread between two times, in seconds after its start.</summary>
     public static Vector2[] Flight(Vector2 start, Vector2 velocity, float begin, float end)
     {
         const int Legs = 8;

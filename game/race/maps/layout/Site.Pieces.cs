@@ -11,34 +11,36 @@ public sealed partial class Site
     internal const float TriggerWidth = 0.2f;
     private const float PadHeight = 0.4f;
     private const float LureTakeOff = 0.7f;
+    private const float StripeWidth = 0.8f;
 
     /// <summary>A trigger box that carries the component that <paramref name="component"/> makes.</summary>
-    public void Trigger(string name, float from, float to, float bottom, float top, Func<Component> component, Sketch? sketch = null) =>
-        Plan.Pieces.Add(new PiecePlan(name, AreaOf(from, to, bottom, top), area => Boxes.Trigger(name, area, component()), false, sketch));
+    public void Trigger(
+        string name, float from, float to, float bottom, float top, Func<Component> component, Sketch? sketch = null) =>
+        Place(() => Boxes.Trigger(name, AreaOf(from, to, bottom, top), component()), sketch);
 
     /// <summary>A thin trigger from the floor to whatever is overhead, which every runner must pass.</summary>
-    public void Gate(string name, float x, float floor, Action<SceneObject> equip, Sketch? sketch = null)
-    {
-        Area foot = AreaOf(x - TriggerWidth / 2, x + TriggerWidth / 2, floor, floor + 1);
-        Plan.Pieces.Add(new PiecePlan(name, foot, Build, IsGate: true, sketch));
+    public void Gate(string name, float x, float floor, Action<SceneObject> equip) =>
+        Plan.Gates.Add(new GatePlan(name, AreaOf(x - TriggerWidth / 2, x + TriggerWidth / 2, floor, floor + 1), equip));
 
-        SceneObject Build(Area area)
+    /// <summary>Any object, made anew for each race. Place it in the world with <see cref="At"/>.</summary>
+    public void Place(Func<SceneObject> build, Sketch? sketch = null)
+    {
+        Plan.Pieces.Add(build);
+        if (sketch is not null)
         {
-            SceneObject gate = Boxes.Trigger(name, area);
-            equip(gate);
-            return gate;
+            Draw(sketch);
         }
     }
 
-    /// <summary>Any object, made anew for each race. Place it in the world with <see cref="At"/>.</summary>
-    public void Place(string name, Func<SceneObject> build, Sketch? sketch = null) =>
-        Plan.Pieces.Add(new PiecePlan(name, default, _ => build(), false, sketch));
-
     /// <summary>Adds a line to pictures of the map, and nothing to its levels.</summary>
-    public void Draw(string name, Sketch sketch) => Plan.Pieces.Add(new PiecePlan(name, default, null, false, sketch));
+    public void Draw(Sketch sketch) => Plan.Sketches.Add(sketch);
 
     /// <summary>A line through points of the site, to stand for a piece in pictures of the map.</summary>
     public Sketch Sketch(Color color, float width, params Vector2[] points) => new(color, width, [.. points.Select(Point)]);
+
+    /// <summary>A sketch of a stretch of special floor.</summary>
+    public Sketch Stripe(Color color, float from, float to, float y) =>
+        Sketch(color, StripeWidth, new(from + StripeWidth / 2, y), new(to - StripeWidth / 2, y));
 
     /// <summary>A trampoline on a floor. One that launches also takes the run away, so that every flight is the same.</summary>
     public void Trampoline(float from, float to, float floor, Vector2 velocity, bool launches = false)
@@ -48,7 +50,7 @@ public sealed partial class Site
         Trigger(
             launches ? "Launcher" : "Trampoline", from, to, floor, floor + PadHeight,
             () => new Trampoline { jumpPower = power, jumpDirection = direction, disabledXVelocity = launches },
-            Sketch(MapColors.Trampoline, 0.8f, new(from, floor + PadHeight), new(to, floor + PadHeight)));
+            Stripe(MapColors.Trampoline, from, to, floor + PadHeight));
     }
 
     public void Hint(Hint hint, float from, float to, float bottom, float top, Heading heading = Heading.On) =>
@@ -65,8 +67,11 @@ public sealed partial class Site
     public void Lure() => JumpHint(Maps.Hint.Optional, LureTakeOff, LureTakeOff);
 
     /// <summary>Turns round whoever passes the wrong way. Without a height it reaches whatever is overhead.</summary>
-    public void Marker(float x, float floor = 0, Heading heading = Heading.On, float? height = null) => Plan.Markers.Add(
-        new MarkerPlan(AreaOf(x, x + TriggerWidth, floor, floor + (height ?? 1)), (int)heading * Direction, IsGate: height is null));
+    public void Marker(float x, float floor = 0, Heading heading = Heading.On, float? height = null)
+    {
+        Area area = AreaOf(x, x + TriggerWidth, floor, floor + (height ?? 1));
+        Plan.Markers.Add(new MarkerPlan(area, (int)heading * Direction, IsGate: height is null));
+    }
 
     /// <summary>An arrow behind the track. An angle of 0 points on, 90 up, 180 back.</summary>
     public void Arrow(float x, float y, float angle)

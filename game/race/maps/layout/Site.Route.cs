@@ -9,7 +9,7 @@ public sealed partial class Site
 
     private Vector2 routeEnd;
 
-    /// <summary>Leads the way of a clean lap on through the points. It starts at the entrance and ends at the exit by itself.</summary>
+    /// <summary>Leads the way of a clean lap on through the points. The entrance and the exit are added for you.</summary>
     public void Route(params ReadOnlySpan<Vector2> points)
     {
         foreach (Vector2 point in points)
@@ -19,7 +19,7 @@ public sealed partial class Site
         }
     }
 
-    /// <summary>A second way, or the way back after a miss. Its last point must be a point of the route or of another branch.</summary>
+    /// <summary>A second way, or the way back after a miss. It must end at a point of the route or of another branch.</summary>
     public void Branch(params ReadOnlySpan<Vector2> points)
     {
         for (int i = 1; i < points.Length; i++)

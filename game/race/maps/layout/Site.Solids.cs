@@ -41,7 +41,8 @@ public sealed partial class Site
     }
 
     /// <summary>A face at x that is climbed by jumping again and again, with the hint that has bots do so.</summary>
-    public void Barrier(float x, float floor, float top, Hint hint = Maps.Hint.Climb, float reach = ClimbReach, float? hintTop = null)
+    public void Barrier(
+        float x, float floor, float top, Hint hint = Maps.Hint.Climb, float reach = ClimbReach, float? hintTop = null)
     {
         // Bots that clear the top in flight must not brush the hint.
         const float BelowTop = 0.5f;
@@ -61,7 +62,7 @@ public sealed partial class Site
         Lane(left, right);
         if (color is { } drawn)
         {
-            Draw("Slope", Sketch(drawn, 0.7f, from, to));
+            Draw(Sketch(drawn, StripeWidth, from, to));
         }
 
         // Claimed in narrow strips, so that another slope can run close above or below.

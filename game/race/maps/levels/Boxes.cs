@@ -8,7 +8,10 @@ public static class Boxes
     public const float Depth = 4;
 
     public static SceneObject Trigger(string name, Area area, params ReadOnlySpan<Component> components) =>
-        new(name, [new BoxCollider { Size = SizeOf(area), IsTrigger = true }, .. components]) { Position = new Vector3(area.Centre, 0) };
+        new(name, [new BoxCollider { Size = SizeOf(area), IsTrigger = true }, .. components])
+        {
+            Position = new Vector3(area.Centre, 0),
+        };
 
     public static SceneObject Ground(string name, Area area) =>
         new(name, new BoxCollider { Size = SizeOf(area) }) { Position = new Vector3(area.Centre, 0), Layer = Layers.Ground };

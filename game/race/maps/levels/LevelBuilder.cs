@@ -17,10 +17,10 @@ public static class LevelBuilder
         var root = new SceneObject(plan.Script.Name);
         AddGroup(root, "Solids", plan.Solids.Select(BuildSolid));
         AddGroup(root, "Fences", plan.Fences.Select(fence => Boxes.Ground("Fence", fence)));
-        AddGroup(root, "Pieces", plan.Pieces.Select(piece => piece.Build?.Invoke(piece.Area)).OfType<SceneObject>());
+        AddGroup(root, "Pieces", plan.Pieces.Select(build => build()).Concat(plan.Gates.Select(BuildGate)));
         AddGroup(root, "Markers", plan.Markers.Select(BuildMarker));
         AddGroup(root, "Hints", plan.Hints.Select(BuildHint));
-        AddGroup(root, "Fixtures", plan.Fixtures.Where(fixture => fixture.Kind != FixtureKind.Prop).Select(BuildFixture));
+        AddGroup(root, "Fixtures", plan.Fixtures.Where(fixture => !IsProp(fixture)).Select(BuildFixture));
         root.Add(BuildRoute(plan.Route));
 
         return root.Add(new Level
@@ -28,7 +28,7 @@ public static class LevelBuilder
             startPosition = root.AddPoint("Start", new Vector3(plan.Start, 0)).Object,
             finishPosition = root.AddPoint("Finish", new Vector3(plan.Finish, 0)),
             startDirection = Vector3.Right * plan.Script.Heading,
-            props = AddGroup(root, "Props", plan.Fixtures.Where(fixture => fixture.Kind == FixtureKind.Prop).Select(BuildFixture)),
+            props = AddGroup(root, "Props", plan.Fixtures.Where(IsProp).Select(BuildFixture)),
             normalGoldPath = AddGroup(root, "Coins", plan.Coins.Select(coins => BuildCoins(coins, CoinSpacing))),
             bonusGoldPath = AddGroup(root, "Bonus coins", BuildBonusCoins(plan)),
         });
@@ -79,6 +79,13 @@ public static class LevelBuilder
         return box;
     }
 
+    private static SceneObject BuildGate(GatePlan plan)
+    {
+        SceneObject gate = Boxes.Trigger(plan.Name, plan.Area);
+        plan.Equip(gate);
+        return gate;
+    }
+
     private static SceneObject BuildMarker(MarkerPlan marker) =>
         Boxes.Trigger("Marker", marker.Area, new DirectionCheck { MoveDirection = new Vector3(marker.Direction, 0, 0) });
 
@@ -109,6 +116,8 @@ public static class LevelBuilder
         return trigger;
     }
 
+    private static bool IsProp(FixturePlan fixture) => fixture.Kind == FixtureKind.Prop;
+
     private static SceneObject BuildFixture(FixturePlan plan)
     {
         bool isBackdrop = plan.Kind is FixtureKind.Arrow or FixtureKind.Prop;
@@ -120,7 +129,8 @@ public static class LevelBuilder
             Angle = plan.Angle,
             Variant = plan.Variant,
         };
-        return new SceneObject(plan.Kind.ToString(), fixture) { Position = new Vector3(plan.Position, isBackdrop ? BackdropDepth : 0) };
+        var position = new Vector3(plan.Position, isBackdrop ? BackdropDepth : 0);
+        return new SceneObject(plan.Kind.ToString(), fixture) { Position = position };
     }
 
     private static IEnumerable<SceneObject> BuildBonusCoins(MapPlan plan)
@@ -131,11 +141,15 @@ public static class LevelBuilder
             .Where(lane => lane.To.X - lane.From.X > BonusCoinSpacing)
             .Select(lane => new CoinPlan(CoinType.type2, [lane.From + lift + inset, lane.To + lift - inset / 2]));
         IEnumerable<CoinPlan> flights = plan.Coins.Where(coins => !coins.Points.All(point => IsOnLane(plan, point - lift)));
-        return lanes.Select(coins => BuildCoins(coins, BonusCoinSpacing)).Concat(flights.Select(coins => BuildCoins(coins, CoinSpacing)));
+        return lanes.Select(coins => BuildCoins(coins, BonusCoinSpacing))
+            .Concat(flights.Select(coins => BuildCoins(coins, CoinSpacing)));
     }
 
     private static bool IsOnLane(MapPlan plan, Vector2 feet) => plan.Lanes.Exists(lane =>
-        Vector2.Distance(feet, Vector2.Lerp(lane.From, lane.To, Maths.InverseLerp(lane.From.X, lane.To.X, feet.X))) < Reach.Radius);
+    {
+        Vector2 below = Vector2.Lerp(lane.From, lane.To, Maths.InverseLerp(lane.From.X, lane.To.X, feet.X));
+        return Vector2.Distance(feet, below) < Reach.Radius;
+    });
 
     private static SceneObject BuildCoins(CoinPlan coins, float spacing) => new(
         "Coin path",

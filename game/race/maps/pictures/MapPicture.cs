@@ -30,7 +30,7 @@ public static class MapPicture
         canvas.Translate(-bounds.Centre.X, -bounds.Centre.Y);
 
         plan.Solids.ForEach(solid => DrawSolid(canvas, solid, boldness));
-        foreach (Sketch sketch in plan.Pieces.Select(piece => piece.Sketch).OfType<Sketch>())
+        foreach (Sketch sketch in plan.Sketches)
         {
             DrawLine(canvas, sketch with { Width = sketch.Width * boldness });
         }
@@ -42,7 +42,8 @@ public static class MapPicture
 
     public static void DrawLine(SKCanvas canvas, Sketch line)
     {
-        using var paint = new SKPaint { Color = line.Color, StrokeWidth = line.Width, StrokeCap = SKStrokeCap.Round, IsAntialias = true };
+        using var paint = new SKPaint { Color = line.Color, IsAntialias = true };
+        (paint.StrokeWidth, paint.StrokeCap) = (line.Width, SKStrokeCap.Round);
         canvas.DrawPoints(SKPointMode.Polygon, [.. line.Points.Select(point => new SKPoint(point.X, point.Y))], paint);
     }
 
@@ -55,7 +56,7 @@ public static class MapPicture
     private static void DrawSky(SKCanvas canvas, SKRect frame)
     {
         SKColor[] colors = [Color.Lerp(Palette.Sky, Palette.Haze, 0.35f), Palette.Haze];
-        using SKShader sky = SKShader.CreateLinearGradient(new(0, frame.Top), new(0, frame.Bottom), colors, SKShaderTileMode.Clamp);
+        using var sky = SKShader.CreateLinearGradient(new(0, frame.Top), new(0, frame.Bottom), colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = sky };
         canvas.DrawRect(frame, paint);
     }
@@ -92,7 +93,7 @@ public static class MapPicture
 
                 break;
             case FixtureKind.Portal or FixtureKind.PortalExit:
-                Color glow = fixture.Kind == FixtureKind.Portal ? MapColors.Portal : Color.Lerp(MapColors.Portal, Palette.Card, 0.35f);
+                Color glow = fixture.Kind == FixtureKind.Portal ? MapColors.Portal : MapColors.PortalExit;
                 DrawLine(canvas, new Sketch(glow, 1.4f, new(x, y + 0.9f), new(x, y + fixture.Size.Y - 0.7f)));
                 break;
         }

@@ -23,8 +23,8 @@ internal sealed class BoostSection() : Section("boost", Length, Gap)
         float edge = Entrance + arguments[Length];
         float gate = edge;
         site.Floor(0, edge);
-        site.Gate("Speed strip", Entrance, 0, area => area.Add(new SpeedArea { speedMultiplier = Factor }),
-            site.Sketch(MapColors.Speed, 0.7f, new(Entrance, 0), new(edge - 0.4f, 0)));
+        site.Gate("Speed strip", Entrance, 0, area => area.Add(new SpeedArea { speedMultiplier = Factor }));
+        site.Draw(site.Stripe(MapColors.Speed, Entrance, edge, 0));
         site.Fixture(FixtureKind.SpeedStrip, (Entrance + edge) / 2, 0, new Vector2(arguments[Length], 0));
         site.Marker(Entrance + GuardDistance);
 

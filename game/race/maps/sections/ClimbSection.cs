@@ -1,6 +1,6 @@
 namespace Vaultplay.Maps;
 
-/// <summary>A barrier wall, climbed by jumping again and again. With a turn, plain wall above it sends the last jump back.</summary>
+/// <summary>A barrier, climbed by jump after jump. With a turn, plain wall above it sends the last jump back.</summary>
 internal sealed class ClimbSection() : Section("climb", Height, Parameter.Turn, Perfect)
 {
     private const float Face = 5.5f;

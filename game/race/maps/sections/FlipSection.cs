@@ -25,6 +25,6 @@ internal sealed class FlipSection() : Section("flip", Length)
     public static void BuildPlatform(Site site, float from, float to, float y)
     {
         site.Floor(from, to, y, equip: deck => deck.Add(new FlipPlatform { speedMultiplier = Factor }));
-        site.Draw("Flip platform", site.Sketch(MapColors.Flip, 0.7f, new(from + 0.4f, y), new(to - 0.4f, y)));
+        site.Draw(site.Stripe(MapColors.Flip, from, to, y));
     }
 }

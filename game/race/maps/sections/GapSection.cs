@@ -30,9 +30,8 @@ internal sealed class GapSection() : Section("gap", Width, Up, Down, Bouncy, Par
         float rise = arguments[Up] - arguments[Down];
         float jump = Reach.JumpLength(rise);
         float spare = jump - LandingMargin - arguments[Width];
-        site.Require(
-            spare >= LeastTakeOff,
-            $"a jump to that height clears at most {MathF.Floor((jump - LandingMargin - LeastTakeOff) * 10) / 10}; narrow the gap");
+        float widest = MathF.Floor((jump - LandingMargin - LeastTakeOff) * 10) / 10;
+        site.Require(spare >= LeastTakeOff, $"a jump to that height clears at most {widest}; narrow the gap");
 
         float takeOff = edge - MathF.Min(spare, MostTakeOff);
         var near = new Vector2(edge, 0);

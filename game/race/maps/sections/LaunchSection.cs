@@ -1,6 +1,6 @@
 namespace Vaultplay.Maps;
 
-/// <summary>A launching trampoline that throws every runner across a chasm in the same arc. Jumping over it ends in the pit.</summary>
+/// <summary>A trampoline that launches every runner across a chasm in the same arc. Jumping over it ends in the pit.</summary>
 internal sealed class LaunchSection() : Section("launch", Width, Up, Down)
 {
     private const float Pad = 3;

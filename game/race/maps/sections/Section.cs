@@ -2,7 +2,7 @@ namespace Vaultplay.Maps;
 
 /// <summary>A kind of stretch that maps are made of. It builds all that a runner or a bot needs to get through it.</summary>
 /// <remarks>
-/// A section begins and ends on level floor, keeps what it does to a runner within itself, and leads every miss back into the lap.
+/// It begins and ends on level floor, keeps what it does to a runner within itself, and leads every miss back into the lap.
 /// </remarks>
 public abstract class Section(string name, params Parameter[] parameters)
 {

@@ -2,7 +2,7 @@ using Vaultplay.Race;
 
 namespace Vaultplay.Maps;
 
-/// <summary>Where runners start: just past the finish line, or in front of a wall when the lap ends at a teleport finish.</summary>
+/// <summary>Where runners start: just past the finish line, or in front of a wall if the lap ends elsewhere.</summary>
 internal sealed class StartSection() : Section("start")
 {
     private const float Line = 2;

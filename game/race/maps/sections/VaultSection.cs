@@ -24,10 +24,11 @@ internal sealed class VaultSection() : Section("vault")
         return new Exit(Length);
     }
 
-    private static void AddTrigger(Site site, string name, float from, float to, float bottom, float top) => site.Place(name, () =>
-    {
-        SceneObject trigger = Boxes.Trigger(name, Area.Between(site.Point(from, bottom), site.Point(to, top)));
-        trigger.Tag = Tags.RootMotion;
-        return trigger;
-    });
+    private static void AddTrigger(Site site, string name, float from, float to, float bottom, float top) =>
+        site.Place(() =>
+        {
+            SceneObject trigger = Boxes.Trigger(name, Area.Between(site.Point(from, bottom), site.Point(to, top)));
+            trigger.Tag = Tags.RootMotion;
+            return trigger;
+        });
 }

@@ -29,7 +29,7 @@ public sealed record Wade(string Name, ForceAreaType Type, float Speed, float Ju
         }
 
         float surface = Depth > 0 ? y - 0.1f : y + SandHeight;
-        site.Trigger(Name, from, to, bed, surface, NewArea, site.Sketch(Color, 0.9f, new(from + 0.4f, y - 0.2f), new(to - 0.4f, y - 0.2f)));
+        site.Trigger(Name, from, to, bed, surface, NewArea, site.Stripe(Color, from, to, y));
     }
 
     private void AddArea(SceneObject ground) => ground.Add(NewArea());
@@ -40,5 +40,6 @@ public sealed record Wade(string Name, ForceAreaType Type, float Speed, float Ju
         AddArea(bank);
     }
 
-    private ForceArea NewArea() => new() { type = Type, speedMultiplier = Speed, jumpMultiplier = Jump, disableWallDirection = true };
+    private ForceArea NewArea() =>
+        new() { type = Type, speedMultiplier = Speed, jumpMultiplier = Jump, disableWallDirection = true };
 }

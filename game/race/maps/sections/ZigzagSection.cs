@@ -40,7 +40,7 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
         return new Exit(Far + RunOut, top);
     }
 
-    /// <summary>The way from the floor at <paramref name="y"/>, which is run along in <paramref name="heading"/>, onto the next.</summary>
+    /// <summary>The way from one floor, which is run along in the given heading, onto the next.</summary>
     private static void BuildKick(Site site, float y, Heading heading)
     {
         int way = (int)heading;

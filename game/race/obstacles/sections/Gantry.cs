@@ -9,7 +9,7 @@ public sealed class Gantry : Component
     /// <summary>The arm spans the whole track, rather than ending above its middle.</summary>
     public bool SpansTrack { get; init; }
 
-    internal static void Place(Site site, Vector2 top, Vector2[] feet, bool spansTrack = false) => site.Place("Gantry", () =>
+    internal static void Place(Site site, Vector2 top, Vector2[] feet, bool spansTrack = false) => site.Place(() =>
     {
         var gantry = new Gantry
         {

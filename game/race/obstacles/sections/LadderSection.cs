@@ -25,7 +25,7 @@ internal sealed class LadderSection() : Section("ladder", Height)
         site.Air(Face - 3, Face, 0, height + Site.Headroom);
         site.Face(Face, -Site.Slab, height);
         site.Floor(Face, Face + RunOut, height);
-        site.Place("Ladder", Build, site.Sketch(MapColors.Obstacle, 0.5f, new(Climber, 0), new(Climber, height)));
+        site.Place(Build, site.Sketch(MapColors.Obstacle, 0.5f, new(Climber, 0), new(Climber, height)));
 
         // It meets the head of a runner whose feet are level with the top.
         site.Trigger("Ladder exit", Face - 1, Face, height + Reach.Height, height + Reach.Height + 1, () => new LadderExit());

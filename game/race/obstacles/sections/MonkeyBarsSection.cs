@@ -22,7 +22,7 @@ internal sealed class MonkeyBarsSection() : Section("monkeybars", Width)
         var finish = new Vector2(chasm.Far.X + Overhang, Height);
         float middle = (start.X + finish.X) / 2;
 
-        site.Place("Monkey bars", Build, site.Sketch(MapColors.Obstacle, 0.5f, start, finish));
+        site.Place(Build, site.Sketch(MapColors.Obstacle, 0.5f, start, finish));
         site.Trigger("Ladder exit", finish.X - 0.6f, finish.X + 0.5f, FeetHeight, Height, () => new LadderExit());
         Gantry.Place(site, start, [start with { Y = 0 }]);
         Gantry.Place(site, finish, [finish with { Y = 0 }]);

@@ -24,7 +24,7 @@ internal sealed class PoleSection() : Section("pole", Height, Parameter.Turn, Da
         var top = new Vector2(Pole, PoleAboveEdge);
         site.Floor(0, Edge);
         site.Air(Edge, Wall, floor, Site.Headroom);
-        site.Place("Pole", Build, site.Sketch(MapColors.Obstacle, 0.3f, foot, top));
+        site.Place(Build, site.Sketch(MapColors.Obstacle, 0.3f, foot, top));
         site.Coins(new(Pole, -1.5f), new(Pole, MathF.Max(floor + 1, -7)));
         site.Route(new(Edge, 0), new(Pole, -0.5f), foot);
         return heading == Heading.Back ? BuildTurn(site, floor) : BuildDoorway(site, floor);

@@ -30,7 +30,7 @@ internal sealed class RopeSection() : Section("rope", Height, Parameter.Turn)
         var mount = new Vector2(Ascent.Middle, height + MountAboveExit);
         Gantry.Place(site, mount, [new(mount.X + onwards * 3.3f, height), new(mount.X + onwards * 5.5f, height)]);
         Sketch sketch = site.Sketch(MapColors.Obstacle, 0.3f, mount, mount with { Y = EndAboveFloor });
-        site.Place("Rope", () => BuildRope(site, mount, onwards), sketch);
+        site.Place(() => BuildRope(site, mount, onwards), sketch);
         site.JumpHint(Hint.BestWay, Ascent.Middle - 4, Ascent.Middle - 3);
         return Ascent.Build(site, height, onwards < 0);
     }

@@ -21,7 +21,7 @@ internal static class SwingFrame
         var axle = new Vector2(Bar.X, Bar.Y + armLength);
         Vector2[] feet = [new(Bar.X - LegSpread, chasm.PitFloor), new(Bar.X + LegSpread, chasm.PitFloor)];
         Gantry.Place(site, axle, feet, spansTrack: armLength > 0);
-        site.Place("Swing", Build, site.Sketch(MapColors.Obstacle, 0.5f, axle + new Vector2(0, 0.3f), Bar));
+        site.Place(Build, site.Sketch(MapColors.Obstacle, 0.5f, axle + new Vector2(0, 0.3f), Bar));
 
         SceneObject Build()
         {

@@ -28,7 +28,7 @@ internal sealed class ZiplineSection() : Section("zipline", Width, Down)
         Vector2 FeetAt(float share) =>
             Vector2.Lerp(atEdge, finish, share) - new Vector2(0, ZiplineControl.HangDistance + Reach.Height / 2);
 
-        site.Place("Zipline", Build, site.Sketch(MapColors.Obstacle, 0.3f, start, finish));
+        site.Place(Build, site.Sketch(MapColors.Obstacle, 0.3f, start, finish));
         Gantry.Place(site, start, [start with { Y = 0 }]);
         Gantry.Place(site, finish, [finish with { Y = chasm.Rise }]);
         site.Coins(FeetAt(0.35f), FeetAt(0.35f + MathF.Min(0.35f, 8 / chasm.Width)));

@@ -22,7 +22,7 @@ public sealed class MapLayoutTests
     [InlineData("start right; shaft 8 turn; run *; drop 7 turn; run *", 6, "ends 1 too high")]
     [InlineData("start right; shaft 8 turn; run 4; drop * turn; run *", 6, "too far right; it needs a 'run *' going left")]
     [InlineData("start left; run 24; shaft 8 turn; run *; drop * turn", 5, "must still make up 12")]
-    [InlineData("start right; run 20; shaft 7 turn; gap 4; finish teleport", 5, "with the run of line 3; it would clear it 2 higher")]
+    [InlineData("start right; run 20; shaft 7 turn; gap 4; finish teleport", 5, "run of line 3; it would clear it 2 higher")]
     public void A_malformed_map_is_refused_with_its_file_line_and_reason(string lines, int line, string reason)
     {
         ContentException refusal = Assert.Throws<ContentException>(() => Load(lines));
@@ -53,5 +53,6 @@ public sealed class MapLayoutTests
         Assert.Equal(height, MathF.Abs(plan.Exits[4].Y), precision: 2);
     }
 
-    private static MapPlan Load(string lines) => MapLayout.Load("maps/test.map", $"name Test # a comment\r\n{lines.Replace(';', '\n')}");
+    private static MapPlan Load(string lines) =>
+        MapLayout.Load("maps/test.map", $"name Test # a comment\r\n{lines.Replace(';', '\n')}");
 }

@@ -12,7 +12,13 @@ public sealed class MapPlan(MapScript script)
 
     public List<Claim> Claims { get; } = [];
 
-    public List<PiecePlan> Pieces { get; } = [];
+    /// <summary>Each makes a trigger or an obstacle anew for a race.</summary>
+    public List<Func<SceneObject>> Pieces { get; } = [];
+
+    public List<GatePlan> Gates { get; } = [];
+
+    /// <summary>What stands for pieces and special floors in a picture of the map.</summary>
+    public List<Sketch> Sketches { get; } = [];
 
     public List<HintPlan> Hints { get; } = [];
 
@@ -28,7 +34,7 @@ public sealed class MapPlan(MapScript script)
 
     public List<Leg> Route { get; } = [];
 
-    /// <summary>Stretches that a runner is only ever in with what it gained on the way in, such as a speed strip's speed.</summary>
+    /// <summary>Stretches that no runner is in without what their entrance gives, such as a speed strip's speed.</summary>
     public List<Area> OneWayStretches { get; } = [];
 
     /// <summary>Where teleporters put a runner's centre.</summary>
