@@ -17,9 +17,10 @@ public sealed partial class GamePlayUi
     {
         lapGo = new Pill(new Image("flag").Sized(60), lapText) { Height = 112 };
         timePanel = new Pill(new Image("clock").Sized(58), timeText);
-        eliminateGo = new Pill(new Image("skull").Sized(66), eliminateText)
+        eliminateGo = new Pill(new Image("skull") { Color = Palette.Pink.Face }.Sized(66), eliminateText)
         {
-            Color = Palette.Pink.Lip,
+            Color = Palette.CardShade,
+            BorderColor = Palette.Pink.Face,
             BorderWidth = 6,
             Height = 104,
             Components = { new PopIn() },
