@@ -62,6 +62,11 @@ public sealed partial class FinishUi
     {
         int before = Match.GoldCount;
         Match.AddGold(amount);
+        CountGoldFrom(before);
+    }
+
+    private void CountGoldFrom(int before)
+    {
         int after = Match.GoldCount;
         goldCountUp?.Kill();
         goldCountUp = Tween.Value(this, before, after, CountUpSeconds, MyMethod)
@@ -90,7 +95,9 @@ public sealed partial class FinishUi
         if (passLevelGoldCount > 0 && Match.GoldCount >= passLevelGoldCount)
         {
             passButton.Interactable = false;
-            AddGold(-passLevelGoldCount);
+            int before = Match.GoldCount;
+            Match.GoldCount -= passLevelGoldCount;
+            CountGoldFrom(before);
             PassSeason();
         }
     }
