@@ -53,7 +53,7 @@ internal static class Benchmark
             Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte));
     }
 
-    /// <summary>The whole game with nothing between its menu and a race, and no verdict on the machine to take the shadows away.</summary>
+    /// <summary>The whole game, with no popup before the race and no frame-rate check to take the shadows away.</summary>
     private static void BuildGame()
     {
         Preferences.SetInt(UserConsentManager.PlayerPrefsConsentKey, 0);

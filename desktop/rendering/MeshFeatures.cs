@@ -15,4 +15,5 @@ internal enum MeshFeatures
     Shadowed = 1 << 4,
     Transparent = 1 << 5,
     DepthOnly = 1 << 6,
+    Outline = 1 << 7,
 }

@@ -8,10 +8,19 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture));
+    private readonly Material outline = new();
 
-    public void Draw(MeshRenderer renderer, bool withShadows) => Draw(renderer, FeaturesOf(renderer.Material, withShadows));
+    public void Draw(MeshRenderer renderer, bool withShadows)
+    {
+        Draw(renderer, renderer.Material, FeaturesOf(renderer.Material, withShadows));
+        if (renderer.Material.OutlineColor is { } color)
+        {
+            outline.Color = color;
+            Draw(renderer, outline, MeshFeatures.Outline);
+        }
+    }
 
-    public void DrawDepth(MeshRenderer renderer) => Draw(renderer, MeshFeatures.DepthOnly);
+    public void DrawDepth(MeshRenderer renderer) => Draw(renderer, renderer.Material, MeshFeatures.DepthOnly);
 
     /// <summary>Draws vertices that are already in world space.</summary>
     public void Draw(GpuMesh mesh, Material material, PrimitiveType primitives)
@@ -32,10 +41,10 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         textures.Dispose();
     }
 
-    private void Draw(MeshRenderer renderer, MeshFeatures features)
+    private void Draw(MeshRenderer renderer, Material material, MeshFeatures features)
     {
         ReadOnlySpan<Matrix4x4> pose = renderer is SkinnedMeshRenderer skinned ? skinned.BoneMatrices : [];
-        Prepare(features | When(!pose.IsEmpty, MeshFeatures.Skinned), renderer.Material, renderer.Transform.LocalToWorld, pose);
+        Prepare(features | When(!pose.IsEmpty, MeshFeatures.Skinned), material, renderer.Transform.LocalToWorld, pose);
         meshes[renderer.Mesh!].Draw();
     }
 

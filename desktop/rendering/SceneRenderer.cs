@@ -2,11 +2,12 @@ using Silk.NET.OpenGL;
 
 namespace Vaultplay.Desktop;
 
-/// <summary>Draws 3D: the sun's shadows, then the sky, solid things from near to far, and see-through ones from far to near.</summary>
+/// <summary>Draws 3D: shadows, the sky, solid things from near to far, then see-through ones from far to near.</summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private static readonly Sky DefaultSky = new();
-    private static readonly Comparison<(Renderer Renderer, float Distance)> NearFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+    private static readonly Comparison<(Renderer Renderer, float Distance)> NearFirst =
+        (a, b) => a.Distance.CompareTo(b.Distance);
 
     private readonly GL gl;
     private readonly MeshPainter meshes;

@@ -11,7 +11,8 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>The covered area grows in steps of this factor: were it to change smoothly, shadow edges would crawl.</summary>
     private const float RadiusStep = 1.15f;
 
-    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly GL gl;
     private readonly GpuTexture depths;
@@ -45,7 +46,8 @@ internal sealed class ShadowMap : IDisposable
         Matrix4x4 toSunSpace = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, Vector3.UnitZ);
         Vector3 focus = Vector3.Transform(view.Position + view.Forward * focusDistance, toSunSpace);
         focus = Vector3.Round(focus / TexelInWorld) * TexelInWorld;
-        WorldToClip = toSunSpace * Matrix4x4.CreateTranslation(-focus) * Matrix4x4.CreateScale(1 / radius, 1 / radius, 0.5f / radius);
+        WorldToClip = toSunSpace * Matrix4x4.CreateTranslation(-focus)
+            * Matrix4x4.CreateScale(1 / radius, 1 / radius, 0.5f / radius);
     }
 
     public void Draw(List<Renderer> renderers, MeshPainter painter)

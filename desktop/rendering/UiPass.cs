@@ -22,8 +22,10 @@ internal sealed class UiPass : IDisposable
     public UiPass(Window window, SceneRenderer scene)
     {
         // Asked for an EGL function under GLX, the loader hands out a stub that crashes when it is called.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : window.FindFunction(name));
-        context = GRContext.CreateGl(functions) ?? throw new StartupException("The graphics driver cannot draw the game's menus.");
+        functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : window.FindFunction(name));
+        context = GRContext.CreateGl(functions)
+            ?? throw new StartupException("The graphics driver cannot draw the game's menus.");
         models = new ModelPainter(window.Gl, scene, context);
     }
 

@@ -17,7 +17,7 @@ public sealed class FramePacer(double start)
 
     public double SecondsUntilNextFrame(double now) => Math.Max(0, nextFrame - now);
 
-    /// <summary>How many frames to run now, and how much time is given up because the game is too far behind to catch up.</summary>
+    /// <summary>How many frames to run now, and how much time is given up as too far behind to catch up on.</summary>
     public (int Frames, double SkippedSeconds) Advance(double now)
     {
         int due = now < nextFrame ? 0 : 1 + (int)(Math.Max(0, now - nextFrame - Grace) / FrameLength);

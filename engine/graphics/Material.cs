@@ -18,8 +18,11 @@ public sealed class Material
 
     public bool DoubleSided { get; set; }
 
-    /// <summary>The strength of the sun's highlight and of the sheen along the silhouette, from 0 (chalk) to 1 (lacquer).</summary>
+    /// <summary>The strength of highlights and of the sheen along the silhouette, from 0 (chalk) to 1 (lacquer).</summary>
     public float Gloss { get; set; }
+
+    /// <summary>A thin line round the silhouette, which sets a small figure off from any background.</summary>
+    public Color? OutlineColor { get; set; }
 
     /// <summary>Shadows are the dearest part of a pixel: large surfaces that no shadow matters on do without.</summary>
     public bool ReceivesShadows { get; set; } = true;

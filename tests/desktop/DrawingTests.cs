@@ -17,7 +17,7 @@ public sealed class DrawingTests : IDisposable
         var sun = new Sun { Direction = Vector3.Normalize(new Vector3(1, -1, 0)) };
         using var host = new HeadlessHost(() =>
         {
-            Scene.Add(new SceneObject("Eye", new Camera(), sun) { Position = new(0, 12, -12), Rotation = Quaternion.Euler(45, 0, 0) });
+            Scene.Add(new SceneObject("Eye", new Camera(), sun) { Position = new(0, 12, -12) }).Transform.LookAt(Vector3.Zero);
             Mesh mesh = new MeshBuilder().Box(Vector3.Down, new(30, 2, 30)).Paint(Red).Box(new(-3, 3, 0), new(2)).Build();
             Scene.Add(new SceneObject("Things", new MeshRenderer(mesh)));
         });
@@ -38,22 +38,20 @@ public sealed class DrawingTests : IDisposable
     public void A_model_in_a_panel_is_upright_clipped_and_under_later_widgets(bool live)
     {
         var framing = new Framing(Vector3.Zero, 2, 2) { Pitch = 0 };
-        static SceneObject TopHalf() =>
-            new("Model", new MeshRenderer(new MeshBuilder().Paint(Red).Quad(Vector3.Up / 2, new(2, 1)).Build(), new() { Unlit = true }));
+        Mesh topHalf = new MeshBuilder().Paint(Red).Quad(Vector3.Up / 2, new(2, 1)).Build();
+        SceneObject Model() => new("Model", new MeshRenderer(topHalf, new Material { Unlit = true }));
+        Widget View() => live ? new ModelView(framing, Model()) : new Image(new Portrait(new(800), framing, Model));
 
         using var host = new HeadlessHost(() => Scene.Add(new Canvas(
             new Image(Color.Black),
-            new Widget((live ? new ModelView(framing, TopHalf()) : (Widget)new Image(new Portrait(new(800), framing, TopHalf))).Sized(800))
-            {
-                Clips = true,
-                Size = new(400, 800),
-            },
+            new Widget(View().Sized(800)) { Clips = true, Size = new(400, 800) },
             new Image(Blue).At(Anchor.Center, 0, 300).Sized(100))));
 
         using SKBitmap picture = capture.Take(host);
 
         SKColor InLayout(int x, int y) => picture.GetPixel(picture.Width / 2 + x / 2, picture.Height / 2 - y / 2);
-        Assert.Equal([Red, Color.Black, Color.Black, Blue], new[] { InLayout(0, 100), InLayout(0, -100), InLayout(300, 100), InLayout(0, 300) });
+        SKColor[] seen = [InLayout(0, 100), InLayout(0, -100), InLayout(300, 100), InLayout(0, 300)];
+        Assert.Equal([Red, Color.Black, Color.Black, Blue], seen);
     }
 
     public void Dispose() => capture.Dispose();

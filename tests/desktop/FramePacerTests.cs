@@ -7,11 +7,12 @@ public sealed class FramePacerTests
     [InlineData(60, 600, 0)]
     [InlineData(25, 600, 0)]
     [InlineData(6, 300, 5)]
-    public void Ten_seconds_are_played_at_full_speed_until_five_frames_at_once_are_too_few(int drawnPerSecond, int played, int skipped)
+    public void Play_keeps_its_speed_until_five_frames_at_once_are_too_few(int drawnPerSecond, int played, int skipped)
     {
         var pacer = new FramePacer(start: 0);
 
-        var turns = Enumerable.Range(1, 10 * drawnPerSecond).Select(turn => pacer.Advance((double)turn / drawnPerSecond)).ToList();
+        var turns = Enumerable.Range(1, 10 * drawnPerSecond)
+            .Select(turn => pacer.Advance((double)turn / drawnPerSecond)).ToList();
 
         Assert.InRange(turns.Sum(turn => turn.Frames), played - 1, played + 1);
         Assert.Equal(skipped, turns.Sum(turn => turn.SkippedSeconds), tolerance: 0.05);

@@ -76,7 +76,8 @@ public sealed class WindowTests(VirtualDisplay display) : IDisposable
             face.Color = Palette.Purple.Face;
         };
         var button = new Button(face) { Clicked = () => face.Color = Palette.Green.Face };
-        Scene.Add(new Canvas(new Backdrop { Color = Palette.Sky }, button.At(Anchor.Top).Sized(600, 300), field.At(Anchor.Bottom)));
+        var backdrop = new Backdrop { Color = Palette.Sky };
+        Scene.Add(new Canvas(backdrop, button.At(Anchor.Top).Sized(600, 300), field.At(Anchor.Bottom)));
         Scene.Add(new SceneObject()).Add(new Watcher(() => face.Color = field.IsEditing ? Palette.Orange.Face : face.Color));
     }
 

@@ -13,7 +13,8 @@ internal sealed class GlProgram
     public GlProgram(GL gl, string name, params IEnumerable<string> defines)
     {
         this.gl = gl;
-        string prelude = $"#version 330 core\n{string.Concat(defines.Select(define => $"#define {define}\n"))}{Read("common.glsl")}";
+        string definitions = string.Concat(defines.Select(define => $"#define {define}\n"));
+        string prelude = $"#version 330 core\n{definitions}{Read("common.glsl")}";
         id = gl.CreateProgram();
         Attach(ShaderType.VertexShader, prelude + Read($"{name}.vert"));
         Attach(ShaderType.FragmentShader, prelude + Read($"{name}.frag"));
@@ -45,7 +46,8 @@ internal sealed class GlProgram
         gl.DeleteShader(shader);
     }
 
-    private static StartupException Refused(string log) => new($"The graphics driver refused one of the game's shaders: {log.Trim()}");
+    private static StartupException Refused(string log) =>
+        new($"The graphics driver refused one of the game's shaders: {log.Trim()}");
 
     private static string Read(string file)
     {

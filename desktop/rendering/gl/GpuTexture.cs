@@ -43,7 +43,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Id);
 
     /// <summary>Only while it is bound.</summary>
-    public void Set(TextureParameterName parameter, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
+    public void Set(TextureParameterName parameter, GLEnum value) =>
+        gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 
     public void Dispose() => gl.DeleteTexture(Id);
 

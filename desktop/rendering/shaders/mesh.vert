@@ -41,7 +41,15 @@ void main()
     vec4 world = localToWorld * local;
     gl_Position = worldToClip * world;
 
-#ifndef DEPTH_ONLY
+#if defined(OUTLINE)
+    // A slightly fatter copy, set back behind the model so that it shows only round the silhouette.
+    const float widthPerDistance = 0.0014;
+    const float setBack = 0.6;
+    world.xyz += normalize(mat3(localToWorld) * facing + 1e-6) * widthPerDistance * gl_Position.w;
+    world.xyz += normalize(world.xyz - eye.xyz) * setBack;
+    gl_Position = worldToClip * world;
+    surfaceColor = tint;
+#elif !defined(DEPTH_ONLY)
     surfaceColor = color * tint;
 #endif
 #ifdef TEXTURED

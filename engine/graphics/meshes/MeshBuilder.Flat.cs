@@ -16,7 +16,7 @@ public sealed partial class MeshBuilder
         (-Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ),
     ];
 
-    /// <summary>A one-sided face, its corners named as seen from the side that shows. The texture repeats as often as asked.</summary>
+    /// <summary>A one-sided face, its corners named as seen from the side that shows.</summary>
     public MeshBuilder Quad(Vector3 bottomLeft, Vector3 topLeft, Vector3 topRight, Vector3 bottomRight, Vector2? repeats = null)
     {
         Vector2 uv = repeats ?? Vector2.One;
@@ -73,7 +73,7 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A slab with an outline in x and y, reaching half the depth to either side of z = 0. The outline may be concave.</summary>
+    /// <summary>A slab centred on z = 0, with an outline in x and y that may be concave.</summary>
     public MeshBuilder Extrude(IReadOnlyList<Vector2> outline, float depth)
     {
         IReadOnlyList<Vector2> rim = Outline.Anticlockwise(outline);

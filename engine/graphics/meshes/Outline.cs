@@ -25,7 +25,7 @@ public static class Outline
         return area >= 0 ? outline : [.. outline.Reverse()];
     }
 
-    /// <summary>The points with normals to the right of the way they run. A sharp corner comes twice, once for each side.</summary>
+    /// <summary>The points with normals to the right of the way they run. A sharp corner comes twice.</summary>
     internal static List<(Vector2 Point, Vector2 Normal)> WithNormals(IReadOnlyList<Vector2> outline, bool closed)
     {
         List<Vector2> points = [.. outline.Where((point, i) => i == 0 || point != outline[i - 1])];

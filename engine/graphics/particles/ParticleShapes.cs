@@ -10,7 +10,8 @@ public static class ParticleShapes
 
     public static readonly Texture Disc = Shape("disc", (canvas, paint) => canvas.DrawCircle(0, 0, Radius, paint));
 
-    public static readonly Texture Square = Shape("square", (canvas, paint) => canvas.DrawRect(-Radius, -20, 2 * Radius, 40, paint));
+    public static readonly Texture Square =
+        Shape("square", (canvas, paint) => canvas.DrawRect(-Radius, -20, 2 * Radius, 40, paint));
 
     public static readonly Texture Star = Pointed("star", Outline.Star(5, Radius, Radius / 2));
 

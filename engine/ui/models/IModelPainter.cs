@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vaultplay.Engine.UI;
 
-/// <summary>Turns 3D models into images for the interface, on a clear background. Only a machine with a display has one.</summary>
+/// <summary>Turns 3D models into images for the interface, on a clear background. It takes a display.</summary>
 public interface IModelPainter
 {
     /// <summary>An image for this frame only. It stays the painter's, and is drawn over the next time the studio is.</summary>

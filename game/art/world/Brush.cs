@@ -30,7 +30,8 @@ internal static class Brush
         public void StrokeLine(Color color, float width, params SKPoint[] points)
         {
             using SKPaint paint = PaintOf(color);
-            (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (true, width, SKStrokeCap.Round, SKStrokeJoin.Round);
+            (paint.IsStroke, paint.StrokeWidth) = (true, width);
+            (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
             using SKPath path = PathThrough(points, closed: false);
             canvas.DrawPath(path, paint);
         }
@@ -38,7 +39,8 @@ internal static class Brush
         /// <summary>Blends a top-to-bottom gradient with all that lies within the clip.</summary>
         public void Wash(SKBlendMode mode, Color from, float top, Color to, float bottom)
         {
-            using var shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [(SKColor)from, to], SKShaderTileMode.Clamp);
+            SKColor[] colors = [from, to];
+            using var shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colors, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader, BlendMode = mode };
             canvas.DrawPaint(paint);
         }

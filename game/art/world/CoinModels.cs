@@ -7,7 +7,8 @@ public static class CoinModels
 {
     private static readonly Color Gold = Color.Hex("#FFD23F");
     private static readonly Color DeepGold = Color.Hex("#FFA91F");
-    private static readonly Material Polished = new() { Gloss = 0.7f, ReceivesShadows = false };
+    private static readonly Material Polished =
+        new() { Gloss = 0.7f, ReceivesShadows = false, OutlineColor = Color.Hex("#A85400") };
     private static readonly Mesh[] MeshesByType = [Coin(), Star(), Gem()];
 
     /// <summary>The part of a coin that spins.</summary>
@@ -16,7 +17,8 @@ public static class CoinModels
 
     private static Mesh Coin() => new MeshBuilder { Segments = 14 }
         .At(Vector3.Zero, new Vector3(90, 0, 0))
-        .Paint(Gold).Lathe([new(0.34f, -0.05f), new(0.37f, -0.1f), new(0.48f, -0.1f), new(0.48f, 0.1f), new(0.37f, 0.1f), new(0.34f, 0.05f)])
+        .Paint(Gold)
+        .Lathe([new(0.34f, -0.05f), new(0.37f, -0.1f), new(0.48f, -0.1f), new(0.48f, 0.1f), new(0.37f, 0.1f), new(0.34f, 0.05f)])
         .Paint(DeepGold).Lathe([new(0, -0.05f), new(0.34f, -0.05f)]).Lathe([new(0.34f, 0.05f), new(0, 0.05f)])
         .At(Vector3.Zero)
         .Paint(Gold.Lighter(0.55f)).Box(Vector3.Zero, new Vector3(0.12f, 0.4f, 0.17f))

@@ -1,6 +1,6 @@
 namespace Vaultplay.Race;
 
-/// <summary>The race camera: it swoops in for the start, follows the human's runner on a spring, and closes in on a winner.</summary>
+/// <summary>The race camera: it swoops in for the start, follows the player on a spring, and closes in on a winner.</summary>
 public sealed class CameraFollower : Component
 {
     private const float Pitch = 12;
@@ -22,7 +22,7 @@ public sealed class CameraFollower : Component
     public float zDistance = 30;
     public float height = 7.6f;
 
-    /// <summary>The look-ahead. A portrait window shows under 9 units to either side, and a pole adds half as much again.</summary>
+    /// <summary>The look-ahead. On a pole it is half as much again, which must still fit a portrait window.</summary>
     public float moveDistance = 5.3f;
 
     public float snapDistance = 40;

@@ -9,7 +9,8 @@ public sealed class StairSpeed : Component
     private List<MeshRenderer> allRenderers = [];
     private Vector2 currentOffset;
 
-    protected override void OnFirstFrame() => allRenderers = [.. Object.Children.SelectMany(child => child.GetAll<MeshRenderer>())];
+    protected override void OnFirstFrame() =>
+        allRenderers = [.. Object.Children.SelectMany(child => child.GetAll<MeshRenderer>())];
 
     protected override void OnUpdate()
     {

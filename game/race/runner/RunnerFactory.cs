@@ -32,7 +32,7 @@ public static class RunnerFactory
             doubleJumpPower = DoubleJumpPower,
             groundLayerMask = ground,
             zOffset = Lanes[slot],
-            playerMaterial = Shirts.NewMaterial(),
+            playerMaterial = Shirts.NewMaterial(outline: Palette.Ink),
             dieFx = RunnerEffects.Elimination(),
             nameField = RunnerEffects.NameLabel(),
         };

@@ -17,7 +17,7 @@ public sealed class GraphicsTests
 
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
 
-    /// <summary>Summed over its triangles, the volume is right only if the shape has no hole and no triangle faces inwards.</summary>
+    /// <summary>The volume summed over triangles is right only if there is no hole and none of them faces inwards.</summary>
     [Theory]
     [MemberData(nameof(ShapeNames))]
     public void Shapes_are_closed_and_face_outwards(string name)

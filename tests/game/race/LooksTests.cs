@@ -95,7 +95,8 @@ public sealed class LooksTests
 
         Straight.Start();
 
-        MeshRenderer layer = Assert.Single(Themes.bgPlaneTileTexture.GetAllInChildren<MeshRenderer>(), each => each.Object.Active);
+        List<MeshRenderer> layers = Themes.bgPlaneTileTexture.GetAllInChildren<MeshRenderer>();
+        MeshRenderer layer = Assert.Single(layers, each => each.Object.Active);
         Assert.Same(Themes.performanceMaterial, layer.Material);
         Assert.Same(Themes.newThemes[1].bgTexture, layer.Material.Texture);
     }

@@ -66,7 +66,8 @@ public static class Shirts
     public static IReadOnlyList<Shirt> Outfits => field ??= [.. Specials.All.Select(figure => figure.Outfit)];
 
     /// <summary>A material for one runner's models. Changing its texture changes the shirt.</summary>
-    public static Material NewMaterial(Shirt? shirt = null) => new() { Texture = (shirt ?? All[0]).Texture, Gloss = Sheen };
+    public static Material NewMaterial(Shirt? shirt = null, Color? outline = null) =>
+        new() { Texture = (shirt ?? All[0]).Texture, Gloss = Sheen, OutlineColor = outline };
 
     private static Shirt Dyed(string name, Color color) => new(name, color, cloth => cloth.Trim(color.Darker(0.15f)));
 }

@@ -46,7 +46,8 @@ public static class Backgrounds
         var size = new Vector2(tile * TilesAcross, tile * Skylines.RowHeight / Skylines.Width);
         var mesh = new MeshBuilder();
         (float top, float bottom) = Skylines.LandRow(row);
-        Cutout(mesh, new Vector2(0, topSlope * distance - size.Y / 2), size, new Vector2(0, top), new Vector2(TilesAcross, bottom));
+        var center = new Vector2(0, topSlope * distance - size.Y / 2);
+        Cutout(mesh, center, size, new Vector2(0, top), new Vector2(TilesAcross, bottom));
         return Layer("Land", mesh, distance, new Parallax(tile));
     }
 
@@ -65,7 +66,8 @@ public static class Backgrounds
             (Vector2 topLeft, Vector2 bottomRight) = Skylines.CloudCell(cloud);
             for (int copy = 0; copy < TilesAcross; copy++)
             {
-                Cutout(mesh, new Vector2(x + (copy - TilesAcross / 2f) * tile, y), new Vector2(width, width / 2), topLeft, bottomRight);
+                var center = new Vector2(x + (copy - TilesAcross / 2f) * tile, y);
+                Cutout(mesh, center, new Vector2(width, width / 2), topLeft, bottomRight);
             }
         }
 

@@ -81,7 +81,8 @@ internal sealed class LandscapePainter(SKCanvas canvas, Color shaded, Color lit,
         SKPoint summit = new(0, 0);
         SKPoint ridge = new(snow * 0.12f, snow);
         canvas.FillShape(shaded, summit, new(Deep * spread, Deep), new(-Deep * spread, Deep));
-        canvas.FillShape(lit, summit, ridge, new(-14, snow * 1.9f), new(50, snow * 3.4f), new(0, Deep), new(-Deep * spread, Deep));
+        canvas.FillShape(lit, summit, ridge, new(-14, snow * 1.9f), new(50, snow * 3.4f),
+            new(0, Deep), new(-Deep * spread, Deep));
         canvas.FillShape(accent, summit, ridge, new(-snow * 0.2f, snow * 0.78f), new(-snow * 0.42f, snow * 1.15f),
             new(-snow * 0.5f, snow * 0.85f), new(-snow * spread, snow));
         canvas.FillShape(ShadedAccent, summit, new(snow * spread, snow), new(snow * 0.42f, snow * 0.8f), ridge);
@@ -137,7 +138,8 @@ internal sealed class LandscapePainter(SKCanvas canvas, Color shaded, Color lit,
         {
             float half = MathF.Min(24 + tier * 10, 84);
             (float top, float bottom) = (tier * Tier - (tier == 0 ? 0 : 24), tier * Tier + 54);
-            canvas.FillShape(tipped ? ShadedAccent : shaded, new(0, top), new(half, bottom), new(0, bottom + 5), new(-half, bottom));
+            Color far = tipped ? ShadedAccent : shaded;
+            canvas.FillShape(far, new(0, top), new(half, bottom), new(0, bottom + 5), new(-half, bottom));
             canvas.FillShape(tipped ? accent : lit, new(0, top), new(half * 0.1f, bottom - 2), new(-half, bottom));
         }
     }
@@ -172,10 +174,12 @@ internal sealed class LandscapePainter(SKCanvas canvas, Color shaded, Color lit,
         float keel = Shore + half * random.Range(1.2f, 1.6f);
         for (int palm = random.Range(1, 3); palm > 0; palm--)
         {
-            Palm(foot: new SKPoint((palm * 2 - 3) * half * 0.3f, Shore), crown: new SKPoint((palm * 2 - 3) * half * 0.5f, palm * 20));
+            float side = palm == 1 ? -half : half;
+            Palm(foot: new SKPoint(side * 0.3f, Shore), crown: new SKPoint(side * 0.5f, palm * 20));
         }
 
-        SKPoint[] leftSide = [new(0, keel), new(-half * 0.45f, (Shore + keel) / 2 + 14), new(-half * 0.8f, Shore + 44), new(-half, Shore)];
+        SKPoint[] leftSide =
+            [new(0, keel), new(-half * 0.45f, (Shore + keel) / 2 + 14), new(-half * 0.8f, Shore + 44), new(-half, Shore)];
         canvas.FillShape(shaded, [.. leftSide, new(half, Shore), new(half * 0.7f, Shore + 60), new(half * 0.3f, keel - 30)]);
         canvas.FillShape(lit, [.. leftSide, new(half * 0.3f, Shore), new(half * 0.05f, Shore + 60)]);
         canvas.FillBox(accent, -half - 6, Shore - 10, 2 * half + 12, 22, radius: 11);

@@ -3,7 +3,7 @@ using Vaultplay.Engine.UI;
 
 namespace Vaultplay.Art;
 
-/// <summary>Paints a theme's background picture: three rows of landscape that tile sideways, and below them clouds and a balloon.</summary>
+/// <summary>Paints a theme's background picture: three rows of landscape that tile sideways, clouds and a balloon.</summary>
 public static class Skylines
 {
     public const int Width = 1536;
@@ -20,7 +20,8 @@ public static class Skylines
         Texture.Draw(name, Width, Height, canvas => Paint(canvas, scenery), mipmapped: false);
 
     /// <summary>The texture coordinates of a row's top and bottom; row 0 is the farthest.</summary>
-    internal static (float Top, float Bottom) LandRow(int row) => ((row * RowHeight + 2f) / Height, ((row + 1) * RowHeight - 2f) / Height);
+    internal static (float Top, float Bottom) LandRow(int row) =>
+        ((row * RowHeight + 2f) / Height, ((row + 1) * RowHeight - 2f) / Height);
 
     internal static (Vector2 TopLeft, Vector2 BottomRight) CloudCell(int cloud)
     {
@@ -37,9 +38,8 @@ public static class Skylines
 
         for (int shape = 0; shape < CloudShapes; shape++)
         {
-            Within(canvas, shape * CloudWidth, LandRows * RowHeight, CloudWidth, CloudHeight, shape == BalloonShape
-                ? () => PaintBalloon(canvas, scenery)
-                : () => PaintCloud(canvas, scenery, shape));
+            Action paint = shape == BalloonShape ? () => PaintBalloon(canvas, scenery) : () => PaintCloud(canvas, scenery, shape);
+            Within(canvas, shape * CloudWidth, LandRows * RowHeight, CloudWidth, CloudHeight, paint);
         }
     }
 

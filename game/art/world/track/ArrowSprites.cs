@@ -9,14 +9,14 @@ public static class ArrowSprites
 
     private const int Size = 128;
 
-    public static readonly IReadOnlyList<Texture> Green = AllWays("green", Color.Hex("#2FD36A"));
-    public static readonly IReadOnlyList<Texture> Blue = AllWays("blue", Color.Hex("#2F6BFF"));
-    public static readonly IReadOnlyList<Texture> Red = AllWays("red", Color.Hex("#FF4560"));
+    public static readonly IReadOnlyList<Texture> Green = AllWays("green arrow", Color.Hex("#2FD36A"));
+    public static readonly IReadOnlyList<Texture> Blue = AllWays("blue arrow", Color.Hex("#2F6BFF"));
+    public static readonly IReadOnlyList<Texture> Red = AllWays("red arrow", Color.Hex("#FF4560"));
 
     private static Texture[] AllWays(string name, Color color) =>
         [.. Enumerable.Range(0, Directions).Select(way => Arrow(name, color, way * 360f / Directions))];
 
-    private static Texture Arrow(string name, Color color, float angle) => Texture.Draw($"{name} arrow {angle}", Size, Size, canvas =>
+    private static Texture Arrow(string name, Color color, float angle) => Texture.Draw(name, Size, Size, canvas =>
     {
         canvas.Translate(Size / 2f, Size / 2f);
         canvas.RotateDegrees(-angle);

@@ -17,13 +17,17 @@ internal static class BlockModels
             canvas.Clear(Color.White);
             for (int stripe = -2; stripe < 2; stripe++)
             {
-                canvas.FillShape(Color.Hex("#FF6A2B"), new(stripe * 64, 128), new(stripe * 64 + 128, 0), new(stripe * 64 + 166, 0), new(stripe * 64 + 38, 128));
+                float x = stripe * 64;
+                canvas.FillShape(Color.Hex("#FF6A2B"), new(x, 128), new(x + 128, 0), new(x + 166, 0), new(x + 38, 128));
             }
         }),
     };
 
-    public static SceneObject Hurdle(Vector3 size) =>
-        new("Hurdle", new MeshRenderer(new MeshBuilder().RoundedBox(Vector3.Zero, size with { Z = size.Z - 0.3f }, 0.1f).Build(), Striped));
+    public static SceneObject Hurdle(Vector3 size)
+    {
+        Mesh block = new MeshBuilder().RoundedBox(Vector3.Zero, size with { Z = size.Z - 0.3f }, 0.1f).Build();
+        return new SceneObject("Hurdle", new MeshRenderer(block, Striped));
+    }
 
     /// <summary>Wooden tiers under a padded top, as in a gym.</summary>
     public static SceneObject VaultingBox(Vector3 size)
@@ -35,7 +39,8 @@ internal static class BlockModels
         {
             var center = new Vector3(0, (i + 0.5f) * tier - size.Y / 2, 0);
             float flare = (Tiers - i) * 0.14f;
-            mesh.Paint(Color.Hex(i % 2 == 0 ? "#E39A4C" : "#F7BE73")).Box(center, new Vector3(size.X + flare, tier, size.Z * 0.82f + flare));
+            mesh.Paint(Color.Hex(i % 2 == 0 ? "#E39A4C" : "#F7BE73"))
+                .Box(center, new Vector3(size.X + flare, tier, size.Z * 0.82f + flare));
             mesh.Paint(Palette.Ink).Box(center, new Vector3(size.X * 0.35f, tier * 0.3f, size.Z * 0.82f + flare + 0.04f));
         }
 

@@ -15,8 +15,8 @@ internal static class Coatings
     private const float TopPatternLength = 2.4f;
     private const float FacePatternLength = 1.2f;
 
-    private static readonly Texture SlideStreaks = Chevrons("slide", Color.Hex("#19C6F5"), Color.Hex("#B5F4FF"), thickness: 12);
-    private static readonly Texture SpeedChevrons = Chevrons("speed strip", Color.Hex("#1FC95E"), Color.Hex("#EFFF7A"), thickness: 30);
+    private static readonly Texture SlideStreaks = Chevrons("slide", Color.Hex("#19C6F5"), Color.Hex("#B5F4FF"), width: 12);
+    private static readonly Texture Darts = Chevrons("speed strip", Color.Hex("#1FC95E"), Color.Hex("#EFFF7A"), width: 30);
 
     private static readonly Texture Steps = Texture.Draw("stair", Size, Size, canvas =>
     {
@@ -35,13 +35,14 @@ internal static class Coatings
         canvas.FillOval(Color.Hex("#7236E0"), Size / 2, Size / 2, 27, 18);
     });
 
-    public static SceneObject Slide(Solid floor, int facing) => Scrolling("Slide", SlideStreaks, Cover(floor, facing), speed: 2.5f);
+    public static SceneObject Slide(Solid floor, int facing) =>
+        Scrolling("Slide", SlideStreaks, Cover(floor, facing), speed: 2.5f);
 
     public static SceneObject TumblingMat(Solid floor) => Scrolling("Tumbling mat", Dots, Cover(floor, 1), speed: 0.5f);
 
     /// <summary>Lies on the floor, with its middle at its origin.</summary>
     public static SceneObject SpeedStrip(float length, int facing) =>
-        Scrolling("Speed strip", SpeedChevrons, Cover(length, 0, Vector3.Down, facing), speed: 3);
+        Scrolling("Speed strip", Darts, Cover(length, 0, Vector3.Down, facing), speed: 3);
 
     public static SceneObject Stair(Solid floor)
     {
@@ -89,9 +90,9 @@ internal static class Coatings
         }
     }
 
-    private static Texture Chevrons(string name, Color ground, Color chevron, float thickness) => Texture.Draw(name, Size, Size, canvas =>
+    private static Texture Chevrons(string name, Color bed, Color mark, float width) => Texture.Draw(name, Size, Size, canvas =>
     {
-        canvas.Clear(ground);
-        canvas.StrokeLine(chevron, thickness, new SKPoint(10, 90), new SKPoint(Size / 2, 36), new SKPoint(Size - 10, 90));
+        canvas.Clear(bed);
+        canvas.StrokeLine(mark, width, new SKPoint(10, 90), new SKPoint(Size / 2, 36), new SKPoint(Size - 10, 90));
     });
 }

@@ -25,7 +25,8 @@ internal sealed class DeckMesher
     private static readonly Vector2[] Capsule =
         [.. Outline.Regular(10, 0.11f).Select(point => new Vector2(point.Y + MathF.CopySign(0.3f, point.Y), point.X))];
 
-    private static readonly Vector2[] Chevron = [new(-0.2f, 0), new(0, 0.2f), new(0.2f, 0), new(0.2f, -0.2f), new(0, 0), new(-0.2f, -0.2f)];
+    private static readonly Vector2[] Chevron =
+        [new(-0.2f, 0), new(0, 0.2f), new(0.2f, 0), new(0.2f, -0.2f), new(0, 0), new(-0.2f, -0.2f)];
 
     private readonly List<Slab> slabs;
     private readonly MeshBuilder surfaces = new();
@@ -111,7 +112,7 @@ internal sealed class DeckMesher
             surfaces.AddVertex(new Vector3(from + along * (distance - start), z), normal, new Vector2(distance, z) / TextureSpan);
     }
 
-    /// <summary>A trim that wraps round the front edge, and a thinner one along the back that sets the deck off from the sky.</summary>
+    /// <summary>A trim that wraps round the front edge, and a thinner one along the back to set it off from the sky.</summary>
     private void AddLine(Vector2 from, Vector2 to)
     {
         const float FrontTrim = 0.3f;
@@ -119,19 +120,19 @@ internal sealed class DeckMesher
         Vector2 along = Vector2.Normalize(to - from);
         Vector2 outward = Outward(along);
         var normal = new Vector3(outward, 0);
-        Strip(from, to, (Hair, Front - Hair, normal), (Hair, Front + FrontTrim, normal));
-        Strip(from, to, (Hair, Back - BackTrim, normal), (Hair, Back, normal));
+        Strip(normal, (Hair, Front - Hair), (Hair, Front + FrontTrim));
+        Strip(normal, (Hair, Back - BackTrim), (Hair, Back));
 
         // In an inside corner the line runs on until it meets the other edge's.
         from -= IsSolid(from - along * Hair - outward * LineWidth / 2) ? along * LineWidth : Vector2.Zero;
         to += IsSolid(to + along * Hair - outward * LineWidth / 2) ? along * LineWidth : Vector2.Zero;
-        Strip(from, to, (Hair, Front - Hair, Sunward), (-LineWidth, Front - LineBulge, Sunward));
+        Strip(Sunward, (Hair, Front - Hair), (-LineWidth, Front - LineBulge));
 
-        void Strip(Vector2 a, Vector2 b, (float Out, float Z, Vector3 Normal) first, (float Out, float Z, Vector3 Normal) second) =>
-            lines.AddQuad(Corner(a, first), Corner(a, second), Corner(b, second), Corner(b, first));
+        void Strip(Vector3 facing, (float Out, float Z) first, (float Out, float Z) second) => lines.AddQuad(
+            Corner(from, first, facing), Corner(from, second, facing), Corner(to, second, facing), Corner(to, first, facing));
 
-        int Corner(Vector2 point, (float Out, float Z, Vector3 Normal) at) =>
-            lines.AddVertex(new Vector3(point + outward * at.Out, at.Z), at.Normal);
+        int Corner(Vector2 point, (float Out, float Z) at, Vector3 facing) =>
+            lines.AddVertex(new Vector3(point + outward * at.Out, at.Z), facing);
     }
 
     /// <summary>Capsules along the middle of the face; on a wall that is to be climbed, chevrons that point up.</summary>

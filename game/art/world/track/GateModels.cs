@@ -4,7 +4,7 @@ using Vaultplay.Maps;
 
 namespace Vaultplay.Art;
 
-/// <summary>What runners pass through. Each is turned part of the way to the camera, which would otherwise see only its edge.</summary>
+/// <summary>What runners pass through. Each is half turned to the camera, which would else see only its edge.</summary>
 internal static class GateModels
 {
     private const float FinishYaw = 40;
@@ -48,7 +48,8 @@ internal static class GateModels
         Vector3 bannerCenter = Vector3.Up * (height - BannerHeight / 2 - 0.3f);
 
         MeshBuilder line = new MeshBuilder()
-            .Quad(new(-Half, Lift, Front), new(-Half, Lift, -Front), new(Half, Lift, -Front), new(Half, Lift, Front), new Vector2(1.5f, 2))
+            .Quad(new(-Half, Lift, Front), new(-Half, Lift, -Front), new(Half, Lift, -Front), new(Half, Lift, Front),
+                new Vector2(1.5f, 2))
             .Quad(new Vector3(0, Lift - Site.Slab / 2, Front), new Vector2(2 * Half, Site.Slab), new Vector2(1.5f, 1));
         MeshBuilder cloth = new MeshBuilder().At(Vector3.Zero, turned).Quad(bannerCenter, banner, new Vector2(3.5f, 1.5f));
 
@@ -71,7 +72,10 @@ internal static class GateModels
         {
             Children =
             {
-                new SceneObject("Star", new MeshRenderer(star, Lacquer), new Spinning(Vector3.Up * 90)) { Position = Vector3.Up * (height + 0.3f) },
+                new SceneObject("Star", new MeshRenderer(star, Lacquer), new Spinning(Vector3.Up * 90))
+                {
+                    Position = Vector3.Up * (height + 0.3f),
+                },
             },
         };
     }
@@ -82,8 +86,10 @@ internal static class GateModels
         const float Tube = 0.22f;
         Color color = Color.Hex(isExit ? "#22E6A8" : "#C04DFF");
         float radius = height / 2 - Tube;
-        Mesh ring = new MeshBuilder { Segments = 24 }.Paint(color).At(Vector3.Zero, new Vector3(90, 0, 0)).Torus(Vector3.Zero, radius, Tube).Build();
-        var glow = new Material { Texture = Swirl, Color = color.Lighter(0.45f), Unlit = true, Transparent = true, DoubleSided = true };
+        Mesh ring = new MeshBuilder { Segments = 24 }.Paint(color).At(Vector3.Zero, new Vector3(90, 0, 0))
+            .Torus(Vector3.Zero, radius, Tube).Build();
+        Color pale = color.Lighter(0.45f);
+        var glow = new Material { Texture = Swirl, Color = pale, Unlit = true, Transparent = true, DoubleSided = true };
         var sparks = new ParticleEmitter
         {
             Shape = ParticleShapes.Sparkle,

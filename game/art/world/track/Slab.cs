@@ -18,7 +18,8 @@ internal sealed record Slab(SolidKind Kind, Vector2 TopLeft, Vector2 TopEdge, fl
     }
 
     /// <summary>Counted clockwise from the top left, and round again.</summary>
-    public Vector2 Corner(int index) => TopLeft + TopEdge * (index % 4 is 1 or 2 ? 1 : 0) - Vector2.UnitY * (index % 4 < 2 ? 0 : Height);
+    public Vector2 Corner(int index) =>
+        TopLeft + TopEdge * (index % 4 is 1 or 2 ? 1 : 0) - Vector2.UnitY * (index % 4 < 2 ? 0 : Height);
 
     public bool Contains(Vector2 point) => InShares(point - TopLeft) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 

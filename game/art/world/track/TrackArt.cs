@@ -9,16 +9,18 @@ public static class TrackArt
     private const float ArrowSway = 0.2f;
     private const float ArrowSwaySeconds = 0.9f;
 
-    /// <summary>Call it before the level joins the scene. Without materials the decks follow the theme of the day.</summary>
-    public static Level Dress(Level level, DeckMaterials? materials = null)
+    /// <summary>Call it before the level joins the scene. Its decks share the themes' materials.</summary>
+    public static Level Dress(Level level)
     {
         SceneObject root = level.Object;
         List<Solid> solids = root.GetAllInChildren<Solid>();
         List<Slab> slabs = [.. solids.Where(solid => solid.Kind != SolidKind.Block).Select(Slab.Of)];
-        root.AddChild(DeckMesher.Build(slabs, materials ?? ThemeManager.instance?.Decks ?? DeckMaterials.Of(ThemeLibrary.NewLook()[0])));
+        root.AddChild(DeckMesher.Build(slabs, ThemeManager.instance!.Decks));
 
-        List<Vector2> vaults =
-            [.. root.SelfAndDescendants().Where(part => part.Tag == Tags.RootMotion).Select(part => part.Transform.Position.AsVector2())];
+        List<Vector2> vaults = root.SelfAndDescendants()
+            .Where(part => part.Tag == Tags.RootMotion)
+            .Select(part => part.Transform.Position.AsVector2())
+            .ToList();
         foreach (Solid solid in solids)
         {
             Attach(solid, LookOf(solid, vaults));

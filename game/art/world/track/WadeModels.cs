@@ -31,7 +31,8 @@ internal static class WadeModels
 
         // Just short of the cut face, so that the bank hides the corner of the water that lies within it.
         Mesh pool = Body(size with { Z = size.Z - 0.04f });
-        return new SceneObject("Water", new MeshRenderer(pool, material), Flow(0.25f), bubbles, new Bobbing(Vector3.Up * 0.04f, 1.6f));
+        var swell = new Bobbing(Vector3.Up * 0.04f, seconds: 1.6f);
+        return new SceneObject("Water", new MeshRenderer(pool, material), Flow(0.25f), bubbles, swell);
     }
 
     public static SceneObject Sand(Vector3 size)
