@@ -5,10 +5,12 @@ namespace Vaultplay.Art;
 /// <summary>What coins look like: a gold coin, a star and a gem, each about a unit across.</summary>
 public static class CoinModels
 {
-    private static readonly Color Gold = Color.Hex("#FFD23F");
-    private static readonly Color DeepGold = Color.Hex("#FFA91F");
-    private static readonly Material Polished =
-        new() { Gloss = 0.7f, ReceivesShadows = false, OutlineColor = Color.Hex("#A85400") };
+    private static readonly Color Gold = Color.Hex("#FFDC45");
+    private static readonly Color DeepGold = Color.Hex("#FFB21F");
+
+    /// <summary>Unlit, because gold in blue shade turns olive.</summary>
+    private static readonly Material Polished = new() { Unlit = true, OutlineColor = Color.Hex("#A85400") };
+
     private static readonly Mesh[] MeshesByType = [Coin(), Star(), Gem()];
 
     /// <summary>The part of a coin that spins.</summary>

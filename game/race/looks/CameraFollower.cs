@@ -77,6 +77,12 @@ public sealed class CameraFollower : Component
 
     public void WinCam(Controller player)
     {
+        // A winner whom the finish sent back to the start would have stopped dancing before the camera had flown there.
+        if (Vector3.Distance(Transform.Position, player.Transform.Position + offset) > snapDistance)
+        {
+            Transform.Position = player.Transform.Position + offset;
+        }
+
         offset = WinOffset;
         followPlayer = false;
         StartRoutine(Approach(player.Transform.Position + offset + player.GetCamDirection()));

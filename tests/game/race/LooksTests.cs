@@ -41,6 +41,17 @@ public sealed class LooksTests
     }
 
     [Fact]
+    public void A_winner_far_from_the_camera_is_in_view_at_once()
+    {
+        using var game = TestGame.Racing(Straight);
+        game.Player.Transform.Position += Vector3.Right * 300;
+
+        game.Match.cameraFollower.WinCam(game.Player);
+
+        Assert.InRange(Camera.Main!.WorldToScreen(game.Player.Transform.Position).X, 0, Screen.Width);
+    }
+
+    [Fact]
     public void The_camera_closes_in_on_a_winner_until_the_next_race()
     {
         using var game = TestGame.Racing(new RaceSetup { Level = () => TestTrack.Lap(), Laps = 1 });
@@ -96,9 +107,9 @@ public sealed class LooksTests
         Straight.Start();
 
         List<MeshRenderer> layers = Themes.bgPlaneTileTexture.GetAllInChildren<MeshRenderer>();
-        MeshRenderer layer = Assert.Single(layers, each => each.Object.Active);
-        Assert.Same(Themes.performanceMaterial, layer.Material);
-        Assert.Same(Themes.newThemes[1].bgTexture, layer.Material.Texture);
+        Assert.Contains(layers, layer => !layer.Object.Active);
+        Assert.All(layers, layer => Assert.Same(Themes.performanceMaterial, layer.Material));
+        Assert.Same(Themes.newThemes[1].bgTexture, Themes.performanceMaterial.Texture);
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Vaultplay.Art;
 /// <summary>What is behind the track while its object is active: a sky, and perhaps layers of a tiled picture.</summary>
 public sealed class Background : Component
 {
+    private const int SimpleLayers = 2;
+
     public Sky Sky { get; set; } = new();
 
     /// <summary>From near to far.</summary>
@@ -17,11 +19,11 @@ public sealed class Background : Component
         }
     }
 
-    /// <summary>For slow machines: keeps only the nearest layer, since each one more is another pass over the window.</summary>
+    /// <summary>For slow machines: keeps only the nearest layers, since each one more is another pass over the window.</summary>
     public void Simplify(Material picture)
     {
         Show(Sky, picture);
-        foreach (MeshRenderer layer in Layers.Skip(1))
+        foreach (MeshRenderer layer in Layers.Skip(SimpleLayers))
         {
             layer.Object.Active = false;
         }

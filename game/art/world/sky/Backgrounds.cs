@@ -57,13 +57,14 @@ public static class Backgrounds
         float tile = distance * TileWidthPerDistance;
         var mesh = new MeshBuilder();
         var random = new RandomSource((int)distance);
+        int firstShape = (int)distance;
         for (int cloud = 0; cloud < CloudsPerTile; cloud++)
         {
             // Stepping by the golden ratio keeps neighbours at well different heights.
             float y = Maths.Lerp(lowestSlope, highestSlope, (cloud * GoldenRatio + 0.8f) % 1) * distance;
             float x = (cloud + random.Range(0, 0.5f)) * tile / CloudsPerTile;
             float width = size * distance * random.Range(0.75f, 1.2f);
-            (Vector2 topLeft, Vector2 bottomRight) = Skylines.CloudCell(cloud);
+            (Vector2 topLeft, Vector2 bottomRight) = Skylines.CloudCell(firstShape + cloud);
             for (int copy = 0; copy < TilesAcross; copy++)
             {
                 var center = new Vector2(x + (copy - TilesAcross / 2f) * tile, y);

@@ -23,7 +23,7 @@ internal static class GateModels
     private static readonly Texture Swirl = Texture.Draw("portal", 256, 256, canvas =>
     {
         const int Arms = 4;
-        canvas.FillOval(new Color(0.6f, 0.6f, 0.8f, 0.8f), 128, 128, 126);
+        canvas.FillOval(new Color(0.4f, 0.62f, 0.95f, 0.92f), 128, 128, 126);
         for (int arm = 0; arm < Arms; arm++)
         {
             IEnumerable<SKPoint> spiral = Enumerable.Range(0, 40).Select(step =>
