@@ -10,7 +10,7 @@ public sealed class IAPPopup : BasePopup
 {
     private static readonly Swatch[] PackColors = [Palette.Blue, Palette.Purple, Palette.Pink, Palette.Orange];
 
-    public readonly ChunkyButton _adButton = new VideoButton { TrailingIcon = "coin" }.Sized(560, 150);
+    public readonly ChunkyButton _adButton = new VideoButton { TrailingIcon = "coin-plus" }.Sized(560, 150);
 
     public readonly PackButton[] _packButtons =
         [new(IAPType.GoldPack_1000), new(IAPType.GoldPack_3000), new(IAPType.GoldPack_6000), new(IAPType.GoldPack_15000)];

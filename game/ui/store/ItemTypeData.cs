@@ -6,6 +6,10 @@ namespace GameUI;
 /// <summary>One tab of the store: its button, and a scrolling grid with the cells of one kind.</summary>
 public sealed class ItemTypeData
 {
+    private const float GridWidth = 1008;
+    private const float Gap = 6;
+    private const float RowHeight = 280, TallRowHeight = 412;
+
     public readonly StoreItemType type;
     public readonly StoreTab tab;
     public readonly ScrollView itemContainer;
@@ -15,12 +19,15 @@ public sealed class ItemTypeData
         (this.type, this.tab) = (type, tab);
         Items = [.. entries.Select(entry => StoreItemScript.Of(type, entry))];
         DefaultItemId = Items.FindLast(item => item.defaultItem)?.itemId ?? 0;
+
+        // A short list gets two rows of large cells, so that it fills the shelf too.
+        int columns = Math.Clamp(Items.Count / 2, 1, 4);
         itemContainer = new ScrollView(new Grid([.. Items.Select(item => item.button)])
         {
-            Columns = 4,
-            CellSize = StoreItemScript.CellSize,
-            Spacing = 6,
-            Padding = new Insets(0, 18),
+            Columns = columns,
+            CellSize = new Vector2(GridWidth / columns - Gap, Items.Count > 2 * columns ? RowHeight : TallRowHeight),
+            Spacing = Gap,
+            Padding = new Insets(0, 14),
         });
     }
 

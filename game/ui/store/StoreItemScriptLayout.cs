@@ -6,14 +6,12 @@ namespace GameUI;
 
 public partial class StoreItemScript
 {
-    public static readonly Vector2 CellSize = new(246, 286);
-
     private const float BadgeLine = 45;
 
     private static readonly Vector2 BadgeSize = new(156, 55);
 
     public readonly Button button = new();
-    public readonly Image background = new();
+    public readonly Image background = new() { Fit = SpriteFit.Sliced };
     public readonly Image itemTexture = new();
     public readonly Sprite selectedItemSprite = "art/cell-selected";
     public readonly Sprite unselectedItemSprite = "art/cell";
@@ -78,16 +76,24 @@ public partial class StoreItemScript
     {
         Color tint = Rarity.Of(price).Swatch.Face;
         itemTexture.Sprite = picture;
+
+        // A dancer's picture is mostly air at the sides, and a bust has to stand on the lower edge.
+        itemTexture.Size = itemType switch
+        {
+            StoreItemType.Tshirt => new Vector2(170),
+            StoreItemType.Animation => new Vector2(290),
+            _ => Vector2.Zero,
+        };
         background.Sprite = unselectedItemSprite;
         pricePanel.AddChildren(priceCoin.At(Anchor.Left, -4).Sized(60), priceText.At(Anchor.Right, -16).Sized(-74, 0));
         button.AddChildren(
             background,
-            new Image(new Image("glow") { Opacity = 0.8f }, itemTexture.Sized(itemType == StoreItemType.Tshirt ? 172 : 0))
+            new Image(new Image("glow") { Opacity = 0.8f }, itemTexture)
             {
                 Color = tint.Lighter(0.1f),
                 BottomColor = tint.Lighter(0.55f),
                 Radius = 26,
-            }.At(Anchor.Top, 0, -14).Sized(-28, 192),
+            }.At(Anchor.Top, 0, -14).Sized(-28, -94),
             lockedPanel,
             lockIcon,
             flag,

@@ -26,8 +26,8 @@ public sealed partial class StoreManager
     public readonly StoreModelScript storeModel = new();
     public readonly ChunkyButton buyButton = Offer(new ChunkyButton(Palette.Green) { Icon = "coin" });
     public readonly ChunkyButton socialMediaBuyButton = Offer(new ChunkyButton(Palette.Green, "Store/Visit"));
-    public readonly ChunkyButton coinRewardButton = new VideoButton { TrailingIcon = "coin" }.Sized(330, 104);
-    public readonly ChunkyButton coinRewardButtonForNew = Offer(new VideoButton { TrailingIcon = "coin" });
+    public readonly ChunkyButton coinRewardButton = new VideoButton { TrailingIcon = "coin-plus" }.Sized(330, 104);
+    public readonly ChunkyButton coinRewardButtonForNew = Offer(new VideoButton { TrailingIcon = "coin-plus" });
 
     public readonly Sprite facebookSmallIcon = "art/social-friends-badge";
     public readonly Sprite facebookBuyIcon = "art/social-friends";
