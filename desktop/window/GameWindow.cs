@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
+using Vaultplay.Engine.UI;
 using static SDL.SDL3;
 
 namespace Vaultplay.Desktop;
@@ -17,6 +18,7 @@ public static class GameWindow
     {
         using Window window = Window.Open();
         using var renderer = new FrameRenderer(window);
+        Portrait.OnePerFrame = true;
         var platform = new DesktopPlatform(window);
         using var host = new Host(options with { Platform = platform, ScreenSize = window.Surface.Size }, buildScene);
         var events = new WindowEvents(window, platform, host);

@@ -8,12 +8,17 @@ namespace Vaultplay.Engine.UI;
 /// </summary>
 public sealed class Portrait(Vector2 size, Func<SceneObject, Framing> frame, Func<SceneObject> buildModel) : Sprite
 {
+    private static int lastBusyFrame = -1;
+
     private readonly Dictionary<int, SKImage> imagesByOctave = [];
 
     public Portrait(Vector2 size, Framing framing, Func<SceneObject> buildModel)
         : this(size, _ => framing, buildModel)
     {
     }
+
+    /// <summary>On in the window, where a grid of new portraits should fill in rather than stall. A screenshot needs them all.</summary>
+    public static bool OnePerFrame { get; set; }
 
     public override Vector2 Size => size;
 
@@ -23,6 +28,12 @@ public sealed class Portrait(Vector2 size, Func<SceneObject, Framing> frame, Fun
         int octave = (int)MathF.Ceiling(MathF.Log2(scale));
         if (!imagesByOctave.TryGetValue(octave, out SKImage? image) && UiPainter.Models is { } models)
         {
+            if (OnePerFrame && lastBusyFrame == Time.DrawnFrameCount)
+            {
+                return imagesByOctave.Values.FirstOrDefault();
+            }
+
+            lastBusyFrame = Time.DrawnFrameCount;
             Vector2 pixels = Vector2.Max(Vector2.Round(size * MathF.Pow(2, octave)), Vector2.One);
             SceneObject model = buildModel();
             View view = frame(model).ViewFor(size);
