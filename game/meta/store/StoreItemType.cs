@@ -1,6 +1,6 @@
 namespace GameUI;
 
-/// <summary>The kinds of item, in the order of the store's tabs. The names are part of preference keys and analytics events.</summary>
+/// <summary>The kinds of item, in the order of the tabs. The names are part of preference keys and analytics events.</summary>
 public enum StoreItemType
 {
     Tshirt = 0,

@@ -8,7 +8,10 @@ public sealed class ItemTypeData
 {
     private const float GridWidth = 1008;
     private const float Gap = 6;
-    private const float RowHeight = 280, TallRowHeight = 412;
+    private const float TallRowHeight = 412;
+
+    /// <summary>Cuts the third row short, which shows that there is more to scroll to.</summary>
+    private const float RowHeight = 312;
 
     public readonly StoreItemType type;
     public readonly StoreTab tab;

@@ -80,8 +80,8 @@ public partial class StoreItemScript
         // A dancer's picture is mostly air at the sides, and a bust has to stand on the lower edge.
         itemTexture.Size = itemType switch
         {
-            StoreItemType.Tshirt => new Vector2(170),
-            StoreItemType.Animation => new Vector2(290),
+            StoreItemType.Tshirt => new Vector2(188),
+            StoreItemType.Animation => new Vector2(276),
             _ => Vector2.Zero,
         };
         background.Sprite = unselectedItemSprite;

@@ -26,7 +26,7 @@ public sealed partial class StoreManager
     public readonly StoreModelScript storeModel = new();
     public readonly ChunkyButton buyButton = Offer(new ChunkyButton(Palette.Green) { Icon = "coin" });
     public readonly ChunkyButton socialMediaBuyButton = Offer(new ChunkyButton(Palette.Green, "Store/Visit"));
-    public readonly ChunkyButton coinRewardButton = new VideoButton { TrailingIcon = "coin-plus" }.Sized(330, 104);
+    public readonly ChunkyButton coinRewardButton = new VideoButton { TrailingIcon = "coin-plus" }.Sized(310, 96);
     public readonly ChunkyButton coinRewardButtonForNew = Offer(new VideoButton { TrailingIcon = "coin-plus" });
 
     public readonly Sprite facebookSmallIcon = "art/social-friends-badge";
@@ -58,7 +58,7 @@ public sealed partial class StoreManager
         stage.At(Anchor.Bottom, 0, DeckHeight + 8).Sized(0, 760),
         coinRewardButton.At(Anchor.TopRight, -32, -166),
         new Row([.. typeDatas.Select(data => data.tab)]) { Spacing = 12 }.At(Anchor.Bottom, 0, ShelfTop).Sized(0, selectedTabSize.Y),
-        new Image([.. typeDatas.Select(data => data.itemContainer)]) { Color = selectedTabColor, Radius = 44, Padding = new Insets(6, 8) }
+        new Image([.. typeDatas.Select(data => data.itemContainer)]) { Color = selectedTabColor, Radius = 26, Padding = 6 }
             .At(Anchor.Bottom, 0, BannerRoom).Sized(-24, ShelfTop - BannerRoom))
     { Name = "Store", Components = { this } };
 

@@ -13,7 +13,7 @@ public sealed class StoreStage : Widget
     private readonly Label title = new OutlinedLabel(72) { Size = new Vector2(0, 96) };
     private readonly Label rarityText = new(34);
     private readonly Image rarityChip;
-    private readonly Label hint = new OutlinedLabel(40) { Wraps = true, Size = new Vector2(0, 150) };
+    private readonly Label hint = new OutlinedLabel(40) { Wraps = true, Size = new Vector2(0, 130) };
 
     /// <param name="offers">The buttons that take turns under the words.</param>
     public StoreStage(Widget model, params ReadOnlySpan<Widget> offers)
@@ -24,7 +24,7 @@ public sealed class StoreStage : Widget
             new Image("rays") { Color = Color.White.WithAlpha(0.55f), Components = { new Spin(8) } }.At(Anchor.Bottom, PodiumX, 30).Sized(740),
             podium.At(Anchor.Bottom, PodiumX, 0).Sized(460, 150),
             model.At(Anchor.Bottom, PodiumX, 50).Sized(620, 690),
-            new Column(title, rarityChip, hint) { Spacing = 10, Gravity = Anchor.Top }.At(Anchor.BottomRight, -32, 184).Sized(450, 330),
+            new Column(title, rarityChip, hint) { Spacing = 10, Gravity = Anchor.Top }.At(Anchor.BottomRight, -32, 184).Sized(450, 308),
             new Widget(offers).At(Anchor.BottomRight, -42, 24).Sized(430, 156));
     }
 
