@@ -17,7 +17,7 @@ public sealed class Portrait(Vector2 size, Func<SceneObject, Framing> frame, Fun
     {
     }
 
-    /// <summary>On in the window, where a grid of new portraits should fill in rather than stall. A screenshot needs them all.</summary>
+    /// <summary>Lets a grid of new portraits fill in rather than stall. Off for screenshots, which need them all.</summary>
     public static bool OnePerFrame { get; set; }
 
     public override Vector2 Size => size;

@@ -1,4 +1,4 @@
-/// <summary>The shirt that is given for a visit to one of the publisher's pages, as the remote configuration describes it.</summary>
+/// <summary>The shirt that is given for a visit to the publisher's page, as the remote configuration describes it.</summary>
 public sealed class PromoCharacter
 {
     public const int None = -1;

@@ -38,7 +38,7 @@ public sealed class ItemTypeData
 
     public int DefaultItemId { get; }
 
-    /// <summary>Puts the cells in the order they keep until the next start: the default, what is owned, then the rest by price.</summary>
+    /// <summary>Orders the cells until the next start: the default, what is owned, then the rest by price.</summary>
     public void Initialize(int tabIndex)
     {
         tab.PressedDown = () => StoreManager.Instance!.SelectTab(tabIndex);

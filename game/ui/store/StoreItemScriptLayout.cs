@@ -61,7 +61,11 @@ public partial class StoreItemScript
     }
 
     private static Image Status(string term, Color face, Color ink) =>
-        OnBadgeLine(new Image(new Label(34) { Term = term, Color = ink }) { Color = face, Radius = Image.Round, Padding = new Insets(14, 4) });
+        OnBadgeLine(new Image(face, Image.Round)
+        {
+            Padding = new Insets(14, 4),
+            Children = { new Label(34) { Term = term, Color = ink } },
+        });
 
     private static Image OnBadgeLine(Image badge)
     {
@@ -70,7 +74,8 @@ public partial class StoreItemScript
     }
 
     private static Image Corner(Sprite icon, Color color) =>
-        new Image(new Image(icon)) { Color = color, Radius = Image.Round, Padding = 10, Active = false }.At(Anchor.TopLeft, 20, -20).Sized(46);
+        new Image(new Image(icon)) { Color = color, Radius = Image.Round, Padding = 10, Active = false }
+            .At(Anchor.TopLeft, 20, -20).Sized(46);
 
     private void Layout(Sprite picture)
     {

@@ -39,11 +39,13 @@ public sealed partial class StoreManager
         itemScript.price == 0 || itemScript.defaultItem || IsItemPurchased(itemScript.itemType, itemScript.itemId);
 
     /// <summary>Whether it was bought or won, which a free item never is.</summary>
-    public static bool IsItemPurchased(StoreItemType type, int id) => PurchasedIds(type).Contains(Token(id), StringComparison.Ordinal);
+    public static bool IsItemPurchased(StoreItemType type, int id) =>
+        PurchasedIds(type).Contains(Token(id), StringComparison.Ordinal);
 
     public static bool CheckUsability(StoreItemType storeItem) => storeItem != StoreItemType.Character || !IsSpecialInUse;
 
-    public static void ItemIdSet(StoreItemType itemType, int value) => Preferences.SetInt(PlayerPrefKeys.StoreItemInUse(itemType), value);
+    public static void ItemIdSet(StoreItemType itemType, int value) =>
+        Preferences.SetInt(PlayerPrefKeys.StoreItemInUse(itemType), value);
 
     public static void UseItem(StoreItemScript storeItem)
     {
@@ -64,7 +66,8 @@ public sealed partial class StoreManager
 
     public void OpenCharacterID(int id) => OpenWithID(StoreItemType.Special, id);
 
-    public StoreItemScript? GetItemWithData(StoreItemType itemType, int itemId) => TabOf(itemType).Items.Find(item => item.itemId == itemId);
+    public StoreItemScript? GetItemWithData(StoreItemType itemType, int itemId) =>
+        TabOf(itemType).Items.Find(item => item.itemId == itemId);
 
     public Sprite? GetAvatarIcon(int skinID) => GetItemWithData(KindOfSkin(skinID), skinID)?.avatarIcon;
 

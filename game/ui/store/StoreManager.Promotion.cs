@@ -35,16 +35,19 @@ public sealed partial class StoreManager
         };
     }
 
-    public void PurchaseItemBySocialMedia(StoreItemScript storeItem) => BasicCoroutineHandler.Instance.WaitForSeconds(PromotionDelay, () =>
+    public void PurchaseItemBySocialMedia(StoreItemScript storeItem) =>
+        BasicCoroutineHandler.Instance.WaitForSeconds(PromotionDelay, () => HandOverPromoted(storeItem));
+
+    private void HandOverPromoted(StoreItemScript item)
     {
-        HandOver(storeItem);
+        HandOver(item);
 
         // The player may be back in the menu by now, looking at the runner.
         if (!Object.ActiveInScene && UiManagerNew.Instance is { CurrentPanel: UiManagerNew.UiPanelType.MainMenu })
         {
             Match.GetMyPlayer().UpdateCharacter();
         }
-    });
+    }
 
     private static PromoCharacter? ReadPromotion()
     {

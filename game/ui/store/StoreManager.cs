@@ -5,7 +5,7 @@ using Vaultplay.Race;
 
 namespace GameUI;
 
-/// <summary>The store, which sells and equips the player's looks. The rest of the game asks it what is owned and in use.</summary>
+/// <summary>Sells and equips the player's looks. The rest of the game asks it what is owned and in use.</summary>
 public sealed partial class StoreManager : Component
 {
     /// <summary>The highlighted cell.</summary>
@@ -48,7 +48,8 @@ public sealed partial class StoreManager : Component
         foreach (ItemTypeData data in typeDatas)
         {
             bool open = data.type == type;
-            data.tab.Show(open ? selectedTabColor : unselectedTabColor, open ? Palette.Ink : Color.White, open ? selectedTabSize : unselectedTabSize);
+            data.tab.Show(open ? selectedTabColor : unselectedTabColor, ink: open ? Palette.Ink : Color.White);
+            data.tab.Size = open ? selectedTabSize : unselectedTabSize;
             data.itemContainer.Active = open;
             data.itemContainer.Opacity = CheckUsability(data.type) ? 1 : UnusableOpacity;
             data.itemContainer.ScrollToTop();
@@ -135,7 +136,7 @@ public sealed partial class StoreManager : Component
         typeDatas.ForEach(data => data.Items.ForEach(item => item.ItemSelected(item == highlighted)));
     }
 
-    /// <summary>Shirts are tried on the plain character even while a special one is in use, since it has an outfit of its own.</summary>
+    /// <summary>Shirts are always tried on the plain character: a special one has an outfit of its own.</summary>
     private void ShowWhatIsWorn(StoreItemType tab)
     {
         bool plain = tab == StoreItemType.Tshirt;

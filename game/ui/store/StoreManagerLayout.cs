@@ -57,7 +57,8 @@ public sealed partial class StoreManager
         new SkyBackdrop { DeckHeight = DeckHeight },
         stage.At(Anchor.Bottom, 0, DeckHeight + 8).Sized(0, 760),
         coinRewardButton.At(Anchor.TopRight, -32, -166),
-        new Row([.. typeDatas.Select(data => data.tab)]) { Spacing = 12 }.At(Anchor.Bottom, 0, ShelfTop).Sized(0, selectedTabSize.Y),
+        new Row([.. typeDatas.Select(data => data.tab)]) { Spacing = 12 }
+            .At(Anchor.Bottom, 0, ShelfTop).Sized(0, selectedTabSize.Y),
         new Image([.. typeDatas.Select(data => data.itemContainer)]) { Color = selectedTabColor, Radius = 26, Padding = 6 }
             .At(Anchor.Bottom, 0, BannerRoom).Sized(-24, ShelfTop - BannerRoom))
     { Name = "Store", Components = { this } };

@@ -21,10 +21,12 @@ public sealed class StoreStage : Widget
         rarityChip = new Image(rarityText) { Radius = Image.Round, BorderWidth = 5, Padding = new Insets(22, 6) }.Sized(280, 62);
         AddChildren(
             glow.At(Anchor.Bottom, PodiumX, -10).Sized(820),
-            new Image("rays") { Color = Color.White.WithAlpha(0.55f), Components = { new Spin(8) } }.At(Anchor.Bottom, PodiumX, 30).Sized(740),
+            new Image("rays") { Color = Color.White.WithAlpha(0.55f), Components = { new Spin(8) } }
+                .At(Anchor.Bottom, PodiumX, 30).Sized(740),
             podium.At(Anchor.Bottom, PodiumX, 0).Sized(460, 150),
             model.At(Anchor.Bottom, PodiumX, 50).Sized(620, 690),
-            new Column(title, rarityChip, hint) { Spacing = 10, Gravity = Anchor.Top }.At(Anchor.BottomRight, -32, 184).Sized(450, 308),
+            new Column(title, rarityChip, hint) { Spacing = 10, Gravity = Anchor.Top }
+                .At(Anchor.BottomRight, -32, 184).Sized(450, 308),
             new Widget(offers).At(Anchor.BottomRight, -42, 24).Sized(430, 156));
     }
 

@@ -19,7 +19,7 @@ public sealed class StoreTab : Button
 
     public Color Color { get; private set; }
 
-    public void Show(Color color, Color ink, Vector2 size) => (Color, icon.Color, caption.Color, Size) = (color, ink, ink, size);
+    public void Show(Color color, Color ink) => (Color, icon.Color, caption.Color) = (color, ink, ink);
 
     // Reaching below its own edge hides the lower corners behind the shelf.
     protected override void Paint(UiPainter painter) =>

@@ -54,9 +54,10 @@ public class PromotionAndPickTests
     {
         using var game = TestGame.AtMenu();
         StoreManager store = game.Store;
+        int[] dearShirts = [8, 9, 10, 11, 12, 13, 14, 20, 21, 22, 23];
         int[] specials = [.. Enumerable.Range(1000, 17)];
 
-        Assert.Equal([8, 9, 10, 11, 12, 13, 14, 20, 21, 22, 23, .. specials], Exhaust(store.GetRewardedCharacterID, StoreManager.KindOfSkin));
+        Assert.Equal([.. dearShirts, .. specials], Exhaust(store.GetRewardedCharacterID, StoreManager.KindOfSkin));
         Assert.Equal([1, 2, 3, 4, 5, 6], Exhaust(store.GetChestCharacterID, StoreManager.KindOfSkin));
         Assert.Equal([1, 2, 3, 4, 5, 6, 7], Exhaust(store.GetAnimationIDForFreeGift, _ => Animation));
 

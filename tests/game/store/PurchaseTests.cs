@@ -25,7 +25,8 @@ public sealed class PurchaseTests : IDisposable
     [InlineData(3, PurchaseOutcome.Bought, "$4.99", 15000)]
     [InlineData(2, PurchaseOutcome.Cancelled, "$2.99", 0)]
     [InlineData(2, PurchaseOutcome.Declined, "$2.99", 0)]
-    public void A_pack_holds_the_buttons_until_it_ends_and_pays_only_when_bought(int pack, PurchaseOutcome outcome, string price, int gain)
+    public void A_pack_holds_the_buttons_until_it_ends_and_pays_only_when_bought(
+        int pack, PurchaseOutcome outcome, string price, int gain)
     {
         using TestGame game = AtGoldPopup();
         PackButton[] packs = game.Ui._iapPopup._packButtons;

@@ -114,15 +114,15 @@ public class StoreTests
     public void When_gold_is_short_a_watched_ad_makes_up_the_price(AdOutcome outcome, bool pays)
     {
         using var game = TestGame.InStore(Rich);
-        int short100 = game.Choose(Tshirt, Tiger).price - 100;
-        game.Match.GoldCount = short100;
+        int gold = game.Choose(Tshirt, Tiger).price - 100;
+        game.Match.GoldCount = gold;
         Assert.False(game.Store.buyButton.IsVisible || game.Store.coinRewardButton.IsVisible);
         game.Ads.Next = outcome;
 
         game.Tap(game.Store.coinRewardButtonForNew);
         game.Run(1);
 
-        Assert.Equal((short100 + (pays ? 100 : 0), pays), (game.Gold, game.Store.buyButton.CanBeTapped));
+        Assert.Equal((gold + (pays ? 100 : 0), pays), (game.Gold, game.Store.buyButton.CanBeTapped));
     }
 
     [Theory]
@@ -144,7 +144,8 @@ public class StoreTests
     [InlineData(1099)]
     public void A_stored_id_without_a_cell_falls_back_to_the_default(int id)
     {
-        using var game = TestGame.InStore(0, () => Array.ForEach(Enum.GetValues<StoreItemType>(), type => StoreManager.ItemIdSet(type, id)));
+        using var game = TestGame.InStore(
+            0, () => Array.ForEach(Enum.GetValues<StoreItemType>(), type => StoreManager.ItemIdSet(type, id)));
 
         AssertWears(game, 0, Shirts.All[0]);
         Assert.Equal((0, 0), (game.Store.AnimationInUse, StoreManager.GetActiveSkinID()));
@@ -174,7 +175,8 @@ public class StoreTests
     [InlineData(2, "Polka", 100, false, false, "not a term")]
     [InlineData(2, "Shirt/Polka", 100, true, false, "must be the default")]
     [InlineData(2, "Shirt/Polka", 100, false, true, "cannot be a daily reward")]
-    public void A_wrong_catalogue_is_refused_with_the_reason(int id, string name, int price, bool isDefault, bool daily, string reason)
+    public void A_wrong_catalogue_is_refused_with_the_reason(
+        int id, string name, int price, bool isDefault, bool daily, string reason)
     {
         using var host = new HeadlessHost();
         var catalogue = StoreCatalogue.Load();
