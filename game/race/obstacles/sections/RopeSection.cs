@@ -12,6 +12,9 @@ internal sealed class RopeSection() : Section("rope", Height, Parameter.Turn)
     /// <summary>It meets the head of a runner whose feet are nearly level with the top.</summary>
     private const float MarkerAboveExit = 1.5f;
 
+    /// <summary>It reaches past the mount, or a runner that caught the rope above it would climb on into the sky.</summary>
+    private const float MarkerHeight = MountAboveExit - MarkerAboveExit + Reach.Height;
+
     // The same for every length of rope, so that each costs and swings alike.
     private const int Segments = 18;
     private const float SegmentDrag = 3;
@@ -45,7 +48,8 @@ internal sealed class RopeSection() : Section("rope", Height, Parameter.Turn)
             exitForce = site.Along(ExitVelocity.X * onwards, ExitVelocity.Y),
             exitDirection = site.Along(onwards),
         };
-        var marker = new BoxCollider { IsTrigger = true, Size = new Vector3(6, 2, Boxes.Depth), Center = Vector3.Up };
+        var markerSize = new Vector3(6, MarkerHeight, Boxes.Depth);
+        var marker = new BoxCollider { IsTrigger = true, Size = markerSize, Center = Vector3.Up * MarkerHeight / 2 };
         var root = new SceneObject("Rope")
         {
             Position = site.At(mount.X, mount.Y),
