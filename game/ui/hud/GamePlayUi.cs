@@ -65,7 +65,7 @@ public sealed partial class GamePlayUi : UiPanelBase
         if (endangered != (playerId, playerName, color))
         {
             endangered = (playerId, playerName, color);
-            eliminateText.SetParameter("PLAYER_NAME", Markup.Colored(playerName, color));
+            eliminateText.SetParameter("PLAYER_NAME", Markup.Colored(playerName, Legible(color)));
         }
     }
 
@@ -83,4 +83,7 @@ public sealed partial class GamePlayUi : UiPanelBase
         GameManager.GoldCountChanged -= GoldCountChange;
         MapRecordManager.Instance.OnTimeChanged -= Instance_OnTimeChanged;
     }
+
+    /// <summary>The colour of a dark shirt would drown in the letters' navy outline.</summary>
+    private static Color Legible(Color color) => color.R + color.G + color.B < 1.2f ? color.Lighter(0.55f) : color;
 }
