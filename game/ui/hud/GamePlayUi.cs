@@ -85,5 +85,6 @@ public sealed partial class GamePlayUi : UiPanelBase
     }
 
     /// <summary>The colour of a dark shirt would drown in the letters' navy outline.</summary>
-    private static Color Legible(Color color) => color.R + color.G + color.B < 1.2f ? color.Lighter(0.55f) : color;
+    private static Color Legible(Color color) =>
+        MathF.Max(color.R, MathF.Max(color.G, color.B)) < 0.6f ? color.Lighter(0.55f) : color;
 }
