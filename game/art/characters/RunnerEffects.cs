@@ -111,7 +111,8 @@ public static class RunnerEffects
 
     private static SceneObject Mark(string name, Mesh mesh)
     {
-        MeshRenderer renderer = new(mesh, new Material { Gloss = 0.5f, OutlineColor = Palette.Ink }) { CastsShadows = false };
+        var material = new Material { Gloss = 0.5f, ReceivesShadows = false, OutlineColor = Palette.Ink };
+        MeshRenderer renderer = new(mesh, material) { CastsShadows = false };
         SceneObject token = new("Token", renderer, new RockingMark());
         return Overhead(new SceneObject(name) { Active = false, Children = { token } }, MarkHeight);
     }

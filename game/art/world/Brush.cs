@@ -36,13 +36,13 @@ internal static class Brush
             canvas.DrawPath(path, paint);
         }
 
-        /// <summary>Blends a top-to-bottom gradient with all that lies within the clip.</summary>
+        /// <summary>Blends a top-to-bottom gradient with all that lies within the clip, from its top down.</summary>
         public void Wash(SKBlendMode mode, Color from, float top, Color to, float bottom)
         {
             SKColor[] colors = [from, to];
             using var shader = SKShader.CreateLinearGradient(new(0, top), new(0, bottom), colors, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader, BlendMode = mode };
-            canvas.DrawPaint(paint);
+            canvas.DrawRect(canvas.LocalClipBounds with { Top = top }, paint);
         }
     }
 

@@ -67,7 +67,7 @@ public static class Shirts
 
     /// <summary>A material for one runner's models. Changing its texture changes the shirt.</summary>
     public static Material NewMaterial(Shirt? shirt = null, Color? outline = null) =>
-        new() { Texture = (shirt ?? All[0]).Texture, Gloss = Sheen, OutlineColor = outline };
+        new() { Texture = (shirt ?? All[0]).Texture, Gloss = Sheen, ReceivesShadows = false, OutlineColor = outline };
 
     private static Shirt Dyed(string name, Color color) => new(name, color, cloth => cloth.Trim(color.Darker(0.15f)));
 }

@@ -45,10 +45,11 @@ internal static class WadeModels
             mounds.Sphere(center, new Vector3(random.Range(0.5f, 0.7f), random.Range(0.25f, 0.4f), 0.5f));
         }
 
+        // In the blue of a shadow, yellow sand would turn olive.
         return new SceneObject(
             "Sand",
-            new MeshRenderer(Body(size with { Z = size.Z + 0.24f }), new Material { Texture = Dunes }),
-            new MeshRenderer(mounds.Build()),
+            new MeshRenderer(Body(size with { Z = size.Z + 0.24f }), new Material { Texture = Dunes, ReceivesShadows = false }),
+            new MeshRenderer(mounds.Build(), new Material { ReceivesShadows = false }),
             Flow(0.06f));
     }
 
