@@ -4,7 +4,7 @@ namespace Vaultplay.Maps;
 internal static class PlanFinisher
 {
     /// <summary>How far fences and gates reach above the top of the map: higher than anything throws a runner.</summary>
-    private const float OutOfReach = 30;
+    private const float OutOfReach = 20;
 
     private const float PropSpacing = 9;
 
@@ -91,6 +91,9 @@ internal static class PlanFinisher
         float sky = plan.Bounds.Top + OutOfReach;
         Update(plan.Fences, fence => Raised(fence, plan.Claims));
         plan.Fences.RemoveAll(fence => fence.Height < Area.Tolerance);
+
+        // Two fences near each other make a shaft, so without a lid a runner could wall-jump out over them.
+        plan.Fences.Add(plan.Bounds with { Bottom = sky, Top = sky + Site.Slab });
 
         List<Claim> solids = plan.Claims.FindAll(claim => !claim.IsAir);
         Update(plan.Markers, marker => marker.IsGate ? marker with { Area = Raised(marker.Area, solids) } : marker);
