@@ -72,6 +72,7 @@ public static class GameScene
         Scene.Add(new SceneObject("Sun", match.lightSource));
         Scene.Add(match.cameraFollower.Object);
         Scene.Add(new SceneObject("Themes", new ThemeManager()));
+        Scene.Add(new SceneObject("Cups", new TournamentManager()));
         Scene.Add(new SceneObject("Match", match) { Children = { match.finishFx.Object } });
         Scene.Add(new SceneObject("Coins", NewCoinManager()));
         Scene.Add(new SceneObject("Bot skins", NewSkinManager(bots: runners.Skip(1))));

@@ -126,6 +126,15 @@ public sealed class UiPainter : IDisposable
 
     public void EndClip() => Target.Restore();
 
+    /// <summary>Turns whatever is drawn up to <see cref="EndTurn"/> anticlockwise about a point.</summary>
+    public void BeginTurn(Vector2 pivot, float degrees)
+    {
+        Target.Save();
+        Target.RotateDegrees(-degrees, pivot.X, -pivot.Y);
+    }
+
+    public void EndTurn() => Target.Restore();
+
     public void Dispose()
     {
         Release(tints);

@@ -17,5 +17,6 @@ public sealed record Scenario(string Name, Action<Tour> Play)
         .. StoreScenarios.All,
         .. PlaceholderScenarios.All,
         .. SearchAndSettingsScenarios.All,
+        .. CupScenarios.All,
     ];
 }

@@ -1,4 +1,4 @@
-using Vaultplay.Art;
+using GameUI;
 using Vaultplay.Meta;
 
 namespace Vaultplay.Race;
@@ -46,7 +46,8 @@ public sealed class AiSkinManager : Component
     public int GetCharacterId() => RollsSpecial() ? Rng.Range(1, MAXCHARACTERCOUNT) : 0;
 
     /// <summary>Puts the opponent of a duel in the shirt that its entrant wears.</summary>
-    public void SetAi1ForTournament(int skinID) => aiMaterials[0].Texture = Shirts.All[skinID].Texture;
+    public void SetAi1ForTournament(int skinID) =>
+        aiMaterials[0].Texture = StoreManager.Instance?.GetItemWithData(StoreItemType.Tshirt, skinID)?.tshirtTexture;
 
     protected override void OnWake() => instance = this;
 

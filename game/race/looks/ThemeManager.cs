@@ -1,4 +1,5 @@
 using Vaultplay.Art;
+using Vaultplay.Meta;
 
 namespace Vaultplay.Race;
 
@@ -82,7 +83,10 @@ public sealed class ThemeManager : Component
 
     public void ChangeNewTheme()
     {
-        LevelNewTheme theme = newThemes[themeIndex % newThemes.Count];
+        TourInfo? cup = GameManager.Instance.isTournamentGame ? TournamentManager.instance.GetCurrentTourInfo() : null;
+        LevelNewTheme theme = cup is not null
+            ? themesForTournament[cup.tourID % themesForTournament.Count]
+            : newThemes[themeIndex % newThemes.Count];
         themeIndex++;
         newGroundMaterial.Color = theme.groundColor;
         newSideLineMaterial.Color = theme.sideLineColor;

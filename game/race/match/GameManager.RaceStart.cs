@@ -87,7 +87,7 @@ public sealed partial class GameManager
 
     private int DrawHardness()
     {
-        int level = isTournamentGame ? duelAILevel : AILevels.Instance().CurrentAILevel;
+        int level = isTournamentGame ? TournamentManager.instance.GetAiLevel() : AILevels.Instance().CurrentAILevel;
         int below = isTournamentGame ? HardnessBelowDuelLevel : level / HardnessSpreadDivisor;
         return Rng.Range(level - below, level + HardnessAboveLevel + 1);
     }

@@ -83,6 +83,12 @@ public sealed partial class GameManager
         Log.Info($"complete season: {SeasonManager.CurrentSeason} --- {IsBonusSeason}");
         showMapPopup = HasNewMapToAnnounce && !IsBonusSeason;
         TolvaneOrvikSDK.Ads.ShowInterstitial("level_completed");
+        int cup = TournamentManager.instance.ShowInfoPopup(SeasonManager.CurrentSeason);
+        if (cup != TournamentManager.NoCup)
+        {
+            UiManagerNew.Instance?.mainMenuUi.ShowTourPopup(cup);
+        }
+
         ShowRateUs();
         ShowPanel(UiManagerNew.UiPanelType.MainMenu);
     }
@@ -107,6 +113,18 @@ public sealed partial class GameManager
     {
         yield return Wait.For(WaitForLanding(player));
         yield return Wait.For(AnnounceResult(player, winState, rank));
+
+        TournamentFinishUi? result = UiManagerNew.Instance?.tournamentFinishUi;
+        if (winState)
+        {
+            result?.SetWinCondition();
+        }
+        else
+        {
+            result?.SetLoseCondition();
+        }
+
+        ShowPanel(UiManagerNew.UiPanelType.TournamentFinish);
     }
 
     private IEnumerator<Wait> AnnounceResult(Controller player, bool winState, int rank)

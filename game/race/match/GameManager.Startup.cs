@@ -28,9 +28,6 @@ public sealed partial class GameManager
 
     public static event Action? LoadingFinishedEvent;
 
-    /// <summary>The cups of the remote configuration, or null when the built-in ones should stay.</summary>
-    public List<TourInfo>? RemoteCups { get; private set; }
-
     /// <summary>To be called once, when the remote configuration is settled. No race may start before.</summary>
     public void LoadingFinished()
     {
@@ -97,7 +94,8 @@ public sealed partial class GameManager
         MarkMapsOfPastSeasonsOnce();
         InitAILevel();
         UiManagerNew.Instance?.mainMenuUi.CheckForBonusLevel();
-        RemoteCups = RemoteValues.ReadCups(levels.Count);
+        TournamentManager.instance.SetAilevelsFromFirebase();
+        TournamentManager.instance.tours = RemoteValues.ReadCups(levels.Count) ?? TournamentManager.instance.tours;
         ThemeManager.instance?.ChangeBackgroundType(RemoteConfigs.BackgroundType);
 
         FpsCalculator.instance?.StartFPSCalculator();

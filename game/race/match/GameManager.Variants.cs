@@ -10,8 +10,6 @@ public sealed partial class GameManager
     private const int DuelRunners = 2;
     private const int FallbackBonusLapCount = 2;
 
-    private int duelAILevel;
-
     /// <summary>Begins the next normal race, or the bonus level when one is due.</summary>
     /// <param name="isSuccessfully">Ignored; it lets this serve as the completion of an ad.</param>
     public void StartSearching(bool isSuccessfully)
@@ -55,16 +53,16 @@ public sealed partial class GameManager
         ShowPanel(UiManagerNew.UiPanelType.MainMenu);
     }
 
-    public void StartGameForTournament(string opponentName, int mapIndex, int aiLevel)
+    public void StartGameForTournament(string opponentName)
     {
         activePlayerCount = DuelRunners;
         isTournamentGame = true;
         isRecordMode = false;
         isBonusMode = false;
-        duelAILevel = aiLevel;
         players[0].SetPlayer(GetPlayerName());
         players[1].SetPlayer(opponentName);
 
+        int mapIndex = TournamentManager.instance.GetCurrentTourInfo()!.GetCurrentActiveMapID();
         int laps = RemoteConfigs.TournamentMatchLapCount;
         StartFixedLapRaceAtEndOfFrame(mapIndex, laps >= 1 ? laps : StandardLapCount);
     }

@@ -64,6 +64,7 @@ public sealed partial class MainMenuUi : UiPanelBase
     public void ShowTourPopup(int cupIndex)
     {
         tourText.SetParameter("TOUR_ID", (cupIndex + 1).ToString(CultureInfo.InvariantCulture));
+        tourTrophy.Sprite = CupLook.Of(cupIndex).Trophy;
         tourPopup.Open();
     }
 

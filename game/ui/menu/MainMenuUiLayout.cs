@@ -33,6 +33,8 @@ public sealed partial class MainMenuUi
     public readonly Button playButtonForTour = new ChunkyButton(Palette.Orange, "MainMenu/ToCups");
     public readonly Dialog tourPopup;
 
+    private readonly Image tourTrophy = new();
+
     public MainMenuUi()
     {
         goldText = new GoldCounter(generalGoldButton);
@@ -40,7 +42,7 @@ public sealed partial class MainMenuUi
             "MainMenu/NewCup",
             new Widget(
                 new Image("rays") { Color = Palette.Gold, Components = { new Spin() } },
-                new Image("cup-gold").Sized(280)).Sized(420),
+                tourTrophy.Sized(340)).Sized(420),
             tourText,
             playButtonForTour);
         popupPanel = Announcement(

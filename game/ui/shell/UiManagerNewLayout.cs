@@ -11,6 +11,8 @@ public sealed partial class UiManagerNew
     public readonly SearchUi searchUi = SearchUi.For(GameManager.Instance.players);
     public readonly GamePlayUi gamePlayUi = new();
     public readonly WorldRecordUi worldRecordUi = new();
+    public readonly TournamentUI tournamentUi = new();
+    public readonly TournamentFinishUi tournamentFinishUi = new();
     public readonly IAPPopup _iapPopup = new();
     public readonly RateUsDialog rateusPanel = new();
     public readonly LoadingPanel loadingPanel = new();
@@ -24,6 +26,8 @@ public sealed partial class UiManagerNew
         [UiPanelType.Search] = searchUi,
         [UiPanelType.GamePlay] = gamePlayUi,
         [UiPanelType.WorldRecord] = worldRecordUi,
+        [UiPanelType.Tournament] = tournamentUi,
+        [UiPanelType.TournamentFinish] = tournamentFinishUi,
     };
 
     /// <summary>To be called after the match manager is made: the season must hear of a finished race before the screens do.</summary>

@@ -13,6 +13,9 @@ public sealed class RunnerShowcase : Component
     private SceneObject? model;
     private int shownId = -1;
 
+    /// <summary>The animation that the runner keeps up.</summary>
+    public string State { get; init; } = Anim.Idle;
+
     public Widget Layout() => new(
         new Image("rays") { Color = Color.White.WithAlpha(0.4f), Components = { new Spin(6) } }
             .At(Anchor.Center, 0, 60).Sized(760),
@@ -35,6 +38,7 @@ public sealed class RunnerShowcase : Component
             model.Transform.EulerAngles = new Vector3(0, Yaw, 0);
             model.GetInChildren<SkinnedMeshRenderer>()?.Material = player.playerMaterial;
             view.Set.AddChild(model);
+            model.Require<Animator>().CrossFade(State, seconds: 0);
         }
     }
 }

@@ -12,7 +12,7 @@ public class MatchSettingsTests
 
         Assert.Equal((GameManager.GameMode.battleRoyale, 3), (game.Match.gameMode, game.Match.activePlayerCount));
         Assert.Equal((200, 30, 80), (game.Gold, AILevels.Instance().CurrentAILevel, game.Match.mapList.Count));
-        Assert.Equal([500, 1000, 2000, 5000], game.Match.RemoteCups!.Select(cup => cup.entryFee));
+        Assert.Equal([500, 1000, 2000, 5000], TournamentManager.instance.tours.Select(cup => cup.entryFee));
         Assert.Equal([1, 2, 2, 3, 3], new[] { 5, 6, 1000, 1001, 9999 }.Select(game.Match.GetWinCount));
     }
 
@@ -75,7 +75,7 @@ public class MatchSettingsTests
 
         using var game = TestGame.Loaded(() => RemoteConfigs.TourInfos = $$"""{"tourInfos":[{{cups}}]}""");
 
-        Assert.Equal(taken ? [1, 2] : null, game.Match.RemoteCups?[3].mapIds);
+        Assert.Equal(taken ? [1, 2] : [68, 69, 70], TournamentManager.instance.tours[3].mapIds);
     }
 
     [Theory]

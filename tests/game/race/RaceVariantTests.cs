@@ -74,7 +74,10 @@ public class RaceVariantTests
     public void A_duel_ends_for_both_with_the_first_across_the_line(float speed, int remoteLaps, int rank, int laps)
     {
         using var game = TestGame.WithShortMaps(() => RemoteConfigs.TournamentMatchLapCount = remoteLaps);
-        game.Match.StartGameForTournament("Rival", mapIndex: 7, aiLevel: 50);
+        AILevels.Instance().CurrentAILevel = 50;
+        TournamentManager.instance.activeTourID = 1;
+        TournamentManager.instance.tours[1].mapIds = [8];
+        game.Match.StartGameForTournament("Rival");
         game.RunUntilGo();
         game.SetSpeeds(speed, 9);
 
