@@ -26,6 +26,7 @@ public static class GameScene
         AddSdk(services);
         AddRace();
         Scene.Add(new SceneObject("Purchaser", new Purchaser()));
+        Scene.Add(new SceneObject("Reminder", new NotificationController(services.Notifications)));
         Scene.Add(new UiManagerNew().Layout());
     }
 

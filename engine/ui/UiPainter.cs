@@ -80,7 +80,7 @@ public sealed class UiPainter : IDisposable
         float scale = fit switch
         {
             SpriteFit.Contain => MathF.Min(share.X, share.Y),
-            SpriteFit.Cover => MathF.Max(share.X, share.Y),
+            SpriteFit.Cover or SpriteFit.Stretch => MathF.Max(share.X, share.Y),
             _ => 1,
         };
         if (scale <= 0 || sprite.ImageAt(scale * Canvas.PixelsPerUnit) is not { } image)
@@ -104,6 +104,9 @@ public sealed class UiPainter : IDisposable
                 BeginClip(area, radius);
                 Target.DrawImage(image, ToSkia(natural), Smooth, paint);
                 EndClip();
+                break;
+            case SpriteFit.Stretch:
+                Target.DrawImage(image, ToSkia(area), Smooth, paint);
                 break;
             default:
                 DrawSliced(image, area, image.Width / sprite.Size.X);

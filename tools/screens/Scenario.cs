@@ -15,6 +15,7 @@ public sealed record Scenario(string Name, Action<Tour> Play)
     [
         .. MainRoadScenarios.All,
         .. StoreScenarios.All,
+        .. RewardScenarios.All,
         .. PlaceholderScenarios.All,
         .. SearchAndSettingsScenarios.All,
         .. CupScenarios.All,

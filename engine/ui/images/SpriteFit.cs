@@ -11,4 +11,7 @@ public enum SpriteFit
 
     /// <summary>The corners keep their size, and the middle third of the picture stretches.</summary>
     Sliced,
+
+    /// <summary>The picture is squeezed into the rectangle, as a coin is when seen at an angle.</summary>
+    Stretch,
 }

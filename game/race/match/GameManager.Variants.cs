@@ -25,7 +25,7 @@ public sealed partial class GameManager
             isBonusMode = true;
             ChooseMapID();
             activePlayerCount = 1;
-            StartBonusLevel();
+            LoadBonusLevel();
         }
         else if (StartSearchingEvent is not null)
         {
@@ -43,6 +43,7 @@ public sealed partial class GameManager
     public void RestartBonusLevel()
     {
         restartBonusLevel = true;
+        UiManagerNew.Instance?.bonusFinishUi.Hide();
         StartSearching(false);
     }
 
@@ -50,6 +51,7 @@ public sealed partial class GameManager
     {
         restartBonusLevel = false;
         showMapPopup = HasNewMapToAnnounce;
+        UiManagerNew.Instance?.bonusFinishUi.Hide();
         ShowPanel(UiManagerNew.UiPanelType.MainMenu);
     }
 
@@ -79,11 +81,25 @@ public sealed partial class GameManager
         StartFixedLapRaceAtEndOfFrame(mapID, StandardLapCount);
     }
 
+    private void LoadBonusLevel()
+    {
+        if (UiManagerNew.Instance is { } ui)
+        {
+            ui.ShowPanel(UiManagerNew.UiPanelType.Empty);
+            ui.bonusLoadingUi.StartLoading(StartBonusLevel);
+        }
+        else
+        {
+            StartBonusLevel();
+        }
+    }
+
     private void StartBonusLevel()
     {
         gameMode = GameMode.fixedLap;
         lapCount = RemoteConfigs.LapCountOnBonus > 0 ? RemoteConfigs.LapCountOnBonus : FallbackBonusLapCount;
         Preferences.SetInt(BonusPlayedKey, SeasonManager.CurrentSeason - 1);
+        UiManagerNew.Instance?.bonusLoadingUi.Hide();
         ShowPanel(UiManagerNew.UiPanelType.GamePlay);
         StartGame(0, false);
     }

@@ -130,7 +130,17 @@ public sealed partial class GameManager : Component
 
     protected override void OnUpdate() => MapRecordManager.Instance.MyUpdate();
 
-    protected override void OnPause(bool paused) => RememberOpenLevel(paused);
+    protected override void OnPause(bool paused)
+    {
+        RememberOpenLevel(paused);
+        if (paused && RemoteConfigs.DailyLoginOn)
+        {
+            NotificationController.instance?.SendNotification(
+                Localization.Translate("Notification/RewardReady"),
+                Localization.Translate("Notification/GetDailyReward"),
+                DailyLoginManager.Instance.GetRemainingSecond());
+        }
+    }
 
     protected override void OnDestroy() => Controller.LapFinishedEvent -= OnPlayerFinished;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using TolvaneOrvik.Core;
 using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
@@ -49,9 +48,8 @@ public sealed partial class FinishUi
 
     private void MultiplyCoins()
     {
-        // The no-thanks button may still be on its way.
-        CancelCalls();
-        Hide(claimXxButton, noThanksButton);
+        claimXxButton.Active = false;
+        noThanksButton.Hide();
         seasonCompletedButton.Active = Season.GameFinishState == GameFinishState.SeasonCompleted;
         earnGoldText.Text = $"+{earnedGoldCount * RemoteConfigs.LevelEndGoldMultiplier}";
         earnCoinGo.Require<PopIn>().Replay();
@@ -117,18 +115,5 @@ public sealed partial class FinishUi
         Season.PassSeasonWithGold();
         Hide(glow, tryAgainWithoutVideoButton, triangle);
         returnToMainMenuButton.Clicked = Choice(UserActionOnFinish.CompleteSeason);
-    }
-
-    private void WatchAd(RewardedTypes placement, Action reward)
-    {
-        Root.Interactable = false;
-        TolvaneOrvikSDK.Ads.ShowRewarded(placement.ToString(), watched =>
-        {
-            Root.Interactable = IsShown;
-            if (watched)
-            {
-                reward();
-            }
-        });
     }
 }

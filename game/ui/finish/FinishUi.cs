@@ -10,7 +10,6 @@ namespace GameUI;
 public sealed partial class FinishUi : UiPanelBase
 {
     private const float PulseSeconds = 0.7f;
-    private const float NoThanksFadeSeconds = 1;
     private const float SmallestShownPercent = 0.01f;
     private const string TimeFormat = "00.00";
 
@@ -34,7 +33,7 @@ public sealed partial class FinishUi : UiPanelBase
         {
             KillTweens();
             StopAllRoutines();
-            CancelCalls();
+            noThanksButton.Hide();
         }
     }
 
@@ -64,7 +63,8 @@ public sealed partial class FinishUi : UiPanelBase
         OfferPass();
         ShowRecords();
         Hide(tryAgainWithoutVideoButton, seasonCompletedButton, nextMatchButton, nextMatchButtonNew, triangle);
-        Hide(chestRoomButton, returnToMainMenuButton, claimXxButton, noThanksButton);
+        Hide(chestRoomButton, returnToMainMenuButton, claimXxButton);
+        noThanksButton.Hide();
         StartRoutine(ShowButtonsAfterFill());
     }
 
@@ -108,17 +108,10 @@ public sealed partial class FinishUi : UiPanelBase
 
     public void ShowExitButton()
     {
-        if (noThanksButton.Active)
+        if (!noThanksButton.Active)
         {
-            return;
+            noThanksButton.ShowAfterDelay();
         }
-
-        CallAfter(RemoteConfigs.NoThanksButtonDelay, () =>
-        {
-            noThanksButton.Active = true;
-            Tween.Value(this, 0, 1, NoThanksFadeSeconds, alpha => noThanksButton.Caption.Color = NoThanksColor.WithAlpha(alpha));
-            noThanksButton.Caption.Color = NoThanksColor.WithAlpha(0);
-        });
     }
 
     protected override void OnFirstFrame()
@@ -128,9 +121,9 @@ public sealed partial class FinishUi : UiPanelBase
         seasonCompletedButton.Clicked = Choice(UserActionOnFinish.CompleteSeason);
         nextMatchButton.Clicked = nextMatchButtonNew.Clicked = Choice(UserActionOnFinish.NextLevel);
         passButton.Clicked = PassWithGold;
-        passButtonWithVideo.Clicked = () => WatchAd(RewardedTypes.PassLevel, PassWithVideo);
+        passButtonWithVideo.Clicked = () => RewardedAd.Show(Root, RewardedTypes.PassLevel, PassWithVideo);
         chestRoomButton.Clicked = () => UiManagerNew.Instance!.ShowPanel(UiManagerNew.UiPanelType.ChestRoom);
-        claimXxButton.Clicked = () => WatchAd(RewardedTypes.GoldMultiplier, MultiplyCoins);
+        claimXxButton.Clicked = () => RewardedAd.Show(Root, RewardedTypes.GoldMultiplier, MultiplyCoins);
         claimPulse = Pulse(claimXxButton);
         chestRoomPulse = Pulse(chestRoomButton);
     }

@@ -9,7 +9,6 @@ public sealed partial class FinishUi
     private const float OnwardLine = 116;
     private const float PulseScale = 0.93f;
 
-    private static readonly Color NoThanksColor = new(0.8f, 0.8f, 0.8f);
     private static readonly Color SkyTint = Color.Hex("#1F4FC2").WithAlpha(0.86f);
 
     public readonly GoldCounter goldText = new();
@@ -38,7 +37,7 @@ public sealed partial class FinishUi
     public readonly Button seasonCompletedButton = Onward("Finish/NextSeason", "next");
     public readonly Button nextMatchButton = Onward("Finish/NextMatch", "next");
     public readonly Button nextMatchButtonNew = Onward("Finish/Next", icon: null).Sized(480, 140);
-    public readonly TextButton noThanksButton = new("Common/NoThanks") { Height = 140 };
+    public readonly LateExitButton noThanksButton = new(LateExitButton.LightGrey);
 
     private readonly Widget rays = new Image("rays") { Color = Palette.Haze.WithAlpha(0.45f), Components = { new Spin(10) } };
 

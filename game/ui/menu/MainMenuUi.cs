@@ -9,6 +9,7 @@ namespace GameUI;
 public sealed partial class MainMenuUi : UiPanelBase
 {
     private const string DefaultUserName = "Player1";
+    private const float DailyRewardDelay = 0.5f;
 
     private static GameManager Match => GameManager.Instance;
 
@@ -112,9 +113,18 @@ public sealed partial class MainMenuUi : UiPanelBase
         // The tiles close up, so without the cups the no-ads button takes their place.
         tournamentButton.Active = RemoteConfigs.TournamentOn;
         store.SetupSocialMediaCharacter();
+        BasicCoroutineHandler.Instance.WaitForSeconds(DailyRewardDelay, OfferDailyReward);
 
         // The season may just have been moved on to fit the remote stage counts.
         CheckForBonusLevel();
+    }
+
+    private void OfferDailyReward()
+    {
+        if (RemoteConfigs.DailyLoginOn && DailyLoginManager.Instance.CheckDailyBonus())
+        {
+            dailyLoginUi.OpenPanel();
+        }
     }
 
     private void SaveNickname(string name)

@@ -23,6 +23,7 @@ public sealed partial class MainMenuUi
     public readonly Button generalGoldButton = new();
     public readonly GoldCounter goldText;
     public readonly SettingsUI settingsUi = new();
+    public readonly DailyLoginUi dailyLoginUi = new();
     public readonly SettingsPopupLocalized settingsPopup = new();
 
     public readonly Image newMapPopupImage = new() { Fit = SpriteFit.Cover, Radius = 36 };
@@ -68,7 +69,15 @@ public sealed partial class MainMenuUi
             settingsUi.Layout().At(Anchor.TopLeft, 164, -32));
         storePanel.AddChildren(store.Layout(), closeStoreButton.At(Anchor.TopLeft, 32, -32));
 
-        return new Widget(mainPanel, storePanel, settingsButton.At(Anchor.TopLeft, 32, -32), goldText, popupPanel, tourPopup, settingsPopup.Layout());
+        return new Widget(
+            mainPanel,
+            storePanel,
+            settingsButton.At(Anchor.TopLeft, 32, -32),
+            goldText,
+            popupPanel,
+            tourPopup,
+            settingsPopup.Layout(),
+            dailyLoginUi.Layout(goldText));
     }
 
     private static ChunkyButton Tile(Swatch swatch, Sprite icon, string term) =>

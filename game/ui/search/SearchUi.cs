@@ -1,3 +1,4 @@
+using TolvaneOrvik.Core;
 using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
@@ -104,7 +105,14 @@ public sealed partial class SearchUi : UiPanelBase
         }
 
         statusText.Term = "Search/Ready";
-        yield return GrowBar(1, WaitWithoutOffer);
+        yield return GrowBar(1, UiManagerNew.Instance!.ShowRewardPanelOnSearch() ? RemoteConfigs.PopupTimeNew : WaitWithoutOffer);
+
+        // An offer taken at the last moment must still be paid before the runner is dressed.
+        while (TolvaneOrvikSDK.Ads.IsShowingAd)
+        {
+            yield return Wait.Frame;
+        }
+
         _searchFinished?.Invoke();
     }
 

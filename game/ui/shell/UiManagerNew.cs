@@ -76,6 +76,7 @@ public sealed partial class UiManagerNew : Component
         GameManager.GameStartedEvent += OnGameStarted;
         GameManager.GameFinishedEvent += OnGameFinished;
         GameManager.StartSearchingEvent += OnStartSearching;
+        GameManager.LoadingFinishedEvent += GameManager_LoadingFinishedEvent;
     }
 
     protected override void OnDestroy()
@@ -83,6 +84,7 @@ public sealed partial class UiManagerNew : Component
         GameManager.GameStartedEvent -= OnGameStarted;
         GameManager.GameFinishedEvent -= OnGameFinished;
         GameManager.StartSearchingEvent -= OnStartSearching;
+        GameManager.LoadingFinishedEvent -= GameManager_LoadingFinishedEvent;
     }
 
     private void OnStartSearching()
@@ -90,6 +92,7 @@ public sealed partial class UiManagerNew : Component
         ShowPanel(UiPanelType.Search);
         searchUi.StartForSearching(() =>
         {
+            skinRewardUi.Close();
             GameManager.Instance.RunFPSCalculator();
             GameManager.Instance.StartGame(0, useCustomMap: false);
             ShowPanel(UiPanelType.GamePlay);
@@ -104,6 +107,7 @@ public sealed partial class UiManagerNew : Component
         if (match.isBonusMode)
         {
             ShowPanel(UiPanelType.Empty);
+            bonusFinishUi.SetupPanel(CoinManager.instance.collectedCoinCountInOneLevel);
         }
         else if (match.isRecordMode)
         {
@@ -112,7 +116,7 @@ public sealed partial class UiManagerNew : Component
         else if (!match.isTournamentGame)
         {
             Values.GameCount++;
-            ShowFinish(mode, rank);
+            OfferDanceThen(() => ShowFinish(mode, rank));
         }
     }
 

@@ -13,6 +13,11 @@ public sealed partial class UiManagerNew
     public readonly WorldRecordUi worldRecordUi = new();
     public readonly TournamentUI tournamentUi = new();
     public readonly TournamentFinishUi tournamentFinishUi = new();
+    public readonly BonusLoadingUi bonusLoadingUi = new();
+    public readonly BonusFinishUi bonusFinishUi = new();
+    public readonly ChestRoomUi chestRoomUi = new();
+    public readonly SkinRewardPanel skinRewardUi = new();
+    public readonly DanceRewardPanel danceRewardPanel = new();
     public readonly IAPPopup _iapPopup = new();
     public readonly RateUsDialog rateusPanel = new();
     public readonly LoadingPanel loadingPanel = new();
@@ -28,11 +33,16 @@ public sealed partial class UiManagerNew
         [UiPanelType.WorldRecord] = worldRecordUi,
         [UiPanelType.Tournament] = tournamentUi,
         [UiPanelType.TournamentFinish] = tournamentFinishUi,
+        [UiPanelType.ChestRoom] = chestRoomUi,
     };
 
     /// <summary>To be called after the match manager is made: the season must hear of a finished race before the screens do.</summary>
     public Canvas Layout() => new(
         new Widget([.. _uiPanels.Values.Select(panel => panel.Root)]),
+        bonusLoadingUi.Layout(),
+        bonusFinishUi.Layout(),
+        skinRewardUi.Layout(),
+        danceRewardPanel.Layout(),
         _iapPopup.Layout(),
         rateusPanel,
         loadingPanel.Layout())

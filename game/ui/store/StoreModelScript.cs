@@ -34,7 +34,7 @@ public sealed class StoreModelScript : Component
     }
 
     /// <summary>The widget that shows it, to be placed and sized by the screen. The feet are a twentieth of the way up.</summary>
-    public Widget Layout() => view;
+    public ModelView Layout() => view;
 
     public void SetActiveCharacter(int charId)
     {

@@ -1,0 +1,37 @@
+using Vaultplay.Engine.UI;
+
+namespace GameUI;
+
+/// <summary>The sunset behind the bonus screens, through which coins keep tumbling down.</summary>
+public sealed class GoldRainBackdrop : Backdrop
+{
+    /// <summary>One coin falls in each lane, however wide the window.</summary>
+    private const float LaneWidth = 62;
+
+    private const float SmallestCoin = 56, LargestCoin = 124;
+    private const float SpeedPerSize = 3.4f;
+    private const float TurnsPerSecond = 0.45f;
+
+    private readonly Sprite coin = "coin";
+
+    public GoldRainBackdrop() => (Color, BottomColor) = (Color.Hex("#FF4F7B"), Color.Hex("#5A32B0"));
+
+    protected override void Paint(UiPainter painter)
+    {
+        base.Paint(painter);
+        Area window = painter.Bounds;
+        int reach = (int)(window.Right / LaneWidth);
+        for (int lane = -reach; lane <= reach; lane++)
+        {
+            // Multiples of an irrational number never fall into a pattern.
+            float nearness = Maths.Repeat(lane * 0.618f, 1);
+            float head = Maths.Repeat(lane * lane * 0.414f + lane * 0.29f, 1);
+            float side = Maths.Lerp(SmallestCoin, LargestCoin, nearness);
+            float drop = window.Size.Y + 2 * side;
+            float fallen = Maths.Repeat(head * drop + Time.Now * side * SpeedPerSize, drop);
+            float turn = MathF.Abs(MathF.Cos(MathF.Tau * (head + Time.Now * TurnsPerSecond)));
+            var area = new Area(new Vector2(lane * LaneWidth, window.Top + side - fallen), new Vector2(side * (0.2f + 0.8f * turn), side));
+            painter.DrawSprite(coin, area, Color.White.WithAlpha(0.3f + 0.5f * nearness), SpriteFit.Stretch);
+        }
+    }
+}

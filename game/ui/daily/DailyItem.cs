@@ -1,0 +1,34 @@
+using System.Globalization;
+using Vaultplay.Engine.UI;
+
+namespace GameUI;
+
+/// <summary>One day's cell of the daily panel.</summary>
+public sealed class DailyItem
+{
+    private const float Corner = 36;
+    private const float HeadingHeight = 66;
+
+    public readonly Image bg = new(Palette.Orange.Face, Corner);
+    public readonly Label goldCount = new OutlinedLabel(64).At(Anchor.Bottom, 0, 10).Sized(-24, 80);
+    public readonly Widget tickGo = new Image(Palette.Green.Face.WithAlpha(0.88f), Corner) { Active = false };
+
+    private readonly Image outline = new(Color.Clear, Corner) { BorderColor = Palette.Orange.Lip, BorderWidth = 9, Active = false };
+
+    /// <summary>Rings the cell and lets it pulse.</summary>
+    public void MarkAsToday(float lowestOpacity, float seconds)
+    {
+        outline.Active = true;
+        bg.TweenFade(lowestOpacity, seconds).WithLoops(Tween.Endless, LoopKind.Yoyo);
+    }
+
+    /// <param name="day">Counting from 1.</param>
+    public Widget Layout(int day, params ReadOnlySpan<Widget> prize)
+    {
+        var heading = new OutlinedLabel(44) { Term = "Daily/Day" };
+        heading.SetParameter("DAY", day.ToString(CultureInfo.InvariantCulture));
+        var tick = new Image(new Image("check") { Color = Palette.Green.Lip }) { Radius = Image.Round, Padding = 26 };
+        tickGo.AddChild(tick.At(Anchor.Center, 0, -20).Sized(140));
+        return new Widget([bg, .. prize, goldCount, tickGo, outline, heading.At(Anchor.Top, 0, -12).Sized(-36, HeadingHeight)]);
+    }
+}

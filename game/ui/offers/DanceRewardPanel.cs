@@ -1,0 +1,52 @@
+using Vaultplay.Meta;
+
+namespace GameUI;
+
+/// <summary>The gift after a won race: the player's own runner shows a dance, and an ad makes it theirs.</summary>
+public sealed partial class DanceRewardPanel() : OfferPopup("Offer/GetDance")
+{
+    private const float DanceDelay = 0.5f;
+
+    public int _danceRewardId { get; private set; }
+
+    private static StoreManager Store => StoreManager.Instance!;
+
+    public void Open(int danceRewardId)
+    {
+        _danceRewardId = danceRewardId;
+        Offer(RewardedTypes.Dance, GiveDance);
+        ShowAsOwned(false);
+        exitButton.ShowAfterDelay();
+        exitButton.Clicked = Close;
+        useButton.Clicked = UseDance;
+
+        danceActor.SetActiveCharacter(Store.CharacterInUse);
+        danceActor.SetCharacterTexture(Store.TshirtInUse);
+        danceActor.StopAnimation();
+        CancelCalls();
+        CallAfter(DanceDelay, () => danceActor.PlayAnimation(_danceRewardId));
+    }
+
+    private void GiveDance()
+    {
+        Store.OpenWithID(StoreItemType.Animation, _danceRewardId);
+        ShowAsOwned(true);
+        confetti.Play();
+        danceActor.Celebrate();
+    }
+
+    private void ShowAsOwned(bool owned)
+    {
+        claimButton.Active = !owned;
+        useButton.Active = confetti.Object.Active = owned;
+        confetti.Clear();
+        hint.Term = owned ? "Offer/DanceOwned" : "Offer/DanceHint";
+        exitButton.Caption.Term = owned ? "Offer/Later" : "Common/NoThanks";
+    }
+
+    private void UseDance()
+    {
+        Store.GetItemWithData(StoreItemType.Animation, _danceRewardId)?.OnTapped();
+        Close();
+    }
+}
