@@ -19,8 +19,9 @@ public static class ChestModel
     /// <summary>The share of the opening for which the chest crouches and rattles before its lid flies up.</summary>
     private const float WindUp = 0.25f;
 
-    private static readonly Color Wood = Color.Hex("#E8843A");
-    private static readonly Color DarkWood = Color.Hex("#B85A22");
+    private static readonly Color Wood = Color.Hex("#D9662B");
+    private static readonly Color DarkWood = Color.Hex("#A8431C");
+    private static readonly Color Brass = Color.Hex("#FFC226");
     private static readonly Material Lacquer = new() { Gloss = 0.55f, ReceivesShadows = false };
     private static readonly Skeleton Skeleton = new(new Bone(-1, Vector3.Zero), new Bone(BoxBone, new Vector3(0, RimHeight, Depth / 2)));
 
@@ -111,14 +112,14 @@ public static class ChestModel
             AddFrame(mesh.Paint(plank % 2 == 0 ? DarkWood.Lighter(0.08f) : Wood), (plank + 0.5f) * PlankHeight, PlankHeight, Wall);
         }
 
-        AddFrame(mesh.Paint(Gold), RimHeight - 0.04f, 0.09f, Wall * 1.7f);
+        AddFrame(mesh.Paint(Brass), RimHeight - 0.04f, 0.09f, Wall * 1.7f);
         AddFrame(mesh, 0.05f, 0.1f, Wall * 1.7f);
         foreach (int side in (ReadOnlySpan<int>)[-1, 1])
         {
             foreach (int face in (ReadOnlySpan<int>)[-1, 1])
             {
                 Vector3 post = new(side * (Width - Band) / 2, RimHeight / 2, face * (Depth - Band) / 2);
-                mesh.Paint(Gold).RoundedBox(post, new(Band * 1.3f, RimHeight, Band * 1.3f), 0.03f)
+                mesh.Paint(Brass).RoundedBox(post, new(Band * 1.3f, RimHeight, Band * 1.3f), 0.03f)
                     .Paint(Cream).Sphere(post + new Vector3(0, 0, face * Band * 0.62f), 0.035f);
             }
         }
@@ -142,7 +143,7 @@ public static class ChestModel
         mesh.At(new(0, RimHeight, 0), across).Paint(Wood).Extrude(Arch(Radius), Width - Wall / 2);
         foreach (float x in (ReadOnlySpan<float>)[(Band - Width) / 2, 0, (Width - Band) / 2])
         {
-            mesh.At(new(x, RimHeight + 0.01f, 0), across).Paint(Gold).Extrude(Arch(Radius + 0.025f), Band * 1.25f);
+            mesh.At(new(x, RimHeight + 0.01f, 0), across).Paint(Brass).Extrude(Arch(Radius + 0.025f), Band * 1.25f);
         }
 
         AddFrame(mesh.At(Vector3.Zero), RimHeight + 0.05f, 0.09f, Wall * 1.7f);
@@ -175,7 +176,7 @@ public static class ChestModel
             float reach = 0.92f * MathF.Sqrt((float)i / Coins);
             Vector3 place = mound * new Vector3(cos * reach, MathF.Sqrt(1 - reach * reach) + 0.1f, sin * reach);
             mesh.At(place, new Vector3(sin * reach * 30 - 10 - i % 3 * 14, 0, -cos * reach * 40))
-                .Paint(Gold.Lighter(i % 3 * 0.2f)).Cylinder(Vector3.Zero, Vector3.Up * 0.035f, 0.11f);
+                .Paint(Brass.Lighter(i % 3 * 0.12f)).Cylinder(Vector3.Zero, Vector3.Up * 0.035f, 0.11f);
         }
 
         return mesh.Build();

@@ -61,7 +61,7 @@ public sealed partial class BonusFinishUi : Component
         Match.AddGold(lastGoldCount * (Multiplier - 1L));
         Tween.Value(screen, lastGoldCount, (float)lastGoldCount * Multiplier, CountUpSeconds, ShowGold).WithEase(Ease.OutSine);
         wallet.Show(Match.GoldCount);
-        coinFlight.Launch(goldCount);
+        coinFlight.Launch(pile);
     }
 
     private void ShowGold(float gold) => goldCount.Text = ((int)gold).ToString(CultureInfo.InvariantCulture);

@@ -19,6 +19,7 @@ public sealed partial class BonusFinishUi
 
     private readonly Widget screen = new() { Name = nameof(BonusFinishUi), Active = false };
     private readonly GoldCounter wallet = new();
+    private readonly CoinPile pile = new(CoinPile.MostStacks);
     private readonly CoinFlight coinFlight;
 
     public BonusFinishUi() => coinFlight = new CoinFlight(wallet);
@@ -33,7 +34,7 @@ public sealed partial class BonusFinishUi
         { Width = 720, Spacing = 0, Padding = new Insets(40, 36, 40, 24) };
         var haul = new Widget(
             new Sunburst(Palette.Gold.WithAlpha(0.7f), 1000).At(Anchor.Center, 0, 120),
-            new CoinPile(CoinPile.MostStacks).At(Anchor.Center, 0, 140).Sized(380),
+            pile.At(Anchor.Center, 0, 140).Sized(380),
             tally.At(Anchor.Center, 0, -200))
         { Components = { new PopIn() } };
 

@@ -12,7 +12,7 @@ public sealed partial class BonusLoadingUi
     public readonly Widget bonusTextForeign = new Title(210) { Term = "Bonus/Bonus" };
     public readonly Widget levelTextForeign = new Title(140) { Term = "Bonus/Level", Color = Color.White };
 
-    private readonly LetterRow bonusLetterRow = new("BONUS", 250);
+    private readonly LetterRow bonusLetterRow = new("BONUS", 232);
     private readonly Widget screen = new() { Name = nameof(BonusLoadingUi), Active = false };
 
     public List<Label> bonusLetters => bonusLetterRow.Letters;

@@ -8,13 +8,13 @@ public sealed class GoldRainBackdrop : Backdrop
     /// <summary>One coin falls in each lane, however wide the window.</summary>
     private const float LaneWidth = 62;
 
-    private const float SmallestCoin = 56, LargestCoin = 124;
-    private const float SpeedPerSize = 3.4f;
+    private const float SmallestCoin = 36, LargestCoin = 96;
+    private const float SpeedPerSize = 4.5f;
     private const float TurnsPerSecond = 0.45f;
 
     private readonly Sprite coin = "coin";
 
-    public GoldRainBackdrop() => (Color, BottomColor) = (Color.Hex("#FF4F7B"), Color.Hex("#5A32B0"));
+    public GoldRainBackdrop() => (Color, BottomColor) = (Palette.Pink.Face, Color.Hex("#35208A"));
 
     protected override void Paint(UiPainter painter)
     {
@@ -31,7 +31,7 @@ public sealed class GoldRainBackdrop : Backdrop
             float fallen = Maths.Repeat(head * drop + Time.Now * side * SpeedPerSize, drop);
             float turn = MathF.Abs(MathF.Cos(MathF.Tau * (head + Time.Now * TurnsPerSecond)));
             var area = new Area(new Vector2(lane * LaneWidth, window.Top + side - fallen), new Vector2(side * (0.2f + 0.8f * turn), side));
-            painter.DrawSprite(coin, area, Color.White.WithAlpha(0.3f + 0.5f * nearness), SpriteFit.Stretch);
+            painter.DrawSprite(coin, area, Color.White, SpriteFit.Stretch);
         }
     }
 }

@@ -13,6 +13,7 @@ public sealed class ChestReward
     public readonly Image characterIcon = new();
 
     private readonly Widget portrait;
+    private readonly ShirtBadge shirt = new();
     private readonly Label emptyText = new OutlinedLabel(60) { Term = "Chest/Empty" }.At(Anchor.Bottom, 0, 110).Sized(280, 90);
     private int _goldCount;
     private int _characterID = StoreManager.NoItem;
@@ -20,6 +21,7 @@ public sealed class ChestReward
     public ChestReward()
     {
         portrait = new Medallion(characterIcon, 270).At(Anchor.Bottom, 0, 30);
+        portrait.AddChild(shirt.At(Anchor.TopRight, 40, 60).Sized(140));
         portrait.AddChild(new Ribbon("Chest/New", Palette.Green, 290, 96).At(Anchor.Bottom, 0, -52));
         go.AddChildren(new Sunburst(Palette.Gold.WithAlpha(0.8f), 460).At(Anchor.Bottom, 0, -60), goldIcon, goldCount, portrait, emptyText);
     }
@@ -44,6 +46,7 @@ public sealed class ChestReward
         }
         else if (IsCharacter())
         {
+            shirt.Show(_characterID);
             StoreManager.Instance!.OpenWithID(StoreManager.KindOfSkin(_characterID), _characterID);
         }
     }

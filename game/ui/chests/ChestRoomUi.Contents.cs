@@ -80,6 +80,7 @@ public sealed partial class ChestRoomUi
         if (characterID >= 0)
         {
             bestRewardImage.Sprite = avatarImage = StoreManager.Instance!.GetAvatarIcon(characterID);
+            bestRewardShirt.Show(characterID);
         }
     }
 

@@ -22,8 +22,9 @@ public sealed partial class ChestRoomUi : UiPanelBase
     private const float HintElasticity = 0.3f;
 
     private const float PrizeRiseSeconds = 0.45f;
-    private const float PrizeScale = 0.72f;
-    private const float PrizeHeight = 1.15f;
+    private const float PrizeScale = 0.86f;
+    private const float PrizeHeight = 1.3f;
+    private const float PrizeLean = 0.15f;
 
     private Vector3 defScale;
     private bool availableChestOpening;
@@ -164,7 +165,7 @@ public sealed partial class ChestRoomUi : UiPanelBase
         Transform prize = place.Character.Transform;
         (prize.LocalScale, prize.LocalPosition) = (Vector3.Zero, Vector3.Up * ChestModel.RimHeight / 2);
         prize.TweenScale(PrizeScale, PrizeRiseSeconds).WithEase(Ease.OutBack).WithDelay(BurstDelay);
-        prize.TweenLocalMove(Vector3.Up * PrizeHeight, PrizeRiseSeconds).WithEase(Ease.OutBack).WithDelay(BurstDelay);
+        prize.TweenLocalMove(new Vector3(0, PrizeHeight, -PrizeLean), PrizeRiseSeconds).WithEase(Ease.OutBack).WithDelay(BurstDelay);
     }
 
     private IEnumerator<Wait> GetReward(int index)

@@ -39,6 +39,7 @@ public sealed partial class ChestRoomUi
     private readonly Widget room = new() { Active = false };
     private readonly Image bestRewardTick =
         new(new Image("check")) { Color = Palette.Green.Face, Radius = Image.Round, BorderWidth = 8, Padding = 26, Components = { new PopIn() } };
+    private readonly ShirtBadge bestRewardShirt = new();
     private readonly ParticleEmitter confetti = RunnerEffects.Confetti();
     private readonly CoinFlight coinFlight;
     private readonly Place[] places;
@@ -94,7 +95,8 @@ public sealed partial class ChestRoomUi
         new Sunburst(Palette.Gold.WithAlpha(0.75f), 860),
         new Medallion(bestRewardImage, 360),
         new Ribbon("Chest/BestPrize", Palette.Pink, 600, 124).At(Anchor.Bottom, 0, -84),
-        bestRewardTick.At(Anchor.TopRight, 10, 10).Sized(116));
+        bestRewardShirt.At(Anchor.Right, 120, -20).Sized(200),
+        bestRewardTick.At(Anchor.TopLeft, -10, 10).Sized(116));
 
     /// <summary>Everything that belongs to one of the three places on the shelf.</summary>
     private sealed record Place(

@@ -16,6 +16,7 @@ public sealed class VaultBackdrop(float shelfHeight, float nichePitch) : Backdro
     private static readonly Color FloorFront = Color.Hex("#FFF6E3");
 
     private readonly Sprite glow = "glow";
+    private readonly Sprite shadow = "art/shadow";
 
     protected override void Paint(UiPainter painter)
     {
@@ -30,11 +31,16 @@ public sealed class VaultBackdrop(float shelfHeight, float nichePitch) : Backdro
 
         float edge = shelf - ShelfFront;
         painter.FillGradient(Band(window, window.Bottom, edge), 0, FloorBack, FloorFront);
+        PaintTiles(painter, window, edge - EdgeHeight);
         painter.FillGradient(Band(window, edge - 2.4f * EdgeHeight, edge), 0, Palette.Orange.Lip.WithAlpha(0.6f), FloorBack.WithAlpha(0));
         painter.FillGradient(Band(window, edge, shelf + ShelfBack), 0, Palette.Pink.Lip, Palette.Pink.Face);
         painter.FillGradient(Band(window, edge - EdgeHeight, edge), 0, Palette.Gold, Palette.Orange.Face);
         painter.Fill(Band(window, edge - 8, edge), 0, Palette.Gold.Lighter(0.6f));
         painter.Fill(Band(window, edge - EdgeHeight - 10, edge - EdgeHeight), 0, Palette.Orange.Lip);
+        for (int place = -1; place <= 1; place++)
+        {
+            painter.DrawSprite(shadow, new Area(new Vector2(place * nichePitch, shelf), new Vector2(nichePitch + 30, 100)), Color.White);
+        }
     }
 
     private static Area Band(Area window, float bottom, float top) =>
@@ -54,6 +60,22 @@ public sealed class VaultBackdrop(float shelfHeight, float nichePitch) : Backdro
                     painter.Fill(new Area(center, Brick).Inset(7), 16, Color.White.WithAlpha(0.055f));
                 }
             }
+        }
+    }
+
+    /// <summary>A chequered floor whose rows deepen towards the viewer.</summary>
+    private static void PaintTiles(UiPainter painter, Area window, float back)
+    {
+        int reach = (int)(window.Right / Brick.X) + 1;
+        for (int row = 0; back > window.Bottom; row++)
+        {
+            Vector2 tile = Brick with { Y = 70 + 24 * row };
+            for (int column = -reach + (reach + row) % 2; column <= reach; column += 2)
+            {
+                painter.Fill(new Area(new Vector2(column * tile.X, back - tile.Y / 2), tile), 0, Palette.Orange.Face.WithAlpha(0.12f));
+            }
+
+            back -= tile.Y;
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class DailyItem
 
     public readonly Image bg = new(Palette.Orange.Face, Corner);
     public readonly Label goldCount = new OutlinedLabel(64).At(Anchor.Bottom, 0, 10).Sized(-24, 80);
-    public readonly Widget tickGo = new Image(Palette.Green.Face.WithAlpha(0.88f), Corner) { Active = false };
+    public readonly Widget tickGo = new Image(Palette.Green.Face, Corner) { Active = false };
 
     private readonly Image outline = new(Color.Clear, Corner) { BorderColor = Palette.Orange.Lip, BorderWidth = 9, Active = false };
 
@@ -28,7 +28,7 @@ public sealed class DailyItem
         var heading = new OutlinedLabel(44) { Term = "Daily/Day" };
         heading.SetParameter("DAY", day.ToString(CultureInfo.InvariantCulture));
         var tick = new Image(new Image("check") { Color = Palette.Green.Lip }) { Radius = Image.Round, Padding = 26 };
-        tickGo.AddChild(tick.At(Anchor.Center, 0, -20).Sized(140));
-        return new Widget([bg, .. prize, goldCount, tickGo, outline, heading.At(Anchor.Top, 0, -12).Sized(-36, HeadingHeight)]);
+        tickGo.AddChild(tick.At(Anchor.Center, 0, 6).Sized(128));
+        return new Widget([bg, .. prize, tickGo, goldCount, outline, heading.At(Anchor.Top, 0, -12).Sized(-36, HeadingHeight)]);
     }
 }

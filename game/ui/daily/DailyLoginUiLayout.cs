@@ -32,7 +32,7 @@ public sealed partial class DailyLoginUi
         avatarBG.AddChildren(
             new Sunburst(Color.White, 330).At(Anchor.Center, -130, -28),
             new Medallion(avatarIcon, 216).At(Anchor.Center, -130, -28),
-            NewRunnerLabel(52).At(Anchor.Right, -22, -28).Sized(270, 170));
+            new OutlinedLabel(52) { Term = "Daily/NewRunner", Wraps = true }.At(Anchor.Right, -22, -28).Sized(270, 170));
         Widget lastDay = items[^1].Layout(items.Count, day5GoldIcon, avatarBG).Sized(2 * CellWidth + CellGap, CellHeight);
         popup.AddChildren(
             new Paragraph(42) { Term = "Daily/Hint", Height = 76 },
@@ -49,14 +49,12 @@ public sealed partial class DailyLoginUi
         cheer.AddChildren(
             new Backdrop(),
             new Sunburst(Palette.Gold, 1080),
-            new Widget(new Medallion(wonPortrait, 480), NewRunnerLabel(96).At(Anchor.Center, 0, -370).Sized(-80, 140))
+            new Widget(new Medallion(wonPortrait, 560), new Ribbon("Daily/NewRunner", Palette.Pink, 900, 180).At(Anchor.Center, 0, -320))
             {
                 Components = { new PopIn() },
             });
         return new Widget(panel, cheer, coinFlight) { Name = nameof(DailyLoginUi), Components = { this } };
     }
-
-    private static OutlinedLabel NewRunnerLabel(float fontSize) => new(fontSize) { Term = "Daily/NewRunner", Wraps = true };
 
     private Widget GoldDay(int day) =>
         items[day - 1].Layout(day, new CoinPile(day).At(Anchor.Center, 0, 4).Sized(140)).Sized(CellWidth, CellHeight);

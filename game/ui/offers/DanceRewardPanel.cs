@@ -11,10 +11,13 @@ public sealed partial class DanceRewardPanel() : OfferPopup("Offer/GetDance")
 
     private static StoreManager Store => StoreManager.Instance!;
 
+    private StoreItemScript? Cell => Store.GetItemWithData(StoreItemType.Animation, _danceRewardId);
+
     public void Open(int danceRewardId)
     {
         _danceRewardId = danceRewardId;
         Offer(RewardedTypes.Dance, GiveDance);
+        danceName.Term = Cell?.nameTerm;
         ShowAsOwned(false);
         exitButton.ShowAfterDelay();
         exitButton.Clicked = Close;
@@ -46,7 +49,7 @@ public sealed partial class DanceRewardPanel() : OfferPopup("Offer/GetDance")
 
     private void UseDance()
     {
-        Store.GetItemWithData(StoreItemType.Animation, _danceRewardId)?.OnTapped();
+        Cell?.OnTapped();
         Close();
     }
 }

@@ -5,7 +5,7 @@ namespace GameUI;
 
 public sealed partial class SkinRewardPanel
 {
-    private const float PictureHeight = 720;
+    private const float PictureHeight = 800;
     private const float PictureCorner = 40;
 
     public readonly StoreModelScript characterActor = new();
@@ -17,8 +17,10 @@ public sealed partial class SkinRewardPanel
 
     public Widget Layout()
     {
+        Widget actor = characterActor.Layout();
+        var podium = new Image("art/podium") { Color = Palette.Gold };
         skinTry.AddChildren(
-            Picture(Palette.Sky, Palette.Haze, new Image("art/shadow").At(Anchor.Bottom, 0, 6).Sized(340, 84), characterActor.Layout()),
+            Picture(Palette.Sky, Palette.Haze, podium.At(Anchor.Bottom, 0, 14).Sized(460, 150), actor.At(Anchor.Bottom, 0, 62).Sized(760)),
             Heading("Offer/TryTitle", Palette.Pink),
             Hint("Offer/TryHint"));
 
