@@ -55,7 +55,7 @@ internal static class MapsCommand
     private static Command Draw()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var command = new Command("draw", "Draws each map with its hints and route, and a contact sheet.") { folder, Maps };
+        var command = new Command("draw", "Draws each map with its hints, route and flights.") { folder, Maps };
         command.SetAction(given => ExitCode(Tools(given).Draw(IdsOf(given), given.GetRequiredValue(folder))));
         return command;
     }

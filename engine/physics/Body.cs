@@ -135,6 +135,14 @@ public sealed class Body : Component
         syncedVersion = Transform.Version;
     }
 
+    /// <summary>Brings the twin back to the transform and stops it. The next step gives it the body's velocity again.</summary>
+    internal void RecallTwin()
+    {
+        PushPose(always: true);
+        Rigid!.Velocity = JVector.Zero;
+        Rigid.AngularVelocity = JVector.Zero;
+    }
+
     /// <summary>Moves the twin after the transform, if anything but the simulation has moved that.</summary>
     internal void PushPose(bool always = false)
     {

@@ -17,6 +17,9 @@ public static class Physics
     /// <summary>Moves every body on by the given time, then reports the contacts.</summary>
     public static void Step(float seconds) => World.Step(seconds);
 
+    /// <summary>Moves one body on by the given time. All others stay as they are, and no contacts are reported.</summary>
+    public static void StepAlone(Body body, float seconds) => World.StepAlone(body, seconds);
+
     /// <summary>From now on colliders on these two layers pass through each other unnoticed.</summary>
     public static void IgnoreLayers(int a, int b) => World.Layers.Ignore(a, b);
 

@@ -108,6 +108,23 @@ internal sealed class PhysicsWorld : IDisposable
         contacts.Report(bodies);
     }
 
+    public void StepAlone(Body mover, float seconds)
+    {
+        RefreshColliders();
+        mover.BeginStep(seconds);
+        world.Step(seconds, multiThread: false);
+        mover.EndStep();
+
+        // The library moves every twin or none. The bodies themselves have not been told, and still know where they were.
+        foreach (Body body in bodies)
+        {
+            if (body != mover)
+            {
+                body.RecallTwin();
+            }
+        }
+    }
+
     public void Dispose() => world.Dispose();
 
     private static bool CanPush(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)

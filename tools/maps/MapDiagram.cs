@@ -15,14 +15,14 @@ public static class MapDiagram
     private static readonly Color ChoiceHint = Color.Hex("#9B5CFF").WithAlpha(0.7f);
     private static readonly Color ClimbHint = Color.Hex("#1F9A4B").WithAlpha(0.25f);
 
-    /// <param name="trail">The way that a runner took, to be drawn on top.</param>
-    public static void Save(string path, MapPlan plan, string title, Vector2[]? trail = null) =>
+    /// <param name="trails">Ways that runners took or would take, to be drawn on top.</param>
+    public static void Save(string path, MapPlan plan, string title, List<Vector2[]> trails) =>
         SavePng(path, Width, Height, canvas =>
         {
             MapPicture.Draw(canvas, plan, SKRect.Create(Width, Height), world =>
             {
                 DrawWorkings(world, plan);
-                MapPicture.DrawLine(world, new Sketch(MapColors.Bumper, 0.12f, trail ?? []));
+                trails.ForEach(trail => MapPicture.DrawLine(world, new Sketch(MapColors.Bumper, 0.12f, trail)));
             });
             Write(canvas, title, 20, 44, 32, Palette.Ink);
         });

@@ -42,7 +42,11 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
     {
         ids ??= MapLibrary.Ids();
         Dictionary<int, MapPlan> maps = LoadAll(ids, output.WriteLine);
-        Parallel.ForEach(maps, map => MapDiagram.Save(Path.Combine(folder, $"{map.Key:00}.png"), map.Value, TitleOf(map)));
+
+        // A process holds one physics world, so only the drawing is shared out.
+        Dictionary<int, List<Vector2[]>> flights = maps.ToDictionary(map => map.Key, map => PredictedFlights.Of(map.Value));
+        Parallel.ForEach(maps, map =>
+            MapDiagram.Save(Path.Combine(folder, $"{map.Key:00}.png"), map.Value, TitleOf(map), flights[map.Key]));
         string sheet = Path.Combine(folder, "contact-sheet.png");
         MapDiagram.SaveContactSheet(sheet, [.. maps.Select(map => (TitleOf(map), map.Value))]);
         output.WriteLine($"Drew {maps.Count} maps and their contact sheet in {folder}");
@@ -98,7 +102,7 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
 
         string name = string.Concat(job.Title.Where(char.IsAsciiLetterOrDigit).Take(40));
         string picture = Path.Combine(FailureFolder, $"{name}-seed{job.Seed}.png");
-        MapDiagram.Save(picture, job.ToTemplate().Plan, job.Title, report.Trail);
+        MapDiagram.Save(picture, job.ToTemplate().Plan, job.Title, [report.Trail]);
         return $"{failure} ({picture})";
     }
 

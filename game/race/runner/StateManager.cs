@@ -3,9 +3,11 @@ namespace Vaultplay.Race;
 /// <summary>Feels round a free runner every frame and decides between ground, wall, air and slide.</summary>
 public sealed class StateManager : Component
 {
+    /// <summary>How far above a slide a runner may fly and keep its speed.</summary>
+    public const float SlideKeepReach = 5;
+
     private const float LandingSpeedLimit = 0.1f;
     private const float SlideCatchReach = 0.5f;
-    private const float SlideKeepReach = 5;
     private const float WallBoxHeightFactor = 0.8f;
     private const float WallSlideSpeed = -0.35f;
 
@@ -40,27 +42,45 @@ public sealed class StateManager : Component
 
     public bool CheckGround() => FindGround() is not null;
 
-    protected override void OnWake()
-    {
-        control = Require<Controller>();
-        coll = Require<CapsuleCollider>();
-    }
-
-    private Collider? FindBelow(float extraReach)
+    public Collider? FindBelow(float extraReach)
     {
         float reach = coll.Height / 2 + Controller.TouchMargin + extraReach;
         return Physics.Raycast(Transform.Position, Vector3.Down, reach, groundLayerMask, out Hit hit) ? hit.Collider : null;
     }
 
-    private Collider? FindGround() => VerticalSpeed < LandingSpeedLimit ? FindBelow(0) : null;
+    public Collider? FindGround() => VerticalSpeed < LandingSpeedLimit ? FindBelow(0) : null;
 
-    private Collider? FindWall()
+    public Collider? FindWall()
     {
         Vector3 halfExtents = new(0, coll.Height / 2 * WallBoxHeightFactor, 0);
         bool found = Physics.BoxCast(
             Transform.Position, halfExtents, control.moveDirection, Transform.Rotation, control.WallReach, groundLayerMask,
             out Hit hit);
         return found ? hit.Collider : null;
+    }
+
+    /// <summary>Makes the runner climb up or down a wall, as it is moving. Answers false when it is doing neither.</summary>
+    public bool Cling(Collider wall)
+    {
+        if (VerticalSpeed == 0)
+        {
+            return false;
+        }
+
+        if (VerticalSpeed < 0 && control.GetState() != PlayerState.ClimbingDown)
+        {
+            control.UpdateClimbTime();
+        }
+
+        control.SetBarrierState(wall.Object.Tag == Tags.Barrier);
+        control.UpdateState(VerticalSpeed > 0 ? PlayerState.ClimbingUp : PlayerState.ClimbingDown);
+        return true;
+    }
+
+    protected override void OnWake()
+    {
+        control = Require<Controller>();
+        coll = Require<CapsuleCollider>();
     }
 
     private void Land(Collider ground)
@@ -108,21 +128,13 @@ public sealed class StateManager : Component
         LeaveSlide();
         control.SetDoubleJumpState(true);
 
-        float verticalSpeed = VerticalSpeed;
-        if (verticalSpeed == 0)
+        if (!Cling(wall))
         {
             return false;
         }
 
-        if (verticalSpeed < 0 && control.GetState() != PlayerState.ClimbingDown)
-        {
-            control.UpdateClimbTime();
-        }
-
-        control.SetBarrierState(wall.Object.Tag == Tags.Barrier);
-        control.UpdateState(verticalSpeed > 0 ? PlayerState.ClimbingUp : PlayerState.ClimbingDown);
         control.SetAnimBool(Anim.OnGround, false);
-        control.SetAnimBool(Anim.OnWall, verticalSpeed < WallSlideSpeed);
+        control.SetAnimBool(Anim.OnWall, VerticalSpeed < WallSlideSpeed);
         return true;
     }
 

@@ -49,7 +49,13 @@ public sealed partial class Site
         Vector3 direction = Along(velocity.X, velocity.Y) / (launches ? power : velocity.Length());
         Trigger(
             launches ? "Launcher" : "Trampoline", from, to, floor, floor + PadHeight,
-            () => new Trampoline { jumpPower = power, jumpDirection = direction, disabledXVelocity = launches },
+            () => new Trampoline
+            {
+                jumpPower = power,
+                jumpDirection = direction,
+                exitDirection = Along(1),
+                disabledXVelocity = launches,
+            },
             Stripe(MapColors.Trampoline, from, to, floor + PadHeight));
     }
 

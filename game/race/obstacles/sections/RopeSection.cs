@@ -47,6 +47,9 @@ internal sealed class RopeSection() : Section("rope", Height, Parameter.Turn)
             ropeMultiplier = SpeedFactor,
             exitForce = site.Along(ExitVelocity.X * onwards, ExitVelocity.Y),
             exitDirection = site.Along(onwards),
+
+            // The predicted flight starts where the exit marker takes a runner off.
+            jumpRange = (MountAboveExit - RopeSpawn.FirstSegmentDrop - MarkerAboveExit + Reach.Height / 2) / length,
         };
         var markerSize = new Vector3(6, MarkerHeight, Boxes.Depth);
         var marker = new BoxCollider { IsTrigger = true, Size = markerSize, Center = Vector3.Up * MarkerHeight / 2 };
