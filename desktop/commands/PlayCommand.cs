@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Security.Cryptography;
+using Vaultplay.Tools;
 
 namespace Vaultplay.Desktop;
 
@@ -25,7 +26,7 @@ internal static class PlayCommand
                 Development = given.GetValue(dev),
                 Seed = given.GetValue(seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue),
             };
-            GameWindow.Play(options, GameScene.Build);
+            GameWindow.Play(options, options.Development ? DeveloperScene.Build : GameScene.Build);
         });
         return command;
     }

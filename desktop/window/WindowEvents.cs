@@ -101,6 +101,7 @@ internal sealed unsafe class WindowEvents(Window window, DesktopPlatform platfor
         SDL_Scancode.SDL_SCANCODE_A => Key.A,
         SDL_Scancode.SDL_SCANCODE_S => Key.S,
         SDL_Scancode.SDL_SCANCODE_D => Key.D,
+        SDL_Scancode.SDL_SCANCODE_L => Key.L,
         _ => null,
     };
 }

@@ -21,4 +21,5 @@ public enum Key
     A,
     S,
     D,
+    L,
 }

@@ -33,6 +33,25 @@ public static class Playing
             host.Tap(button);
         }
 
+        /// <summary>Taps the control of that name once it shows. The developer's tools name theirs by caption.</summary>
+        public void TapNamed(string name)
+        {
+            Control? Find() => UiProbe.Visible<Control>().FirstOrDefault(control => control.Name == name);
+
+            host.RunUntil(() => Find() is not null, LongestWaitForButton, $"a control named '{name}'");
+            Control found = Find()!;
+            Area before;
+            do
+            {
+                // A sheet that is still bouncing in would slip away between the press and the release.
+                before = found.ScreenArea;
+                host.Step();
+            }
+            while (found.ScreenArea != before);
+
+            host.TapWhenReady(found);
+        }
+
         /// <summary>Plays from the tap that began a race up to the moment of GO.</summary>
         public void RunUntilGo() => host.RunUntil(() =>
             Ui.CurrentPanel == UiManagerNew.UiPanelType.GamePlay && Match.currentLevel is { isGamePlaying: true });

@@ -10,9 +10,12 @@ public sealed record Scenario(string Name, Action<Tour> Play)
     /// <summary>Sets preferences, remote keys and services before anything wakes.</summary>
     public Action<LocalServices>? Arrange { get; init; }
 
+    public Action<IOutsideServices> BuildScene { get; init; } = GameScene.Build;
+
     /// <summary>The scenarios of every area of the game. A new area adds its table here.</summary>
     public static IEnumerable<Scenario> All =>
     [
+        .. DeveloperScenarios.All,
         .. MainRoadScenarios.All,
         .. StoreScenarios.All,
         .. RewardScenarios.All,

@@ -28,7 +28,7 @@ public sealed class Tour : IDisposable
                 Preferences.SetInt(UserConsentManager.PlayerPrefsConsentKey, 1);
                 RemoteConfigs.DailyLoginOn = false;
                 scenario.Arrange?.Invoke(Services);
-                GameScene.Build(Services);
+                scenario.BuildScene(Services);
             },
             options);
     }

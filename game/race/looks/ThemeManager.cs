@@ -100,6 +100,11 @@ public sealed class ThemeManager : Component
     /// <summary>0 is the tiled picture, 1 one colour and 2 a gradient; anything else draws one of the three.</summary>
     public void ChangeBackgroundType(int type)
     {
+        if (SettingsManager.instance is { useCustomBG: true })
+        {
+            return;
+        }
+
         if (type is < 0 or >= BackgroundKinds)
         {
             randomBG = true;

@@ -37,9 +37,26 @@ public sealed partial class GameManager
         marketingLevels.Clear();
     }
 
-    private void StepToMap(int index)
+    /// <summary>The index of the map that the panel wants raced, if it wants one.</summary>
+    private int? MapOfDeveloperPanel()
     {
-        currentLevelIndex = Math.Max(0, Math.Min(index, LastSteppableIndex));
+        switch (SettingsManager.instance)
+        {
+            case { useCustomMap: true }:
+                return currentLevelIndex;
+            case { useMarketingMaps: true, marketingLevelCount: > 0 } panel:
+                PickMap(panel.marketingMapID + levels.Count - panel.marketingLevelCount);
+                return currentLevelIndex;
+            default:
+                return null;
+        }
+    }
+
+    private void StepToMap(int index) => PickMap(Math.Max(0, Math.Min(index, LastSteppableIndex)));
+
+    private void PickMap(int index)
+    {
+        currentLevelIndex = index;
         mapID.Text = $"Map {currentLevelIndex + 1}";
     }
 }

@@ -81,6 +81,7 @@ public sealed partial class GameManager
 
     private void DecideDuel(Controller winner)
     {
+        TimerVask.instance?.EndTimer();
         if (winner.isAIPlayer)
         {
             Log.Info("lose");

@@ -32,6 +32,12 @@ public sealed partial class GameManager
     public void ChooseMapID()
     {
         IsRandomLevel = false;
+        if (MapOfDeveloperPanel() is int picked)
+        {
+            currentMapIndex = picked;
+            return;
+        }
+
         if (isBonusMode)
         {
             currentMapIndex = Math.Max(0, Preferences.GetInt(BonusMapKey, 0));

@@ -27,7 +27,11 @@ public sealed partial class GameManager
         // The previous race may still be counting down or celebrating.
         StopAllRoutines();
 
-        ThemeManager.instance?.ChangeToNextTheme();
+        if (SettingsManager.instance is not { useCustomTheme: true })
+        {
+            ThemeManager.instance?.ChangeToNextTheme();
+        }
+
         ThemeManager.instance?.ChangeBackgroundType(RemoteConfigs.BackgroundType);
         finishedPlayers.Clear();
         SetPlayerRanksForStart();
@@ -87,6 +91,11 @@ public sealed partial class GameManager
 
     private int DrawHardness()
     {
+        if (SettingsManager.instance is { aiValue: >= 1 } panel)
+        {
+            return panel.aiValue;
+        }
+
         int level = isTournamentGame ? TournamentManager.instance.GetAiLevel() : AILevels.Instance().CurrentAILevel;
         int below = isTournamentGame ? HardnessBelowDuelLevel : level / HardnessSpreadDivisor;
         return Rng.Range(level - below, level + HardnessAboveLevel + 1);
@@ -106,6 +115,7 @@ public sealed partial class GameManager
         countDownImage.Active = false;
         levelComplated = false;
         GameStartedEvent?.Invoke(currentLevel!);
+        TimerVask.instance?.StartTimer();
         MapRecordManager.Instance.StartTimer();
     }
 

@@ -97,6 +97,7 @@ public sealed partial class GameManager
     {
         Log.Info($"{gameMode} {rank}");
         StartRoutine(FinishGame(GetMyPlayer(), won, rank));
+        TimerVask.instance?.EndTimer();
         MapRecordManager.Instance.EndTimer(currentMapIndex, won);
     }
 

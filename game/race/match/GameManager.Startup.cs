@@ -42,6 +42,10 @@ public sealed partial class GameManager
         return ClampRunnerCount(countForMap ?? RemoteConfigs.BattleRoyalePlayerCount);
     }
 
+    /// <summary>The size of a mode's field until a search has chosen a map.</summary>
+    public int UsualRunnerCount(GameMode mode) =>
+        mode == GameMode.fixedLap ? ClassicRunners : ClampRunnerCount(RemoteConfigs.BattleRoyalePlayerCount);
+
     /// <summary>How many stages a season has.</summary>
     public int GetWinCount(int level)
     {
@@ -109,7 +113,7 @@ public sealed partial class GameManager
     {
         bool classic = RemoteConfigs.ClassicModeOn;
         gameMode = defaultGameMode = classic || MapRecordDebugBuild ? GameMode.fixedLap : GameMode.battleRoyale;
-        activePlayerCount = classic ? ClassicRunners : ClampRunnerCount(RemoteConfigs.BattleRoyalePlayerCount);
+        activePlayerCount = UsualRunnerCount(classic ? GameMode.fixedLap : GameMode.battleRoyale);
         RemoteConfigs.ShowRecordOnFinishUi |= MapRecordDebugBuild;
         lapCount = StandardLapCount;
         Log.Info($"lap count: {lapCount} --- {gameMode}");

@@ -33,8 +33,9 @@ public sealed partial class GameManager
             isBonusMode = false;
             gameMode = defaultGameMode;
             ChooseMapID();
-            activePlayerCount =
-                gameMode == GameMode.fixedLap ? FixedLapRunners : GetPlayerCountOnBattleRoyale(currentMapIndex + 1);
+            activePlayerCount = SettingsManager.instance is { isOnePlayer: true } ? 1
+                : gameMode == GameMode.fixedLap ? FixedLapRunners
+                : GetPlayerCountOnBattleRoyale(currentMapIndex + 1);
             lapCount = StandardLapCount;
             StartSearchingEvent();
         }

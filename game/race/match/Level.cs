@@ -25,5 +25,5 @@ public sealed partial class Level : Component
         bonusGoldPath?.Active = type == LevelGoldType.Bonus;
     }
 
-    protected override void OnEnable() => props?.Active = false;
+    protected override void OnEnable() => props?.Active = SettingsManager.instance is { useProps: true };
 }

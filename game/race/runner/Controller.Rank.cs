@@ -42,14 +42,15 @@ public sealed partial class Controller
             DisableRankMarks();
         }
 
-        if (facesElimination && RemoteConfigs.ShowEliminatePlayer)
+        if (facesElimination && (SettingsManager.instance?.showEliminatePlayer ?? RemoteConfigs.ShowEliminatePlayer))
         {
             UiManagerNew.Instance?.SetEliminatePlayer(playerID, playerName, playerColor);
         }
     }
 
     public static bool ShowIndicator() =>
-        RemoteConfigs.IndicatorOn && !GameManager.Instance.IsInBonusMode() && !GameManager.Instance.IsInRecordMode();
+        !GameManager.Instance.IsInBonusMode()
+        && (SettingsManager.instance?.showIndicator ?? (RemoteConfigs.IndicatorOn && !GameManager.Instance.IsInRecordMode()));
 
     public void SetCrown() => ShowMarks(crown: true);
 

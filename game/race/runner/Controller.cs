@@ -1,3 +1,5 @@
+using Vaultplay.Engine.UI;
+
 namespace Vaultplay.Race;
 
 /// <summary>One runner, the player's or a bot's. This file holds its parts and its frame; the others hold its rules.</summary>
@@ -89,5 +91,8 @@ public sealed partial class Controller : Component
     }
 
     private static bool WasTapped() =>
-        Input.KeyPressed(Key.Space) || (Input.PointerPressed && Input.PointerPosition.Y >= Values.BannerHeight);
+        (Input.KeyPressed(Key.Space) || (Input.PointerPressed && Input.PointerPosition.Y >= Values.BannerHeight))
+        && !IsUsingDeveloperTools();
+
+    private static bool IsUsingDeveloperTools() => SettingsManager.instance is not null && UiInput.IsPointerOverUi;
 }
