@@ -20,10 +20,11 @@ public static class ChestModel
     private const float WindUp = 0.25f;
 
     private static readonly Color Wood = Color.Hex("#D9662B");
-    private static readonly Color DarkWood = Color.Hex("#A8431C");
+    private static readonly Color DarkWood = Color.Hex("#AF522E");
     private static readonly Color Brass = Color.Hex("#FFC226");
     private static readonly Material Lacquer = new() { Gloss = 0.55f, ReceivesShadows = false };
-    private static readonly Skeleton Skeleton = new(new Bone(-1, Vector3.Zero), new Bone(BoxBone, new Vector3(0, RimHeight, Depth / 2)));
+    private static readonly Skeleton Skeleton =
+        new(new Bone(-1, Vector3.Zero), new Bone(BoxBone, new Vector3(0, RimHeight, Depth / 2)));
 
     private static readonly AnimatorGraph Graph = new(
         [
@@ -46,11 +47,10 @@ public static class ChestModel
     }
 
     /// <summary>The coins that fill a chest.</summary>
-    public static MeshRenderer Heap() =>
-        new SceneObject("Gold") { Position = Vector3.Up * (RimHeight - Wall) }.Add(new MeshRenderer(HeapMesh, Lacquer));
+    public static MeshRenderer Heap() => AtRim("Gold").Add(new MeshRenderer(HeapMesh, Lacquer));
 
     /// <summary>The fountain of stars as the lid flies up.</summary>
-    public static ParticleEmitter Burst() => new SceneObject("Burst") { Position = new Vector3(0, RimHeight, -0.2f) }.Add(new ParticleEmitter
+    public static ParticleEmitter Burst() => AtRim("Burst").Add(new ParticleEmitter
     {
         Burst = 34,
         Rate = 46,
@@ -67,6 +67,8 @@ public static class ChestModel
         Drag = 1.4f,
         Spin = 260,
     });
+
+    private static SceneObject AtRim(string name) => new(name) { Position = Vector3.Up * (RimHeight - Wall) };
 
     private static void Turn(Pose pose, float phase)
     {
@@ -87,10 +89,11 @@ public static class ChestModel
     {
         float crouch = Maths.Clamp01(phase / WindUp);
         float spring = Ease.OutElastic.Evaluate(Maths.InverseLerp(WindUp, 1, phase));
+        float lift = Ease.OutBack.Evaluate(Maths.InverseLerp(WindUp, 2 * WindUp, phase));
         float squash = 0.2f * (crouch - spring);
         pose[BoxBone].Scale = new Vector3(1 + squash / 2, 1 - squash, 1 + squash / 2);
         pose[BoxBone].Rotation = Quaternion.Euler(0, 0, 20 * squash * MathF.Sin(110 * phase));
-        pose[LidBone].Rotation = Quaternion.Euler(OpenDegrees * Ease.OutBack.Evaluate(Maths.InverseLerp(WindUp, 0.5f, phase)), 0, 0);
+        pose[LidBone].Rotation = Quaternion.Euler(OpenDegrees * lift, 0, 0);
     }
 
     private static Mesh BuildChest(Color gem)
@@ -109,7 +112,7 @@ public static class ChestModel
         mesh.Paint(Cocoa).Box(new(0, RimHeight / 4, 0), new(Width - Wall, RimHeight / 2, Depth - Wall));
         for (int plank = 0; plank < Planks; plank++)
         {
-            AddFrame(mesh.Paint(plank % 2 == 0 ? DarkWood.Lighter(0.08f) : Wood), (plank + 0.5f) * PlankHeight, PlankHeight, Wall);
+            AddFrame(mesh.Paint(plank % 2 == 0 ? DarkWood : Wood), (plank + 0.5f) * PlankHeight, PlankHeight, Wall);
         }
 
         AddFrame(mesh.Paint(Brass), RimHeight - 0.04f, 0.09f, Wall * 1.7f);

@@ -27,8 +27,9 @@ public static class DanceFloor
             lights.Paint(Cream).Sphere(new Vector3(Radius, 0, Thickness * 0.62f), 0.04f);
         }
 
-        return new SceneObject("Dance floor", new MeshRenderer(rim.Build(), new Material { Gloss = 0.5f }), new Spinning(new Vector3(0, 24, 0)))
+        return new SceneObject("Dance floor", new MeshRenderer(rim.Build(), new Material { Gloss = 0.5f }))
         {
+            Components = { new Spinning(new Vector3(0, 24, 0)) },
             Position = Vector3.Up * Top,
             Children = { new SceneObject("Lights", new MeshRenderer(lights.Build(), new Material { Unlit = true })) },
         };
@@ -39,6 +40,7 @@ public static class DanceFloor
         const float Gap = 0.02f, HalfAngle = MathF.PI / Wedges - Gap;
         (float inner, float outer) = (Radius * ring / Rings + Gap, Radius * (ring + 1) / Rings - Gap);
         (float sin, float cos) = MathF.SinCos(HalfAngle);
-        return [inner * new Vector2(cos, -sin), outer * new Vector2(cos, -sin), new(outer, 0), outer * new Vector2(cos, sin), inner * new Vector2(cos, sin)];
+        (Vector2 oneSide, Vector2 otherSide) = (new(cos, -sin), new(cos, sin));
+        return [inner * oneSide, outer * oneSide, new(outer, 0), outer * otherSide, inner * otherSide];
     }
 }

@@ -48,7 +48,13 @@ public sealed partial class BonusLoadingUi : Component
     private static AnimationData Grow(Transform transform, float delay)
     {
         transform.LocalScale = Vector3.Zero;
-        return new AnimationData { transform = transform, animationType = AnimationType.Scale, destValue = Vector3.One, delayOnStart = delay };
+        return new AnimationData
+        {
+            transform = transform,
+            animationType = AnimationType.Scale,
+            destValue = Vector3.One,
+            delayOnStart = delay,
+        };
     }
 
     private IEnumerator<Wait> FillBar(Action callback)

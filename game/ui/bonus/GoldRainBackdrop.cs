@@ -30,7 +30,8 @@ public sealed class GoldRainBackdrop : Backdrop
             float drop = window.Size.Y + 2 * side;
             float fallen = Maths.Repeat(head * drop + Time.Now * side * SpeedPerSize, drop);
             float turn = MathF.Abs(MathF.Cos(MathF.Tau * (head + Time.Now * TurnsPerSecond)));
-            var area = new Area(new Vector2(lane * LaneWidth, window.Top + side - fallen), new Vector2(side * (0.2f + 0.8f * turn), side));
+            Vector2 size = new(side * (0.2f + 0.8f * turn), side);
+            var area = new Area(new Vector2(lane * LaneWidth, window.Top + side - fallen), size);
             painter.DrawSprite(coin, area, Color.White, SpriteFit.Stretch);
         }
     }

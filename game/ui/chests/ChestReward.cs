@@ -23,7 +23,8 @@ public sealed class ChestReward
         portrait = new Medallion(characterIcon, 270).At(Anchor.Bottom, 0, 30);
         portrait.AddChild(shirt.At(Anchor.TopRight, 40, 60).Sized(140));
         portrait.AddChild(new Ribbon("Chest/New", Palette.Green, 290, 96).At(Anchor.Bottom, 0, -52));
-        go.AddChildren(new Sunburst(Palette.Gold.WithAlpha(0.8f), 460).At(Anchor.Bottom, 0, -60), goldIcon, goldCount, portrait, emptyText);
+        go.AddChild(new Sunburst(Palette.Gold.WithAlpha(0.8f), 460).At(Anchor.Bottom, 0, -60));
+        go.AddChildren(goldIcon, goldCount, portrait, emptyText);
     }
 
     public bool IsGold => _goldCount > 0;

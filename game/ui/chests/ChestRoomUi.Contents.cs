@@ -18,7 +18,7 @@ public sealed partial class ChestRoomUi
 
     private static readonly (int Lowest, int Highest)[] GoldRolls = [(10, 25), (15, 25), (20, 30)];
 
-    /// <summary>For each of ten equally likely draws, the chest that gets the best reward when it is assigned beforehand.</summary>
+    /// <summary>For each of ten equally likely draws, the chest that is given the best reward beforehand.</summary>
     private static readonly int[] PreassignedChests = [0, 2, 1, 0, 1, 2, 0, 2, 1, 0];
 
     private Sprite? avatarImage;

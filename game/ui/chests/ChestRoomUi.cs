@@ -23,8 +23,8 @@ public sealed partial class ChestRoomUi : UiPanelBase
 
     private const float PrizeRiseSeconds = 0.45f;
     private const float PrizeScale = 0.86f;
-    private const float PrizeHeight = 1.3f;
-    private const float PrizeLean = 0.15f;
+
+    private static readonly Vector3 PrizePlace = new(0, 1.3f, -0.15f);
 
     private Vector3 defScale;
     private bool availableChestOpening;
@@ -90,7 +90,8 @@ public sealed partial class ChestRoomUi : UiPanelBase
         yield return Wait.Seconds(FirstChestDelay);
         foreach (Place place in places)
         {
-            place.Chest.Transform.TweenScale(defScale, GrowSeconds).OnComplete(() => place.Chest.SetTrigger(ChestModel.RotationTrigger));
+            place.Chest.Transform.TweenScale(defScale, GrowSeconds)
+                .OnComplete(() => place.Chest.SetTrigger(ChestModel.RotationTrigger));
             yield return Wait.Seconds(place == places[^1] ? OfferDelay : SecondsBetweenChests);
         }
 
@@ -111,7 +112,7 @@ public sealed partial class ChestRoomUi : UiPanelBase
         openedChestCount = 0;
         availableChestOpening = isBestRewardOpen = false;
         ChangeGoldCount(GameManager.Instance.GoldCount);
-        rewardedButtonGo.Active = keyAvailableGo.Active = exitButton.Active = bestRewardTick.Active = false;
+        rewardedButtonGo.Active = keyAvailableGo.Active = exitButton.Active = bestRewardTick.Active = confetti.Active = false;
         noThanksButton.Hide();
 
         rewardedButton.Clicked = () => RewardedAd.Show(Root, RewardedTypes.ChestRoom, GiveKey);
@@ -132,7 +133,7 @@ public sealed partial class ChestRoomUi : UiPanelBase
     private void GiveKey()
     {
         noThanksButton.Hide();
-        rewardedButtonGo.Active = false;
+        rewardedButtonGo.Active = confetti.Active = false;
         keyAvailableGo.Active = availableChestOpening = true;
     }
 
@@ -157,7 +158,8 @@ public sealed partial class ChestRoomUi : UiPanelBase
         }
 
         StoreManager store = StoreManager.Instance!;
-        SceneObject model = CharacterModels.Build(store.GetItemWithData(StoreManager.KindOfSkin(characterID), characterID)!.characterPrefabId);
+        StoreItemScript cell = store.GetItemWithData(StoreManager.KindOfSkin(characterID), characterID)!;
+        SceneObject model = CharacterModels.Build(cell.characterPrefabId);
         model.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         model.GetInChildren<MeshRenderer>()!.Material.Texture = store.GetAvatarTexture(characterID);
         place.Character.AddChild(model).Require<Animator>().Play(RunnerGraph.DanceTree);
@@ -165,7 +167,7 @@ public sealed partial class ChestRoomUi : UiPanelBase
         Transform prize = place.Character.Transform;
         (prize.LocalScale, prize.LocalPosition) = (Vector3.Zero, Vector3.Up * ChestModel.RimHeight / 2);
         prize.TweenScale(PrizeScale, PrizeRiseSeconds).WithEase(Ease.OutBack).WithDelay(BurstDelay);
-        prize.TweenLocalMove(new Vector3(0, PrizeHeight, -PrizeLean), PrizeRiseSeconds).WithEase(Ease.OutBack).WithDelay(BurstDelay);
+        prize.TweenLocalMove(PrizePlace, PrizeRiseSeconds).WithEase(Ease.OutBack).WithDelay(BurstDelay);
     }
 
     private IEnumerator<Wait> GetReward(int index)
@@ -200,8 +202,7 @@ public sealed partial class ChestRoomUi : UiPanelBase
         }
         else if (reward.IsCharacter())
         {
-            bestRewardTick.Active = true;
-            confetti.Play();
+            bestRewardTick.Active = confetti.Active = true;
         }
     }
 }

@@ -12,18 +12,20 @@ public sealed partial class ChestRoomUi
     /// <summary>Layout units to one unit of the chests' own space.</summary>
     private const float UnitsPerMetre = 216;
 
-    private const float ViewHeight = 1240;
-    private const float ViewPitch = 14;
+    private const float ViewHeight = 1000;
+    private const float ViewPitch = 10;
 
     /// <summary>How far the picture of the chests reaches below their feet.</summary>
-    private const float ViewMargin = 200;
+    private const float ViewMargin = 140;
 
     public readonly Animator chest1 = ChestModel.Build(Palette.Pink.Face);
     public readonly Animator chest2 = ChestModel.Build(Palette.Blue.Face);
     public readonly Animator chest3 = ChestModel.Build(Palette.Green.Face);
     public readonly ChestReward reward1 = new(), reward2 = new(), reward3 = new();
     public readonly Button button1Chest = new(), button2Chest = new(), button3Chest = new();
-    public readonly ParticleEmitter chest1Particle = ChestModel.Burst(), chest2Particle = ChestModel.Burst(), chest3Particle = ChestModel.Burst();
+    public readonly ParticleEmitter chest1Particle = ChestModel.Burst();
+    public readonly ParticleEmitter chest2Particle = ChestModel.Burst();
+    public readonly ParticleEmitter chest3Particle = ChestModel.Burst();
     public readonly MeshRenderer gold1 = ChestModel.Heap(), gold2 = ChestModel.Heap(), gold3 = ChestModel.Heap();
     public readonly SceneObject character1 = new("Prize"), character2 = new("Prize"), character3 = new("Prize");
 
@@ -31,16 +33,23 @@ public sealed partial class ChestRoomUi
     public readonly Widget rewardedButtonGo = new() { Components = { new PopIn() } };
     public readonly Button rewardedButton = new VideoButton("Chest/GetKey") { TrailingIcon = "key", Width = 820 };
     public readonly Button exitButton =
-        new ChunkyButton(Palette.Green, "Common/Continue") { TrailingIcon = "next", Components = { new PopIn() } }.Sized(720, 180);
+        new ChunkyButton(Palette.Green, "Common/Continue") { TrailingIcon = "next", Components = { new PopIn() } };
     public readonly LateExitButton noThanksButton = new(Color.Black);
     public readonly GoldCounter currentGoldCount = new();
     public readonly Image bestRewardImage = new("star-gold");
 
     private readonly Widget room = new() { Active = false };
-    private readonly Image bestRewardTick =
-        new(new Image("check")) { Color = Palette.Green.Face, Radius = Image.Round, BorderWidth = 8, Padding = 26, Components = { new PopIn() } };
+    private readonly Image bestRewardTick = new(new Image("check"))
+    {
+        Color = Palette.Green.Face,
+        Radius = Image.Round,
+        BorderWidth = 8,
+        Padding = 26,
+        Components = { new PopIn() },
+    };
+
     private readonly ShirtBadge bestRewardShirt = new();
-    private readonly ParticleEmitter confetti = RunnerEffects.Confetti();
+    private readonly ConfettiRain confetti = new();
     private readonly CoinFlight coinFlight;
     private readonly Place[] places;
 
@@ -57,10 +66,8 @@ public sealed partial class ChestRoomUi
 
     protected override Widget Layout()
     {
-        var framing = new Framing(Vector3.Up * (ViewHeight / 2 - ViewMargin) / UnitsPerMetre, Canvas.LayoutWidth / UnitsPerMetre, 0);
-        var view = new ModelView(framing with { Pitch = ViewPitch }, confetti.Object);
-        confetti.Object.Active = true;
-        confetti.Transform.LocalPosition = Vector3.Up * 2;
+        Vector3 middle = Vector3.Up * (ViewHeight / 2 - ViewMargin) / UnitsPerMetre;
+        var view = new ModelView(new Framing(middle, Canvas.LayoutWidth / UnitsPerMetre, Height: 0) { Pitch = ViewPitch });
         var displays = new Widget();
         foreach ((int index, Place place) in places.Index())
         {
@@ -79,12 +86,13 @@ public sealed partial class ChestRoomUi
         room.AddChildren(
             new VaultBackdrop(ShelfHeight, ChestPitch),
             BestReward().At(Anchor.Center, 0, 430).Sized(360),
-            new Title(132) { Term = "Finish/ChestRoom" }.At(Anchor.Top, 0, -150),
+            new Title(132) { Term = "Chest/Title" }.At(Anchor.Top, 0, -150),
             view.At(Anchor.Bottom, 0, ShelfHeight - ViewMargin).Sized(0, ViewHeight),
             displays,
+            confetti,
             keyAvailableGo.At(Anchor.Bottom, 0, OfferLine).Sized(0, 180),
             rewardedButtonGo.At(Anchor.Bottom, 0, OfferLine).Sized(0, 180),
-            exitButton.At(Anchor.Bottom, 0, OfferLine),
+            exitButton.At(Anchor.Bottom, 0, OfferLine).Sized(720, 180),
             noThanksButton.At(Anchor.Bottom, 0, 116),
             currentGoldCount,
             coinFlight);

@@ -7,13 +7,15 @@ public sealed class VaultBackdrop(float shelfHeight, float nichePitch) : Backdro
 {
     private const float NicheHeight = 410;
     private const float ShelfBack = 70, ShelfFront = 50, EdgeHeight = 56;
-    private static readonly Vector2 Brick = new(216, 108);
 
+    private static readonly Vector2 Brick = new(216, 108);
     private static readonly Color WallTop = Color.Hex("#2A1D73");
     private static readonly Color WallFoot = Color.Hex("#8A4DF0");
     private static readonly Color Niche = Color.Hex("#2E1C78");
     private static readonly Color FloorBack = Color.Hex("#F4C98E");
     private static readonly Color FloorFront = Color.Hex("#FFF6E3");
+    private static readonly Color FloorShade = Palette.Orange.Lip.WithAlpha(0.6f);
+    private static readonly Color DarkTile = Palette.Orange.Face.WithAlpha(0.12f);
 
     private readonly Sprite glow = "glow";
     private readonly Sprite shadow = "art/shadow";
@@ -32,14 +34,15 @@ public sealed class VaultBackdrop(float shelfHeight, float nichePitch) : Backdro
         float edge = shelf - ShelfFront;
         painter.FillGradient(Band(window, window.Bottom, edge), 0, FloorBack, FloorFront);
         PaintTiles(painter, window, edge - EdgeHeight);
-        painter.FillGradient(Band(window, edge - 2.4f * EdgeHeight, edge), 0, Palette.Orange.Lip.WithAlpha(0.6f), FloorBack.WithAlpha(0));
+        painter.FillGradient(Band(window, edge - 2.4f * EdgeHeight, edge), 0, FloorShade, FloorBack.WithAlpha(0));
         painter.FillGradient(Band(window, edge, shelf + ShelfBack), 0, Palette.Pink.Lip, Palette.Pink.Face);
         painter.FillGradient(Band(window, edge - EdgeHeight, edge), 0, Palette.Gold, Palette.Orange.Face);
         painter.Fill(Band(window, edge - 8, edge), 0, Palette.Gold.Lighter(0.6f));
         painter.Fill(Band(window, edge - EdgeHeight - 10, edge - EdgeHeight), 0, Palette.Orange.Lip);
         for (int place = -1; place <= 1; place++)
         {
-            painter.DrawSprite(shadow, new Area(new Vector2(place * nichePitch, shelf), new Vector2(nichePitch + 30, 100)), Color.White);
+            var underChest = new Area(new Vector2(place * nichePitch, shelf), new Vector2(nichePitch + 30, 100));
+            painter.DrawSprite(shadow, underChest, Color.White);
         }
     }
 
@@ -72,7 +75,7 @@ public sealed class VaultBackdrop(float shelfHeight, float nichePitch) : Backdro
             Vector2 tile = Brick with { Y = 70 + 24 * row };
             for (int column = -reach + (reach + row) % 2; column <= reach; column += 2)
             {
-                painter.Fill(new Area(new Vector2(column * tile.X, back - tile.Y / 2), tile), 0, Palette.Orange.Face.WithAlpha(0.12f));
+                painter.Fill(new Area(new Vector2(column * tile.X, back - tile.Y / 2), tile), 0, DarkTile);
             }
 
             back -= tile.Y;

@@ -13,7 +13,8 @@ public sealed class DailyItem
     public readonly Label goldCount = new OutlinedLabel(64).At(Anchor.Bottom, 0, 10).Sized(-24, 80);
     public readonly Widget tickGo = new Image(Palette.Green.Face, Corner) { Active = false };
 
-    private readonly Image outline = new(Color.Clear, Corner) { BorderColor = Palette.Orange.Lip, BorderWidth = 9, Active = false };
+    private readonly Image outline =
+        new(Color.Clear, Corner) { BorderColor = Palette.Orange.Lip, BorderWidth = 9, Active = false };
 
     /// <summary>Rings the cell and lets it pulse.</summary>
     public void MarkAsToday(float lowestOpacity, float seconds)

@@ -19,7 +19,7 @@ public sealed partial class DailyLoginUi
     public readonly Color deactiveColor = Color.Hex("#B4C2EC");
 
     private readonly Widget panel = new() { Active = false };
-    private readonly Widget cheer = new() { Active = false, BlocksInput = false };
+    private readonly Widget cheer = new() { Active = false };
     private readonly Image wonPortrait = new();
     private CoinFlight coinFlight = null!;
 
@@ -45,14 +45,17 @@ public sealed partial class DailyLoginUi
         // The card is a column, so the ribbon hangs on its first row in order to stand out over the edge.
         var ribbon = new Ribbon("Daily/Title", Palette.Pink, 1040, 200) { Pivot = Anchor.Bottom };
         popup.Children[0].AddChild(ribbon.At(Anchor.Top, 0, 14));
-        panel.AddChildren(new Backdrop(), new Sunburst(Palette.Gold.WithAlpha(0.6f), 1000).At(Anchor.Center, 0, 520), popup.At(Anchor.Center, 0, -20));
+        panel.AddChildren(
+            new Backdrop(),
+            new Sunburst(Palette.Gold.WithAlpha(0.6f), 1000).At(Anchor.Center, 0, 520),
+            popup.At(Anchor.Center, 0, -20));
+
+        var news = new Ribbon("Daily/NewRunner", Palette.Pink, 900, 180).At(Anchor.Center, 0, -320);
         cheer.AddChildren(
             new Backdrop(),
             new Sunburst(Palette.Gold, 1080),
-            new Widget(new Medallion(wonPortrait, 560), new Ribbon("Daily/NewRunner", Palette.Pink, 900, 180).At(Anchor.Center, 0, -320))
-            {
-                Components = { new PopIn() },
-            });
+            new ConfettiRain(),
+            new Widget(new Medallion(wonPortrait, 560), news) { Components = { new PopIn() } });
         return new Widget(panel, cheer, coinFlight) { Name = nameof(DailyLoginUi), Components = { this } };
     }
 

@@ -34,15 +34,13 @@ public sealed partial class DanceRewardPanel() : OfferPopup("Offer/GetDance")
     {
         Store.OpenWithID(StoreItemType.Animation, _danceRewardId);
         ShowAsOwned(true);
-        confetti.Play();
         danceActor.Celebrate();
     }
 
     private void ShowAsOwned(bool owned)
     {
         claimButton.Active = !owned;
-        useButton.Active = confetti.Object.Active = owned;
-        confetti.Clear();
+        useButton.Active = confetti.Active = owned;
         hint.Term = owned ? "Offer/DanceOwned" : "Offer/DanceHint";
         exitButton.Caption.Term = owned ? "Offer/Later" : "Common/NoThanks";
     }

@@ -15,16 +15,15 @@ public sealed partial class DanceRewardPanel
 
     private readonly Label hint = new OutlinedLabel(48);
     private readonly Label danceName = new Title(100);
-    private readonly ParticleEmitter confetti = RunnerEffects.Confetti();
+    private readonly ConfettiRain confetti = new();
 
     public Widget Layout()
     {
         ModelView view = danceActor.Layout();
-        view.Framing = new Framing(new Vector3(0, 0.8f, 0), Width: 3.1f, Height: 4.9f) { Pitch = 12 };
+        view.Framing = new Framing(new Vector3(0, 0.25f, 0), Width: 3.2f, Height: 3.8f) { Pitch = 12 };
         view.Set.AddChild(DanceFloor.Build());
-        view.Set.AddChild(confetti.Object);
         var stage = new Widget(
-            new Sunburst(Palette.Pink.Face.WithAlpha(0.75f), 1240).At(Anchor.Center, 0, -220),
+            new Sunburst(Palette.Pink.Face.WithAlpha(0.75f), 1240).At(Anchor.Center, 0, -50),
             Spotlight(-1, Palette.Sky),
             Spotlight(1, Palette.Gold),
             view)
@@ -32,7 +31,8 @@ public sealed partial class DanceRewardPanel
 
         return Frame(
             new Backdrop { Color = Color.Hex("#4A24A8"), BottomColor = Palette.Ink },
-            stage.At(Anchor.Center, 0, 300).Sized(0, 1700),
+            stage.At(Anchor.Center, 0, 130).Sized(0, 1280),
+            confetti,
             new Ribbon("Offer/DanceTitle", Palette.Pink, 1020, 220) { Components = { new PopIn() } }.At(Anchor.Top, 0, -100),
             danceName.At(Anchor.Top, 0, -310),
             hint.At(Anchor.Top, 0, -436).Sized(-80, 70),
@@ -46,7 +46,7 @@ public sealed partial class DanceRewardPanel
         new Widget(new Image("art/beam") { Color = color.Lighter(0.4f).WithAlpha(0.55f) }.At(Anchor.Top).Sized(700, 1750))
         {
             Components = { new Sweep(-side * 20, side * 9) },
-        }.At(Anchor.Top, side * 520, -20).Sized(1);
+        }.At(Anchor.Top, side * 520, 360).Sized(1);
 
     private sealed class Sweep(float middle, float reach) : Component
     {

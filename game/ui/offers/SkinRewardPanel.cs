@@ -46,5 +46,6 @@ public sealed partial class SkinRewardPanel() : OfferPopup("Offer/Try")
         Tween.Value(timeLeft, 1, 0, RemoteConfigs.PopupTimeNew, share => timeLeft.FillAmount = share).WithEase(Ease.Linear);
     }
 
-    private void LendSkin() => (Player.characterTryActive, Player.characterIDForTry, Player.tshirtForTry) = (true, prefabID, texture);
+    private void LendSkin() =>
+        (Player.characterTryActive, Player.characterIDForTry, Player.tshirtForTry) = (true, prefabID, texture);
 }

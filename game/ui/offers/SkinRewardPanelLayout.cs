@@ -5,7 +5,7 @@ namespace GameUI;
 
 public sealed partial class SkinRewardPanel
 {
-    private const float PictureHeight = 800;
+    private const float PictureHeight = 680;
     private const float PictureCorner = 40;
 
     public readonly StoreModelScript characterActor = new();
@@ -17,34 +17,41 @@ public sealed partial class SkinRewardPanel
 
     public Widget Layout()
     {
-        Widget actor = characterActor.Layout();
-        var podium = new Image("art/podium") { Color = Palette.Gold };
+        Widget actor = characterActor.Layout().At(Anchor.Bottom, 0, 50).Sized(660);
+        var podium = new Image("art/podium") { Color = Palette.Gold }.At(Anchor.Bottom, 0, 10).Sized(400, 130);
         skinTry.AddChildren(
-            Picture(Palette.Sky, Palette.Haze, podium.At(Anchor.Bottom, 0, 14).Sized(460, 150), actor.At(Anchor.Bottom, 0, 62).Sized(760)),
+            Picture(Palette.Sky, Palette.Haze, podium, actor),
             Heading("Offer/TryTitle", Palette.Pink),
             Hint("Offer/TryHint"));
 
         var shoe = new Image("art/winged-shoe") { Components = { new Bobbing(new Vector3(10, 16, 0), 0.9f) } };
         shoesBoost.AddChildren(
-            Picture(Palette.Orange.Face, Palette.Gold, new SpeedLines(), shoe.At(Anchor.Center, 0, -24).Sized(680)),
+            Picture(Palette.Orange.Face, Palette.Gold, new SpeedLines(), shoe.At(Anchor.Center, 0, -24).Sized(640)),
             Heading("Offer/BoostTitle", Palette.Blue),
             Hint("Offer/BoostHint"));
 
         var timer = new Image(timeLeft) { Color = Palette.CardShade, Radius = Image.Round }.Sized(780, 26);
+
+        // The very first search has an offer too, and its tip on how to jump must stay readable below the card.
         return Frame(
-            new Backdrop(),
+            new Backdrop { Color = Palette.Ink.WithAlpha(0.95f), BottomColor = Palette.Ink.WithAlpha(0.1f) },
             new Card(skinTry, shoesBoost, timer, claimButton, exitButton)
             {
                 Width = 900,
                 Padding = new Insets(36, 36, 36, 24),
                 Components = { new PopIn() },
-            }.At(Anchor.Center, 0, -20));
+            }.At(Anchor.Bottom, 0, 484));
     }
 
     private static Image Picture(Color top, Color bottom, params ReadOnlySpan<Widget> subject) =>
-        new Image([new Sunburst(Color.White.WithAlpha(0.7f), PictureHeight), .. subject]) { Color = top, BottomColor = bottom, Radius = PictureCorner }
-            .At(Anchor.Top)
-            .Sized(0, PictureHeight);
+        new([new Sunburst(Color.White.WithAlpha(0.7f), PictureHeight), .. subject])
+        {
+            Color = top,
+            BottomColor = bottom,
+            Radius = PictureCorner,
+            Anchor = Anchor.Top,
+            Height = PictureHeight,
+        };
 
     private static Ribbon Heading(string term, Swatch swatch) => new Ribbon(term, swatch, 1020, 200).At(Anchor.Top, 0, 150);
 
@@ -64,7 +71,8 @@ public sealed partial class SkinRewardPanel
             {
                 Vector2 size = new(160 + i * 7 % 4 * 60, 14);
                 float travelled = Maths.Repeat(Time.Now * Speed + i * i * 173, picture.Size.X + size.X);
-                Vector2 center = new(picture.Right + size.X / 2 - travelled, picture.Bottom + picture.Size.Y * (i + 0.7f) / (Count + 1));
+                float y = picture.Bottom + picture.Size.Y * (i + 0.7f) / (Count + 1);
+                Vector2 center = new(picture.Right + size.X / 2 - travelled, y);
                 painter.Fill(new Area(center, size), Image.Round, Color.White.WithAlpha(0.75f));
             }
 

@@ -31,7 +31,8 @@ public sealed class CoinFlight(GoldCounter counter) : Widget
             }
 
             (float sin, float cos) = MathF.SinCos(i * TurnApart);
-            Vector2 flung = origin + new Vector2(cos, sin) * BurstReach * Ease.OutCubic.Evaluate(progress) / (1.5f + i % 3 * 0.5f);
+            float reach = BurstReach / (1.5f + i % 3 * 0.5f);
+            Vector2 flung = origin + new Vector2(cos, sin) * reach * Ease.OutCubic.Evaluate(progress);
             Vector2 center = Vector2.Lerp(flung, counter.CenterIn(this), Ease.InCubic.Evaluate(progress));
             float side = CoinSide * MathF.Min(1, 0.4f + 3 * progress * (1 - progress));
             painter.DrawSprite(coin, new Area(center, new Vector2(side)), Color.White);

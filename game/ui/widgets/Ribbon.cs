@@ -9,6 +9,8 @@ public sealed class Ribbon : Widget
     private const float TailWidth = 0.62f;
     private const float TailReach = 0.42f;
     private const float TailDrop = 0.2f;
+    private const float Corner = 0.12f;
+    private const float Lip = 0.05f;
     private const float FontShare = 0.46f;
 
     private readonly Swatch swatch;
@@ -33,7 +35,8 @@ public sealed class Ribbon : Widget
         painter.DrawSprite(rightTail, new Area(tailCenter, tail), swatch.Lip);
 
         Area band = whole.Inset(new Insets(unit * TailReach, 0, unit * TailReach, unit * TailDrop));
-        painter.Fill(band, unit * 0.12f, swatch.Lip.Darker(0.15f));
-        painter.FillGradient(band.Inset(new Insets(0, 0, 0, unit * 0.05f)), unit * 0.12f, swatch.Face.Lighter(0.18f), swatch.Face);
+        Area face = band.Inset(new Insets(0, 0, 0, unit * Lip));
+        painter.Fill(band, unit * Corner, swatch.Lip.Darker(0.15f));
+        painter.FillGradient(face, unit * Corner, swatch.Face.Lighter(0.18f), swatch.Face);
     }
 }

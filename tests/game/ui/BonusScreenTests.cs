@@ -52,7 +52,8 @@ public class BonusScreenTests
         int before = game.Gold;
         game.FinishRace(win: true);
         int collected = game.Gold - before;
-        Assert.Equal(($"{collected}", "COLLECT x3", false), (Result.goldCount.Text, Result.collectText.Text, Result.raceAgainButton.Active));
+        Assert.Equal(($"{collected}", "COLLECT x3"), (Result.goldCount.Text, Result.collectText.Text));
+        Assert.False(Result.raceAgainButton.Active);
 
         TapWith(game, AdOutcome.Skipped, Result.collectXxButton);
         Assert.Equal(before + collected, game.Gold);

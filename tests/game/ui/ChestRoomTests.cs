@@ -12,7 +12,8 @@ public class ChestRoomTests
 
     private static Button[] Chests => [Room.button3Chest, Room.button1Chest, Room.button2Chest];
 
-    private static bool OwnsBestReward => StoreManager.IsItemPurchased(StoreManager.KindOfSkin(Room.characterID), Room.characterID);
+    private static bool OwnsBestReward =>
+        StoreManager.IsItemPurchased(StoreManager.KindOfSkin(Room.characterID), Room.characterID);
 
     [Theory]
     [InlineData("100,100", 0)]
@@ -21,6 +22,7 @@ public class ChestRoomTests
     public void Three_keys_give_the_best_reward_once_and_gold_twice_on_every_visit(string rates, int bestAt)
     {
         using TestGame game = InRoom(() => RemoteConfigs.BestRewardRate = rates);
+        (int, int)[] goldRanges = [(100, 250), (150, 250), (200, 300)];
         for (int visit = 0; visit < 2; visit++)
         {
             foreach ((int opened, Button chest) in Chests.Index())
@@ -30,11 +32,13 @@ public class ChestRoomTests
                 Open(game, chest);
 
                 Assert.Equal(opened >= bestAt, OwnsBestReward);
-                Assert.InRange(game.Gold - before, opened == bestAt ? 0 : 100 + 50 * opened, opened == bestAt ? 0 : opened < 2 ? 250 : 300);
+                (int least, int most) = opened == bestAt ? (0, 0) : goldRanges[opened];
+                Assert.InRange(game.Gold - before, least, most);
                 Assert.Equal($"{game.Gold}", Room.currentGoldCount.Label.Text);
             }
 
-            Assert.Equal([Room.exitButton], new[] { Room.rewardedButton, Room.noThanksButton, Room.exitButton }.Where(each => each.IsVisible));
+            Assert.True(Room.exitButton.CanBeTapped);
+            Assert.False(Room.rewardedButton.IsVisible || Room.noThanksButton.IsVisible);
             Assert.Equal(0, StoreManager.GetActiveSkinID());
             game.Ui.ShowPanel(UiManagerNew.UiPanelType.ChestRoom);
         }
@@ -75,7 +79,8 @@ public class ChestRoomTests
     [Fact]
     public void A_free_first_key_leaves_only_the_chests_to_tap()
     {
-        using TestGame game = InRoom(() => (RemoteConfigs.ChestAvailableForFirstTime, RemoteConfigs.BestRewardRate) = (true, "100"));
+        using TestGame game = InRoom(() =>
+            (RemoteConfigs.ChestAvailableForFirstTime, RemoteConfigs.BestRewardRate) = (true, "100"));
         game.Run(6);
         Assert.Equal(Chests.ToHashSet(), UiProbe.TappableButtons().Where(button => button is not Backdrop).ToHashSet());
 

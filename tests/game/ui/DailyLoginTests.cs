@@ -36,7 +36,8 @@ public class DailyLoginTests
     [InlineData(false, 48, false)]
     public void The_panel_opens_a_whole_day_after_the_last(bool switchedOn, double hoursAgo, bool opens)
     {
-        using var game = TestGame.AtMenu(() => (RemoteConfigs.DailyLoginOn, Daily.LastDailyBonusDay) = (switchedOn, Clock.Now.AddHours(-hoursAgo)));
+        using var game = TestGame.AtMenu(() =>
+            (RemoteConfigs.DailyLoginOn, Daily.LastDailyBonusDay) = (switchedOn, Clock.Now.AddHours(-hoursAgo)));
         game.Run(1);
 
         Assert.Equal(opens, game.Menu.dailyLoginUi.IsOpen);
@@ -61,7 +62,7 @@ public class DailyLoginTests
         Assert.Equal((200 + gold, Math.Max(0, claimed) + 1), (game.Gold, Preferences.GetInt("currentBonusDay", 0)));
         Assert.Equal(character is null ? "" : $"_{character}_", Preferences.GetString("PurchasedStoreItems_Special", ""));
         Assert.Equal(0, StoreManager.GetActiveSkinID());
-        Assert.True(game.Menu.playButton.CanBeTapped);
+        game.RunUntil(() => game.Menu.playButton.CanBeTapped, withinSeconds: 2);
     }
 
     [Theory]
@@ -115,9 +116,9 @@ public class DailyLoginTests
         game.Host.Minimised = true;
         game.Step();
 
-        var reminder = Assert.Single(game.Services.Notifications.Scheduled, posted => posted.ChannelId == "channel_id").Notification;
-        Assert.Equal("Your reward is ready!", reminder.Title);
-        Assert.Equal(inHours, (reminder.FireTime - Clock.Now).TotalHours, precision: 2);
+        var reminder = Assert.Single(game.Services.Notifications.Scheduled, posted => posted.ChannelId == "channel_id");
+        Assert.Equal("Your reward is ready!", reminder.Notification.Title);
+        Assert.Equal(inHours, (reminder.Notification.FireTime - Clock.Now).TotalHours, precision: 2);
 
         game.Host.Minimised = false;
         game.Step();

@@ -36,7 +36,7 @@ public class OfferTests
     [InlineData(AdOutcome.Watched, 0)]
     [InlineData(AdOutcome.Watched, 2.95f)]
     [InlineData(AdOutcome.Skipped, 0)]
-    public void A_skin_tried_for_a_watched_ad_is_worn_for_that_race_even_when_taken_at_the_last_moment(AdOutcome outcome, float after)
+    public void A_watched_ad_lends_the_skin_for_that_race_even_at_the_last_moment(AdOutcome outcome, float after)
     {
         using var game = TestGame.AtMenu();
         game.Tap(game.Menu.playButton);
@@ -51,7 +51,8 @@ public class OfferTests
         StoreItemScript special = StoreManager.Instance!.GetItemWithData(StoreItemType.Special, 1003)!;
         bool watched = outcome == AdOutcome.Watched;
         Assert.Equal(watched ? special.characterPrefabId : 0, game.Player.activeCharacterId);
-        Assert.Equal((watched, false, false), (game.Player.playerMaterial.Texture == special.tshirtTexture, game.Player.characterTryActive, special.IsOwned));
+        Assert.Equal(watched, game.Player.playerMaterial.Texture == special.tshirtTexture);
+        Assert.False(game.Player.characterTryActive || special.IsOwned);
     }
 
     [Fact]
@@ -76,7 +77,7 @@ public class OfferTests
     [InlineData(AdOutcome.Watched, false)]
     [InlineData(AdOutcome.Skipped, false)]
     [InlineData(AdOutcome.NoFill, false)]
-    public void The_dance_is_owned_for_a_watched_ad_and_in_use_on_request_and_the_finish_screen_follows(AdOutcome outcome, bool use)
+    public void A_watched_ad_gives_the_dance_and_the_finish_screen_follows_either_way(AdOutcome outcome, bool use)
     {
         using var game = TestGame.AtFinishScreen(win: true, () => RemoteConfigs.GiftFrequency = 1);
         int dance = Gift._danceRewardId;

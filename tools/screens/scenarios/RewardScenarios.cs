@@ -15,7 +15,7 @@ internal static class RewardScenarios
         new("daily", Daily) { Arrange = _ => MakeDailyRewardDue(claimed: 2) },
         new("daily-character", DailyCharacter) { Arrange = _ => MakeDailyRewardDue(claimed: 4) },
         new("offers", Offers) { Arrange = _ => RemoteConfigs.GiftFrequency = 1 },
-        new("chest-room", ChestRoom) { Arrange = _ => (SeasonManager.CurrentSeason, RemoteConfigs.BestRewardRate) = (SeasonBeforeChests, "0,100") },
+        new("chest-room", ChestRoom) { Arrange = _ => HideBestRewardInSecondChest() },
         new("bonus-level", BonusLevel) { Arrange = _ => SeasonManager.CurrentSeason = BonusSeason },
     ];
 
@@ -25,6 +25,9 @@ internal static class RewardScenarios
         DailyLoginManager.Instance.CurrentBonusDay = claimed;
         DailyLoginManager.Instance.LastDailyBonusDay = Clock.Now.AddDays(-2);
     }
+
+    private static void HideBestRewardInSecondChest() =>
+        (SeasonManager.CurrentSeason, RemoteConfigs.BestRewardRate) = (SeasonBeforeChests, "0,100");
 
     private static void Daily(Tour tour)
     {
