@@ -9,6 +9,7 @@ internal static class RewardScenarios
 {
     private const int SeasonBeforeChests = 2;
     private const int BonusSeason = 4;
+    private const int TallSpecial = 1017;
 
     public static IEnumerable<Scenario> All =>
     [
@@ -53,6 +54,8 @@ internal static class RewardScenarios
         tour.Tap(tour.Ui.mainMenuUi.playButton);
         tour.Host.RunUntil(() => offer.IsOpen);
         tour.Picture("offer-skin");
+        offer.OpenSkinReward(TallSpecial);
+        tour.Picture("offer-special", afterSeconds: 0.3f);
         tour.Tap(offer.claimButton);
         tour.Host.RunUntilGo();
         tour.Host.FinishRace(win: false);
