@@ -1,5 +1,4 @@
 using System.Globalization;
-using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
 

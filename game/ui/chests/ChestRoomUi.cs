@@ -1,6 +1,5 @@
 using System.Globalization;
 using Vaultplay.Art;
-using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
 
