@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text.Json;
+using GameUI;
 using Vaultplay.Race;
 
 namespace Vaultplay.Game.Tests;
@@ -22,7 +23,7 @@ public sealed class DamagedDataTests : IDisposable
         "lastDailyBonusDay", "TourWin0", "TourWin3", "FirstTournamentMapIndex", "tournamentDay", "nextMapTime", "currentTime",
         "MyRecords", "Sound", "Haptic", "GameLanguage", "Restore_Purchases", "TolvaneOrvikSDK_FirstSessionTime", "Level_Count",
         "NotificationIsEnabledPrefsKey", "QuarnLocalNotification_LastNotification", "IAP_Product_Purchasing", "cmpwas",
-        .. from kind in Enum.GetNames<Meta.StoreItemType>()
+        .. from kind in Enum.GetNames<StoreItemType>()
            from key in new[] { "PurchasedStoreItems_", "StoreItemInUse_" }
            select key + kind,
     ];
@@ -66,7 +67,7 @@ public sealed class DamagedDataTests : IDisposable
     [MemberData(nameof(Deals))]
     public void Bad_values_in_the_remote_keys(int deal)
     {
-        Type[] definitions = [typeof(RemoteConfigs), typeof(TolvaneOrvik.Core.Notification.NotificationRemoteConfigs)];
+        Type[] definitions = [typeof(RemoteConfigs), typeof(NotificationRemoteConfigs)];
         Write("remote-config.json", definitions.SelectMany(KeysOf), deal);
 
         // Late enough for cups, and on a season that begins with a bonus level.
