@@ -7,6 +7,10 @@ public sealed class SeasonManager
 {
     private const int FirstSeason = 1;
 
+    // No play reaches these. They keep a damaged save from overflowing the season, or from being carried over for hours.
+    private const int LastSeason = 999_999;
+    private const int MostPlausibleStages = 999;
+
     private static SeasonManager? _instance;
 
     /// <summary>Gets the season that is now current.</summary>
@@ -28,14 +32,14 @@ public sealed class SeasonManager
     /// <summary>The season being played, counting from 1.</summary>
     public static int CurrentSeason
     {
-        get => Math.Max(FirstSeason, Preferences.GetInt("CurrentSeason", FirstSeason));
+        get => Math.Clamp(Preferences.GetInt("CurrentSeason", FirstSeason), FirstSeason, LastSeason);
         set => Preferences.SetInt("CurrentSeason", value);
     }
 
     /// <summary>The stages won so far in this season.</summary>
     public static int CurrentStage
     {
-        get => Math.Max(0, Preferences.GetInt("CurrentStage", 0));
+        get => Preferences.GetInt("CurrentStage") is var stage and >= 0 and <= MostPlausibleStages ? stage : 0;
         set => Preferences.SetInt("CurrentStage", value);
     }
 

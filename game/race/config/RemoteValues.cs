@@ -2,10 +2,24 @@ using Vaultplay.Meta;
 
 namespace Vaultplay.Race;
 
-/// <summary>Reads the remote keys that hold lists and records. Whatever they hold, the game stays playable.</summary>
+/// <summary>Reads the remote keys that need care. Whatever they hold, the game stays playable.</summary>
 public static class RemoteValues
 {
     private const int CupCount = 4;
+    private const int MostLaps = 10;
+    private const int LongestForcedWait = 30;
+    private const float NearestCamera = 5;
+    private const float FarthestCamera = 100;
+
+    /// <summary>Reins in the numbers that could otherwise hold the player on a screen or in a race for ever, or hide the race.</summary>
+    public static void KeepNumbersPlayable()
+    {
+        RemoteConfigs.LapCountOnBonus = Math.Min(RemoteConfigs.LapCountOnBonus, MostLaps);
+        RemoteConfigs.TournamentMatchLapCount = Math.Min(RemoteConfigs.TournamentMatchLapCount, MostLaps);
+        RemoteConfigs.NoThanksButtonDelay = Math.Clamp(RemoteConfigs.NoThanksButtonDelay, 0, LongestForcedWait);
+        RemoteConfigs.PopupTimeNew = Math.Clamp(RemoteConfigs.PopupTimeNew, 0, LongestForcedWait);
+        RemoteConfigs.CameraDistance = Math.Clamp(RemoteConfigs.CameraDistance, NearestCamera, FarthestCamera);
+    }
 
     public static LevelPlayerInfo? ReadLevelInfo()
     {
@@ -38,7 +52,7 @@ public static class RemoteValues
         }
     }
 
-    /// <summary>Null unless there are exactly four cups, in the order of their ids, each with a map to race on.</summary>
+    /// <summary>Null unless there are exactly four cups, in the order of their ids, each with a map and no debt.</summary>
     public static List<TourInfo>? ReadCups(int levelCount)
     {
         if (JsonRecord.TryRead<Tours>(RemoteConfigs.TourInfos)?.tourInfos is not { Count: > 0 } listed)
@@ -61,7 +75,7 @@ public static class RemoteValues
         }
 
         bool inOrder = cups.Select(cup => cup.tourID).SequenceEqual(Enumerable.Range(0, CupCount));
-        return inOrder && cups.TrueForAll(cup => cup.mapIds.Count > 0) ? cups : null;
+        return inOrder && cups.TrueForAll(cup => cup is { mapIds.Count: > 0, entryFee: >= 0, reward: >= 0 }) ? cups : null;
     }
 
     private static bool IsMapId(int id, int levelCount) => id >= 1 && id <= levelCount;

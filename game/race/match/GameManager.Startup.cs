@@ -88,6 +88,7 @@ public sealed partial class GameManager
 
     private void InitGame()
     {
+        RemoteValues.KeepNumbersPlayable();
         InitGameMode();
         lightSource.Shadows = RemoteConfigs.ShadowOnStatus;
         cameraFollower.ChangeZDistance(RemoteConfigs.CameraDistance);

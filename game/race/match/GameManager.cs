@@ -116,7 +116,7 @@ public sealed partial class GameManager : Component
         }
 
         Instance = this;
-        GoldCount = Preferences.GetInt(PlayerPrefKeys.GoldCount, StartingGold);
+        GoldCount = Math.Max(0, Preferences.GetInt(PlayerPrefKeys.GoldCount, StartingGold));
     }
 
     protected override void OnFirstFrame()

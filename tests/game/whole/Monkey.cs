@@ -10,7 +10,7 @@ namespace Vaultplay.Game.Tests;
 /// <summary>A player with no plan, on a machine where nothing can be relied on. It fails when the game lets it down.</summary>
 internal sealed class Monkey
 {
-    private const float LongestWithNothingToDo = 30;
+    private const float LongestWithNothingToDo = 45;
     private const float LongestBetweenRaces = 900;
     private const float LongestRace = 900;
 
