@@ -13,6 +13,7 @@ public sealed class Purchaser : Component
     private const string NoAdsKind = "noads";
     private const string FailedTerm = "Store/PurchaseFailed";
     private const string RestoreFailedTerm = "Store/RestoreFail";
+    private const float LongestWaitForStore = 20;
 
     public readonly string _noAdsProductID = "com.qvk.vaultplay.noads";
     public readonly string _pack1 = "com.qvk.vaultplay.pack1";
@@ -45,6 +46,9 @@ public sealed class Purchaser : Component
     public void BuyProductID(string? productId, string iapKind)
     {
         TolvaneOrvikSDK.Instance.ShowIAPLoadingPanel();
+
+        // A store that never answers must not keep the game covered. Should it answer after all, the purchase is still granted.
+        CallAfter(LongestWaitForStore, Finish);
         if (!billing.IsInitialized)
         {
             Fail("BuyProductID FAIL. Not initialized.");
@@ -163,6 +167,7 @@ public sealed class Purchaser : Component
 
     private void Finish()
     {
+        CancelCalls();
         TolvaneOrvikSDK.Instance.HideIAPLoadingPanel();
         OnFinishedProcess?.Invoke();
     }

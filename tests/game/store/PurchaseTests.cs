@@ -62,6 +62,7 @@ public sealed class PurchaseTests : IDisposable
         {
             game.Billing.Next = PurchaseOutcome.Stalled;
             game.Tap(game.Ui._iapPopup._packButtons[1]._button);
+            game.RunUntil(() => game.Ui._iapPopup.exitButton.CanBeTapped);
             Assert.Equal(StartingGold, game.Gold);
         }
 
