@@ -16,6 +16,9 @@ public sealed class DailyLoginManager
     /// <summary>How long the reminder waits when the reward is there for the taking already.</summary>
     private static readonly TimeSpan OverdueReminder = TimeSpan.FromHours(12);
 
+    /// <summary>A clock that was put back makes the player wait. A date further ahead than this is damage, and is forgotten.</summary>
+    private static readonly TimeSpan FarthestAhead = TimeSpan.FromDays(366);
+
     private static DailyLoginManager? _instance;
 
     /// <summary>The rewards of the cycle that the player was in when the game started.</summary>
@@ -41,6 +44,7 @@ public sealed class DailyLoginManager
     public DateTime LastDailyBonusDay
     {
         get => DateTime.TryParse(Preferences.GetString(LastDayKey, ""), CultureInfo.InvariantCulture, out DateTime stored)
+            && stored - Clock.Now < FarthestAhead
             ? stored
             : DateTime.MinValue;
         set => Preferences.SetString(LastDayKey, value.ToString(DateFormat, CultureInfo.InvariantCulture));

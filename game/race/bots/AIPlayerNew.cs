@@ -54,7 +54,7 @@ public partial class AIPlayerNew : Component
         {
             Climb();
         }
-        else if (player.Jump())
+        else if (Tap())
         {
             onUpdate = false;
             if (isDoubleJumpActive)
@@ -67,9 +67,12 @@ public partial class AIPlayerNew : Component
     /// <summary>Makes the air jump that was granted, and takes the grant back.</summary>
     public void PlayerJump()
     {
-        player.Jump();
+        Tap();
         player.SetDoubleJump(!player.isAIPlayer);
     }
+
+    /// <summary>Answers whether the runner jumped.</summary>
+    protected virtual bool Tap() => player.Jump();
 
     protected override void OnWake() => player = Require<Controller>();
 
@@ -232,7 +235,7 @@ public partial class AIPlayerNew : Component
             climbingReactionFreezeTime -= Time.DeltaTime;
         }
 
-        if (climbingReactionFreezeTime <= 0 && player.Jump())
+        if (climbingReactionFreezeTime <= 0 && Tap())
         {
             reactionFreezeTime = ClimbJumpRecovery;
             climbingReactionFreezeTime = ClimbingDelay();
