@@ -17,6 +17,10 @@ public static class GameScene
     private const int CoinSparkleCount = 5;
     private const int BelowScreens = -1;
 
+    /// <summary>Without its settings the SDK stays off, and the game cannot get past its loading screen.</summary>
+    private static Settings SdkSettings => TolvaneOrvikSDK.Settings
+        ?? throw new ContentException(Settings.ResourceName, "the file is missing, or game.log says what is wrong with it");
+
     /// <summary>The game as it is played.</summary>
     public static void Build() => Build(new LocalServices());
 
@@ -35,7 +39,7 @@ public static class GameScene
     {
         // Nobody is there to answer the privacy window, so the answer is no.
         Preferences.SetInt(UserConsentManager.PlayerPrefsConsentKey, 0);
-        TolvaneOrvikSDK.Settings.isAutoShowBanner = false;
+        SdkSettings.isAutoShowBanner = false;
         BuildWithoutScreens(new LocalServices());
     }
 
@@ -50,7 +54,7 @@ public static class GameScene
     /// <summary>Comes first: the game's components subscribe to the SDK as they wake.</summary>
     private static void AddSdk(IOutsideServices services)
     {
-        TolvaneOrvikSDK.Settings.InfoDialogPanelPrefab = () => InfoDialogLayout.Build(new InfoDialogLocalized());
+        SdkSettings.InfoDialogPanelPrefab = () => InfoDialogLayout.Build(new InfoDialogLocalized());
         Scene.Add(new SceneObject(nameof(TolvaneOrvikSDK), new TolvaneOrvikSDK(services)));
     }
 

@@ -30,8 +30,18 @@ public sealed class HeadlessHost : IDisposable
         Clock = options.Clock as ManualClock ?? new ManualClock();
         Platform = options.Platform as HeadlessPlatform ?? new HeadlessPlatform();
         Log.Written += Record;
-        host = new Host(options with { DataFolder = DataFolder, Clock = Clock, Platform = Platform }, buildScene ?? (() => { }));
-        ThrowFault();
+        options = options with { DataFolder = DataFolder, Clock = Clock, Platform = Platform };
+        try
+        {
+            host = new Host(options, buildScene ?? (() => { }));
+            ThrowFault();
+        }
+        catch
+        {
+            // Nobody gets this host, so nobody else could dispose it.
+            Close();
+            throw;
+        }
     }
 
     public string DataFolder { get; }

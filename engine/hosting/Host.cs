@@ -29,7 +29,7 @@ public sealed class Host : IDisposable
         using FrameContext.Scope scope = context.Enter();
         try
         {
-            buildScene();
+            stage.Build();
         }
         catch
         {

@@ -121,7 +121,7 @@ public abstract partial class Component
                 case Callback.Destroy: OnDestroy(); break;
             }
         }
-        catch (Exception exception)
+        catch (Exception exception) when (!Stage.Current.PreventsStart(exception))
         {
             Log.Exception(exception, this);
         }

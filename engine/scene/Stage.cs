@@ -3,14 +3,17 @@ namespace Vaultplay.Engine;
 /// <summary>The machinery behind <see cref="Scene"/>: who is in it, who gets called, and who is to be destroyed.</summary>
 internal sealed class Stage(Action buildScene)
 {
-    private static readonly Callback[] EveryFrame = [Callback.PhysicsStep, Callback.Update, Callback.Animate, Callback.LateUpdate];
+    private static readonly Callback[] EveryFrame =
+        [Callback.PhysicsStep, Callback.Update, Callback.Animate, Callback.LateUpdate];
     private static readonly Callback[] Broadcasts = [Callback.Pause, Callback.Focus];
 
     private static Stage? current;
 
-    private readonly Dictionary<Callback, CallList> lists = EveryFrame.Concat(Broadcasts).ToDictionary(c => c, c => new CallList(c));
+    private readonly Dictionary<Callback, CallList> lists =
+        EveryFrame.Concat(Broadcasts).ToDictionary(c => c, c => new CallList(c));
     private readonly List<Component> newcomers = [];
     private readonly Queue<Action> destructions = [];
+    private bool building;
 
     public static Stage Current
     {
@@ -26,6 +29,22 @@ internal sealed class Stage(Action buildScene)
     public List<Component> Affected { get; } = [];
 
     public bool ReloadRequested { get; set; }
+
+    public void Build()
+    {
+        building = true;
+        try
+        {
+            buildScene();
+        }
+        finally
+        {
+            building = false;
+        }
+    }
+
+    /// <summary>A component that cannot wake for want of its content would leave half a game, so the player is told.</summary>
+    public bool PreventsStart(Exception failure) => building && failure is (StartupException or ContentException);
 
     /// <summary>Takes on a component that has begun to run. It gets no updates before its first-frame call.</summary>
     public void Enlist(Component component)
@@ -73,13 +92,14 @@ internal sealed class Stage(Action buildScene)
         {
             ReloadRequested = false;
             DestroyRoots(root => !root.KeepOnReload);
-            buildScene();
+            Build();
         }
     }
 
     public void DestroyAll() => DestroyRoots(_ => true);
 
-    private static bool AwaitsFirstFrame(Component component) => component is { IsRunning: true, HadFirstFrame: false, IsDoomed: false };
+    private static bool AwaitsFirstFrame(Component component) =>
+        component is { IsRunning: true, HadFirstFrame: false, IsDoomed: false };
 
     private void OfferTo(Callback[] callbacks, Component component)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 using TolvaneOrvik.Core.Ads;
 using TolvaneOrvik.Core.Analytics;
 using TolvaneOrvik.Core.AppTracking;
@@ -97,7 +98,9 @@ public sealed partial class TolvaneOrvikSDK(IOutsideServices services) : Compone
     public T CreateManager<T>()
         where T : ManagerBase
     {
-        var manager = (T)Activator.CreateInstance(typeof(T), this, Settings)!;
+        // Unlike the activator, the invoker lets a constructor's own exception through as it is.
+        ConstructorInfo constructor = typeof(T).GetConstructor([typeof(TolvaneOrvikSDK), typeof(Settings)])!;
+        var manager = (T)ConstructorInvoker.Create(constructor).Invoke(this, Settings);
         _allManagers.Add(manager);
         return manager;
     }

@@ -8,6 +8,8 @@ namespace TolvaneOrvik.Core;
 /// <summary>The SDK's settings, which every manager and adapter reads.</summary>
 public sealed class Settings
 {
+    public const string ResourceName = $"settings/{TolvaneOrvikSDK.SettingsFileName}.json";
+
     public SDKConfigs SDKConfigs = new();
     public BuilderQuarnVersion BuilderQuarnVersion = new();
     public IOSBuildSettings IOSBuildSettings = new();
@@ -68,10 +70,9 @@ public sealed class Settings
     /// <summary>Reads the shipped settings afresh. A file that holds something else counts as missing, and gives null.</summary>
     public static Settings? Load()
     {
-        const string Resource = $"settings/{TolvaneOrvikSDK.SettingsFileName}.json";
         try
         {
-            return Resources.Exists(Resource) ? Resources.Json<Settings>(Resource) : null;
+            return Resources.Exists(ResourceName) ? Resources.Json<Settings>(ResourceName) : null;
         }
         catch (ContentException error)
         {
