@@ -6,7 +6,7 @@ public interface IPlatform
     /// <summary>The player's language and region, such as "en-US" or "he".</summary>
     string Locale { get; }
 
-    /// <summary>Shows a web page in the system's browser. Called through <see cref="App.OpenLink"/>, which vets the link.</summary>
+    /// <summary>Shows a web page in the system's browser, once <see cref="App.OpenLink"/> has vetted the link.</summary>
     void OpenLink(Uri link);
 
     /// <summary>Amplitude and frequency run from 0 to 1; an amplitude of 0 stops the rumble.</summary>

@@ -106,10 +106,5 @@ public sealed class Routine
         _ => ConditionIsMet(),
     };
 
-    private bool ConditionIsMet() => wait.Subject switch
-    {
-        Func<bool> condition => condition() == (wait.Kind == WaitKind.Until),
-        Routine other => !other.IsRunning,
-        _ => false,
-    };
+    private bool ConditionIsMet() => wait.Subject is Func<bool> condition && condition() == (wait.Kind == WaitKind.Until);
 }

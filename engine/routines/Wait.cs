@@ -20,7 +20,6 @@ public readonly struct Wait
         Until,
         While,
         Steps,
-        Routine,
     }
 
     /// <summary>The next frame, after its updates.</summary>
@@ -50,7 +49,4 @@ public readonly struct Wait
 
     /// <summary>Runs other steps as part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Steps, subject: steps);
-
-    /// <summary>The end of a routine that runs by itself.</summary>
-    public static Wait For(Routine routine) => new(WaitKind.Routine, subject: routine);
 }

@@ -5,7 +5,7 @@ public abstract partial class Component
 {
     private List<Routine>? routines;
 
-    /// <summary>Runs the steps up to their first wait now. The routine ends when the object is switched off or destroyed.</summary>
+    /// <summary>Runs the steps up to their first wait now. They end when the object is switched off or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(this, steps, isDelayedCall: false);
@@ -24,7 +24,7 @@ public abstract partial class Component
 
     public void StopAllRoutines() => StopRoutines(delayedCalls: false);
 
-    /// <summary>Calls back after scaled time. Only <see cref="CancelCalls"/>, stopping it, or destruction prevents the call.</summary>
+    /// <summary>Calls back after scaled time. Only <see cref="CancelCalls"/>, a stop or destruction prevents it.</summary>
     public Routine CallAfter(float seconds, Action call)
     {
         var routine = new Routine(this, WaitThenCall(), isDelayedCall: true);

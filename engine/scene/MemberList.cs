@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vaultplay.Engine;
 
-/// <summary>An object's children or components. It can be added to, so that a whole tree reads as one nested initialiser.</summary>
+/// <summary>An object's children or components. It can be added to, so that a tree reads as one nested initialiser.</summary>
 public sealed class MemberList<T> : IReadOnlyList<T>
 {
     private readonly Action<T> adopt;

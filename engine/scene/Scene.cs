@@ -16,8 +16,6 @@ public static class Scene
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => ActiveObjects().FirstOrDefault(candidate => candidate.Name == name);
 
-    public static SceneObject? FindWithTag(string tag) => ActiveObjects().FirstOrDefault(candidate => candidate.Tag == tag);
-
     /// <summary>The first such component on an active object.</summary>
     public static T? FindComponent<T>()
         where T : class => FindComponents<T>().FirstOrDefault();

@@ -89,8 +89,6 @@ public sealed class Transform
 
     public Vector3 InverseTransformDirection(Vector3 world) => Quaternion.Conjugate(Rotation).Rotate(world);
 
-    public void LookAt(Vector3 point) => Forward = point - Position;
-
     /// <summary>Turns by Euler angles about its own axes.</summary>
     public void Rotate(Vector3 degrees) => LocalRotation = Quaternion.Normalize(LocalRotation * Quaternion.Euler(degrees));
 

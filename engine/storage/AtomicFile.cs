@@ -3,7 +3,7 @@ namespace Vaultplay.Engine;
 /// <summary>Replaces a file so that a crash or a full disk leaves the old one or the new one, never half of either.</summary>
 public static class AtomicFile
 {
-    /// <summary>Throws when the write fails. What was there before is kept under <paramref name="previousPath"/>, if given.</summary>
+    /// <summary>Throws when the write fails. The old file is kept under <paramref name="previousPath"/>, if given.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, string? previousPath = null)
     {
         string draft = path + ".tmp";

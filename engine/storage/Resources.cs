@@ -28,7 +28,9 @@ public static class Resources
 
     /// <summary>The names of a folder's files, in the same order on every machine.</summary>
     public static IReadOnlyList<string> List(string folder, string pattern = "*") => Directory.Exists(PathOf(folder))
-        ? [.. Directory.GetFiles(PathOf(folder), pattern).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
+        ? [.. Directory.GetFiles(PathOf(folder), pattern)
+            .Select(file => $"{folder}/{Path.GetFileName(file)}")
+            .Order(StringComparer.Ordinal)]
         : [];
 
     public static string Text(string name)
@@ -47,7 +49,8 @@ public static class Resources
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(Text(name), ContentJson) ?? throw new ContentException(name, "the file is empty");
+            return JsonSerializer.Deserialize<T>(Text(name), ContentJson)
+                ?? throw new ContentException(name, "the file is empty");
         }
         catch (JsonException failure)
         {

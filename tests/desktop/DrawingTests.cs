@@ -17,7 +17,8 @@ public sealed class DrawingTests : IDisposable
         var sun = new Sun { Direction = Vector3.Normalize(new Vector3(1, -1, 0)) };
         using var host = new HeadlessHost(() =>
         {
-            Scene.Add(new SceneObject("Eye", new Camera(), sun) { Position = new(0, 12, -12) }).Transform.LookAt(Vector3.Zero);
+            Vector3 eye = new(0, 12, -12);
+            Scene.Add(new SceneObject("Eye", new Camera(), sun) { Position = eye, Rotation = Quaternion.LookRotation(-eye) });
             Mesh mesh = new MeshBuilder().Box(Vector3.Down, new(30, 2, 30)).Paint(Red).Box(new(-3, 3, 0), new(2)).Build();
             Scene.Add(new SceneObject("Things", new MeshRenderer(mesh)));
         });

@@ -15,6 +15,7 @@ public sealed class StorageTests : IDisposable
         {
             Preferences.SetInt("gold", int.MaxValue);
             Preferences.SetFloat("best", 12.34f);
+            Preferences.SetString("cut short", "😀"[..1]);
             Preferences.SetString("name", "하늘 \"x\"\n");
         }
 
