@@ -87,6 +87,16 @@ public static class ObstaclePaths
         public void ResetPath() => pole.jumpPath.Clear();
     }
 
+    extension(Zipline zipline)
+    {
+        /// <summary>Logs the seconds that a ride from end to end takes.</summary>
+        public void CalculateFullTime()
+        {
+            float length = Vector3.Distance(zipline.startPosition.Position, zipline.GetFinishPosition());
+            Log.Info($"{length / (zipline.GetZiplineMultiplier() * RunnerFactory.MoveSpeed)}");
+        }
+    }
+
     private static List<Vector3> Predict(Func<PhysicsSimulation, List<Vector3>> run)
     {
         List<Vector3> path = run(PhysicsSimulation.Instance);

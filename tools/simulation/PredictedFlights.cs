@@ -37,6 +37,9 @@ public static class PredictedFlights
             case PolePlatform pole:
                 pole.CalculateJumpPath();
                 return [pole.jumpPath];
+            case Zipline zipline:
+                zipline.CalculateFullTime();
+                return [];
             default:
                 return [];
         }

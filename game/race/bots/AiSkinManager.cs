@@ -8,6 +8,8 @@ public sealed class AiSkinManager : Component
 {
     public const int MAXCHARACTERCOUNT = 4;
 
+    private const int HighestRoll = 100;
+
     public static AiSkinManager instance = null!;
 
     /// <summary>One shirt material for each bot.</summary>
@@ -55,5 +57,5 @@ public sealed class AiSkinManager : Component
 
     protected override void OnDestroy() => GameManager.StartSearchingEvent -= GenerateRandomSkins;
 
-    private static bool RollsSpecial() => SpecialChance >= Rng.Range(0, 101);
+    private static bool RollsSpecial() => SpecialChance >= Rng.Range(0, HighestRoll + 1);
 }

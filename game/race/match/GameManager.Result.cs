@@ -113,16 +113,16 @@ public sealed partial class GameManager
     private IEnumerator<Wait> TournamentFinishGame(Controller player, bool winState, int rank)
     {
         yield return Wait.For(WaitForLanding(player));
-        yield return Wait.For(AnnounceResult(player, winState, rank));
-
         TournamentFinishUi? result = UiManagerNew.Instance?.tournamentFinishUi;
+        if (!winState)
+        {
+            result?.SetLoseCondition();
+        }
+
+        yield return Wait.For(AnnounceResult(player, winState, rank));
         if (winState)
         {
             result?.SetWinCondition();
-        }
-        else
-        {
-            result?.SetLoseCondition();
         }
 
         ShowPanel(UiManagerNew.UiPanelType.TournamentFinish);

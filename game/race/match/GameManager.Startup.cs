@@ -98,13 +98,14 @@ public sealed partial class GameManager
         mapList = RemoteValues.ReadMapList(levels.Count);
         MarkMapsOfPastSeasonsOnce();
         InitAILevel();
+        ThemeManager.instance?.ChangeBackgroundType(RemoteConfigs.BackgroundType);
         UiManagerNew.Instance?.mainMenuUi.CheckForBonusLevel();
         TournamentManager.instance.SetAilevelsFromFirebase();
         TournamentManager.instance.tours = RemoteValues.ReadCups(levels.Count) ?? TournamentManager.instance.tours;
-        ThemeManager.instance?.ChangeBackgroundType(RemoteConfigs.BackgroundType);
 
         FpsCalculator.instance?.StartFPSCalculator();
-        TolvaneOrvikSDK.Ads.SetInterstitialCooldowns(RemoteConfigs.InterstitialCooldown, RemoteConfigs.InterCooldownAfterRewarded);
+        TolvaneOrvikSDK.Ads.SetInterstitialCooldowns(
+            RemoteConfigs.InterstitialCooldown, RemoteConfigs.InterCooldownAfterRewarded);
         InitAnalytics();
         Log.Info($"startDelayAfterAppOpen {RemoteConfigs.StartDelayAfterAppOpen}");
         CheckFPSPerformance(0);

@@ -59,6 +59,13 @@ public sealed partial class GameManager : Component
     public static List<T> FindObjectsOfTypeAll<T>()
         where T : class => [.. Scene.Roots.SelectMany(root => root.GetAllInChildren<T>())];
 
+    /// <summary>Loads a scene afresh. The game has only one, with the index 0.</summary>
+    public static void ChangeScene(int levelIndex)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(levelIndex, 0);
+        Scene.Reload();
+    }
+
     /// <summary>When true, the opponent search does not wait for its rivals.</summary>
     public bool DEVELOPMENT_MODE() => false;
 

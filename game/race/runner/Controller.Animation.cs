@@ -34,6 +34,9 @@ public sealed partial class Controller
 
     public void PlayAnim(string state, int layer, float normalizedTime) => currentAnim.Play(state, layer, normalizedTime);
 
+    /// <summary>For a state that is posed anew on every step, rather than left to play.</summary>
+    public void SetAnimPlay(string state, int layer, float normalizedTime) => PlayAnim(state, layer, normalizedTime);
+
     public void ResetAirBoots() => SetAnimBool(Anim.OnAirBoots, false);
 
     public void ResetAnimation()

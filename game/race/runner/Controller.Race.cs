@@ -97,6 +97,7 @@ public sealed partial class Controller
         ResetPlayer();
         if (dance)
         {
+            UiManagerNew.Instance?.gamePlayUi.eliminateGo.Active = false;
             StartDance(PlayerLook.Dance);
             Model.EulerAngles = FacingCamera;
         }

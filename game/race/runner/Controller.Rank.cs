@@ -28,7 +28,11 @@ public sealed partial class Controller
 
         playerRank = place;
         GameManager match = GameManager.Instance;
-        bool facesElimination = match.gameMode == GameManager.GameMode.battleRoyale && place == match.GetLivePlayerCount();
+
+        // A winner that has yet to land is the last one racing, but in no danger.
+        bool facesElimination = match.gameMode == GameManager.GameMode.battleRoyale
+            && place == match.GetLivePlayerCount()
+            && !match.GetFinishedPlayers().Contains(this);
         if (place == 1 && ShowIndicator())
         {
             SetCrown();

@@ -14,7 +14,7 @@ public sealed partial class BonusFinishUi : Component
 
     private static GameManager Match => GameManager.Instance;
 
-    private static int Multiplier => RemoteConfigs.BonusCollectMultiplierNew;
+    private static int Multiplier => RemoteConfigs.BonusCollectMultiplier;
 
     /// <param name="goldCount">The coins picked up in the level, which are in the wallet already.</param>
     public void SetupPanel(int goldCount)

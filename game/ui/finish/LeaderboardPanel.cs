@@ -22,7 +22,7 @@ public sealed class LeaderboardPanel
         leaderBoard = new Widget(leaderBoardLayout);
     }
 
-    private static List<Controller> Finished => GameManager.Instance.finishedPlayers;
+    private static List<Controller> Finished => GameManager.Instance.GetFinishedPlayers();
 
     public void SetBoardCount()
     {

@@ -43,7 +43,7 @@ public sealed partial class SkinRewardPanel() : OfferPopup("Offer/Try")
         // The popup hides the search's own bar, and the race will not wait.
         Tween.KillAll(timeLeft);
         timeLeft.FillAmount = 1;
-        Tween.Value(timeLeft, 1, 0, RemoteConfigs.PopupTimeNew, share => timeLeft.FillAmount = share).WithEase(Ease.Linear);
+        Tween.Value(timeLeft, 1, 0, RemoteConfigs.PopupTime, share => timeLeft.FillAmount = share).WithEase(Ease.Linear);
     }
 
     private void LendSkin() =>

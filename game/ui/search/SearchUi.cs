@@ -105,7 +105,7 @@ public sealed partial class SearchUi : UiPanelBase
         }
 
         statusText.Term = "Search/Ready";
-        yield return GrowBar(1, UiManagerNew.Instance!.ShowRewardPanelOnSearch() ? RemoteConfigs.PopupTimeNew : WaitWithoutOffer);
+        yield return GrowBar(1, UiManagerNew.Instance!.ShowRewardPanelOnSearch() ? RemoteConfigs.PopupTime : WaitWithoutOffer);
 
         // An offer taken at the last moment must still be paid before the runner is dressed.
         while (TolvaneOrvikSDK.Ads.IsShowingAd)

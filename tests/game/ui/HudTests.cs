@@ -1,4 +1,5 @@
 using GameUI;
+using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
 using Vaultplay.Tools;
@@ -40,6 +41,23 @@ public class HudTests
 
         game.Ui.SetEliminatePlayer(0, "</color>Me", Color.White);
         Assert.EndsWith("</color>Me", hud.eliminateText.ShownText);
+    }
+
+    [Fact]
+    public void The_notice_is_gone_while_the_winner_dances()
+    {
+        using var game = TestGame.AtMenu();
+        Widget notice = game.Ui.gamePlayUi.eliminateGo;
+        game.Tap(game.Menu.playButton);
+        game.Host.RunUntilGo();
+        game.RunUntil(() => notice.IsVisible, withinSeconds: 1);
+
+        game.Player.currentLapCount = game.Match.LapsInRace - 1;
+        game.Player.OnLapFinished(new LevelFinish());
+        game.Run(2);
+
+        Assert.Equal(LastGameStatus.Win, game.Match.lastGameStatus);
+        Assert.False(notice.Active);
     }
 
     [Fact]

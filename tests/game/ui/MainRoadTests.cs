@@ -75,7 +75,7 @@ public class MainRoadTests
     {
         using var game = TestGame.AtMenu(() => SeasonManager.CurrentSeason = 6);
 
-        Scene.Reload();
+        GameManager.ChangeScene(0);
         game.Step(5);
         Assert.True(game.Menu.playButton.CanBeTapped);
 

@@ -68,7 +68,7 @@ public sealed partial class SwingControl
         for (float timer = 0; Holds(swing) && timer < duration; timer += Time.PhysicsDeltaTime)
         {
             float angle = start + spinCurve.Evaluate(timer / duration) * total;
-            control.PlayAnim(Anim.SwingLoop, 0, waitsACycle ? ProgressOf(swing) : side > 0 ? 0 : 1);
+            control.SetAnimPlay(Anim.SwingLoop, 0, waitsACycle ? ProgressOf(swing) : side > 0 ? 0 : 1);
             StretchOut(swing, swing.Transform.Position + TurnedAboutZ(swingSpinOffset, side * angle));
             yield return Wait.PhysicsStep;
         }
@@ -78,7 +78,7 @@ public sealed partial class SwingControl
         {
             float progress = ProgressOf(swing);
             control.rigid.Position = swing.Transform.Position + offset + travel * progress;
-            control.PlayAnim(Anim.SwingLoop, 0, progress);
+            control.SetAnimPlay(Anim.SwingLoop, 0, progress);
             yield return Wait.PhysicsStep;
         }
     }
