@@ -2,8 +2,8 @@ using Vaultplay.Race;
 
 namespace Vaultplay.Maps;
 
-/// <summary>A fixed bar over a chasm. Runners circle it, and fly off the way they are heading when they let go.</summary>
-internal sealed class BarSection() : Section("bar", Width)
+/// <summary>A fixed bar over a chasm. Runners circle it or hang from it, and fly off the way they face.</summary>
+internal sealed class BarSection() : Section("bar", Width, Hang)
 {
     /// <summary>The flattest release, in degrees, that still clears the chasm.</summary>
     private const float FlattestRelease = 10;
@@ -14,9 +14,14 @@ internal sealed class BarSection() : Section("bar", Width)
     /// <summary>How far from the bar a hint is, and how many degrees early a circling runner's feet touch it.</summary>
     private const float HintRadius = 1.3f, HintLead = 22;
 
+    private const float HintHalfSize = 0.05f;
     private const float LandingMargin = 0.5f;
 
     private static readonly Parameter Width = Parameter.Size("width", 8, 12);
+    private static readonly Parameter Hang = Parameter.Flag("hang");
+
+    /// <summary>From the bar to where the shins of a runner come to rest as it drops into a hang.</summary>
+    private static readonly Vector2 HangingShins = new(0.42f, -1.08f);
 
     public override Exit Build(Site site, Arguments arguments)
     {
@@ -30,13 +35,16 @@ internal sealed class BarSection() : Section("bar", Width)
         SwingFrame.Place(site, chasm, armLength: 0, () => new SwingRotate(), () => new Swing
         {
             isFixedSwing = true,
-            KeepsSpinning = true,
+            KeepsSpinning = !arguments.Has(Hang),
             exitForce = site.Along(cosine, sine) * speed,
             exitGravity = SwingFrame.ExitGravity,
             exitDirection = site.Along(1),
             disabledXVelocity = true,
         });
-        SwingFrame.ReleaseHints(site, HintFor(site, EarliestBotRelease), HintFor(site, LatestBotRelease), new Vector2(0.05f));
+        (Vector2 first, Vector2 last) = arguments.Has(Hang)
+            ? (SwingFrame.Bar + HangingShins - Vector2.UnitX * HintHalfSize, SwingFrame.Bar + HangingShins)
+            : (HintFor(site, EarliestBotRelease), HintFor(site, LatestBotRelease));
+        SwingFrame.ReleaseHints(site, first, last, new Vector2(HintHalfSize));
         site.Arrow(start.X + 2.5f, SwingFrame.Bar.Y + 1, 35);
         site.SkillCoins(start + new Vector2(distance * 0.4f, 1.8f), start + new Vector2(distance * 0.7f, 1.8f));
         return chasm.Build(site, highestFlight + Reach.Height / 2, start);

@@ -9,6 +9,7 @@ public sealed partial class SwingControl
     private const float SpinBlendSeconds = 0.75f;
     private const float SpinBlendPerSecond = 30;
     private const float FastestTimedSpin = 85;
+    private const float FixedBarDropSeconds = 0.8f;
 
     private static readonly Vector3 RightHangRotation = new(-22, 90, 0);
     private static readonly Vector3 LeftHangRotation = new(-14, -90, 0);
@@ -63,7 +64,9 @@ public sealed partial class SwingControl
         SwingStopData stop = swing.GetStopData();
         float total = Maths.Repeat(180 - MathF.Abs(Maths.SignedAngle(stop.stopAngle)) - start, 360);
         bool waitsACycle = total > FastestTimedSpin * stop.stopTime;
-        float duration = stop.stopTime + (waitsACycle ? stop.fullTurnTime : 0);
+
+        // A fixed bar has no back end to wait for.
+        float duration = isFixed ? FixedBarDropSeconds : stop.stopTime + (waitsACycle ? stop.fullTurnTime : 0);
 
         for (float timer = 0; Holds(swing) && timer < duration; timer += Time.PhysicsDeltaTime)
         {
@@ -73,7 +76,15 @@ public sealed partial class SwingControl
             yield return Wait.PhysicsStep;
         }
 
-        (Vector3 offset, Vector3 travel) = side > 0 ? (swingLoopOffset, moveOffset) : (LeftswingLoopOffset, LeftmoveOffset);
+        StartRoutine(Hang(swing));
+    }
+
+    private IEnumerator<Wait> Hang(Swing swing)
+    {
+        (Vector3 offset, Vector3 travel) =
+            isFixed ? (-swingSpinOffset, Vector3.Zero)
+            : SideOf(swing) > 0 ? (swingLoopOffset, moveOffset)
+            : (LeftswingLoopOffset, LeftmoveOffset);
         while (Holds(swing))
         {
             float progress = ProgressOf(swing);

@@ -18,6 +18,7 @@ public sealed partial class SwingControl : ObstacleControl
     private float exitGravity;
     private float lastExitTime;
     private bool isFixed;
+    private bool isHanging;
     private bool swingFinished;
     private bool _isKinematic;
 
@@ -36,6 +37,7 @@ public sealed partial class SwingControl : ObstacleControl
         exitForce = swing.GetExitForce();
         exitGravity = swing.GetExitGravity();
         isFixed = swing.isFixedSwing;
+        isHanging = useNewAnimation && !swing.KeepsSpinning;
         swingFinished = false;
 
         control.ResetAreaForce();
@@ -45,7 +47,7 @@ public sealed partial class SwingControl : ObstacleControl
         control.SetAnimBool(Anim.OnSwing, true);
         control.SetLastPlatform(swing);
         control.SetAnimRotation(SideOf(swing) > 0 ? RightHangRotation : LeftHangRotation);
-        StartRoutine(useNewAnimation && !swing.KeepsSpinning ? SpinToHang(swing) : SpinOnAndOn(swing));
+        StartRoutine(isHanging ? SpinToHang(swing) : SpinOnAndOn(swing));
     }
 
     /// <summary>Lets go. The jump that follows applies <see cref="exitForce"/>.</summary>
@@ -55,7 +57,10 @@ public sealed partial class SwingControl : ObstacleControl
         if (isFixed)
         {
             control.UpdateSwingJumpType();
-            exitForce = ExitSign * exitForce.Length() * TurnedAboutZ(Transform.Right, testAngle);
+
+            // A runner that circles can wait for a good angle. One that hangs cannot, so its tilt is upwards either way.
+            float tilt = isHanging ? ExitSign * testAngle : testAngle;
+            exitForce = ExitSign * exitForce.Length() * TurnedAboutZ(Transform.Right, tilt);
         }
         else
         {

@@ -8,7 +8,7 @@ public sealed class ObstacleRaceTests
         ["swing 14", "bar 10", "rope 8", "ladder 8", "monkeybars 12", "pole 10", "zipline 24 down 6", "airboots 8"];
 
     private static readonly string[] Variants =
-        ["swing 12 up 3 spin", "swing 14 waiting", "rope 8 turn", "pole 8 turn dance", "airboots 8 turn"];
+        ["swing 12 up 3 spin", "swing 14 waiting", "bar 12 hang", "rope 8 turn", "pole 8 turn dance", "airboots 8 turn"];
 
     public static TheoryData<string> EveryKind => [.. Kinds];
 

@@ -49,6 +49,23 @@ public sealed class SwingTests
     }
 
     [Theory]
+    [InlineData("right", 1)]
+    [InlineData("left", -1)]
+    public void A_runner_hangs_straight_under_a_fixed_bar_and_leaves_it_upwards(string heading, int side)
+    {
+        using TestGame game = ObstacleCourse.Holding("bar 10 hang", heading);
+        game.Run(1);
+        Vector3 toBar = ObstacleCourse.Find<Swing>().Transform.Position - game.Player.Transform.Position;
+        Assert.Equal(0, toBar.X, 0.01f);
+        Assert.Equal(0.58f, toBar.Y, 0.01f);
+
+        game.Player.Jump();
+
+        Vector3 flight = game.Player.rigid.Velocity;
+        Assert.Equal(15 * Maths.Deg2Rad, MathF.Atan2(flight.Y, flight.X * side), 0.01f);
+    }
+
+    [Theory]
     [InlineData("swing 14")]
     [InlineData("bar 10")]
     public void A_runner_of_the_old_style_circles_any_bar_also_after_a_reset(string section)
