@@ -12,8 +12,6 @@ public sealed partial class Animator
 
     public void SetInt(string name, int value) => SetFloat(name, value);
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
     public void SetFloat(string name, float value)
     {
         values[name] = value;
@@ -24,8 +22,6 @@ public sealed partial class Animator
 
     /// <summary>Raises a flag that stays up until a transition uses it.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
-
-    public void ResetTrigger(string name) => triggers.Remove(name);
 
     /// <summary>Forgets every trigger that no transition has taken yet.</summary>
     public void ResetTriggers() => triggers.Clear();

@@ -23,10 +23,6 @@ public sealed class RouteGraph : Component
 
     public static RouteGraph? Current { get; private set; }
 
-    public IReadOnlyList<Vector3> Nodes => nodes;
-
-    public IReadOnlyList<RouteLink> Links => links;
-
     /// <summary>Returns the node's index, to link it by.</summary>
     public int AddNode(Vector3 position)
     {

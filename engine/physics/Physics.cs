@@ -5,7 +5,7 @@ public static class Physics
 {
     private static PhysicsWorld? world;
 
-    /// <summary>While this is off the world moves only through <see cref="Step"/>.</summary>
+    /// <summary>While this is off the world moves only through <see cref="StepAlone"/>.</summary>
     public static bool AutoStep
     {
         get => World.AutoStep;
@@ -13,9 +13,6 @@ public static class Physics
     }
 
     internal static PhysicsWorld World => world ??= new PhysicsWorld();
-
-    /// <summary>Moves every body on by the given time, then reports the contacts.</summary>
-    public static void Step(float seconds) => World.Step(seconds);
 
     /// <summary>Moves one body on by the given time. All others stay as they are, and no contacts are reported.</summary>
     public static void StepAlone(Body body, float seconds) => World.StepAlone(body, seconds);

@@ -1,6 +1,6 @@
 namespace Vaultplay.Engine;
 
-/// <summary>Tweens, pauses and calls in a row, played, paused and looped as one tween.</summary>
+/// <summary>Tweens and pauses in a row, played, paused and looped as one tween.</summary>
 public sealed class Sequence(SceneObject owner) : Tween(owner, Ease.Linear)
 {
     private readonly List<(Tween Tween, float Start)> steps = [];
@@ -21,8 +21,6 @@ public sealed class Sequence(SceneObject owner) : Tween(owner, Ease.Linear)
         length += seconds;
         return this;
     }
-
-    public Sequence AppendCallback(Action action) => Append(new Sequence(Owner).OnComplete(action));
 
     internal override void Rewind()
     {

@@ -16,14 +16,6 @@ public static class TransformTweens
 
         public Tween TweenScale(float to, float seconds) => transform.TweenScale(new Vector3(to), seconds);
 
-        /// <summary>Turns the short way round to the given local Euler angles.</summary>
-        public Tween TweenRotate(Vector3 angles, float seconds) => new ValueTween(transform.Object, seconds, () =>
-        {
-            Quaternion from = transform.LocalRotation;
-            Quaternion to = Quaternion.Euler(angles);
-            return progress => transform.LocalRotation = Quaternion.Slerp(from, to, progress);
-        });
-
         /// <summary>
         /// Knocks the object round by some angles and lets it shiver back to rest. The vibrato counts swings a second,
         /// and the elasticity is how far each one carries past rest, from 0 to 1.

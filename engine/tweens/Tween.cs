@@ -96,15 +96,6 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Plays again from the value it first started from, even after it has completed.</summary>
-    public Tween Restart()
-    {
-        Rewind();
-        isPaused = false;
-        TweenRunner.Add(this);
-        return this;
-    }
-
     /// <summary>Stops for good, without completing.</summary>
     public void Kill() => IsAlive = false;
 

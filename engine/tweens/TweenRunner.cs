@@ -6,13 +6,7 @@ internal static class TweenRunner
     // A slot is emptied rather than removed, because callbacks add and remove tweens while the list is being walked.
     private static List<Tween?> Tweens => field ??= [];
 
-    public static void Add(Tween tween)
-    {
-        if (!Tweens.Contains(tween))
-        {
-            Tweens.Add(tween);
-        }
-    }
+    public static void Add(Tween tween) => Tweens.Add(tween);
 
     public static void Remove(Tween tween)
     {

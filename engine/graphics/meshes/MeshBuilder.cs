@@ -38,8 +38,6 @@ public sealed partial class MeshBuilder
     /// <summary>How many flat strips make a full turn of a round shape.</summary>
     public int Segments { get; set; } = 14;
 
-    public bool IsEmpty => indices.Count == 0;
-
     public MeshBuilder Paint(Color color)
     {
         Color = color;
@@ -92,27 +90,6 @@ public sealed partial class MeshBuilder
     {
         AddTriangle(a, b, c);
         AddTriangle(a, c, d);
-    }
-
-    /// <summary>Copies a finished mesh in, keeping its own colours, so that many props become one draw.</summary>
-    public MeshBuilder Append(Mesh mesh)
-    {
-        int first = vertices.Count;
-        foreach (Vertex vertex in mesh.Vertices)
-        {
-            vertices.Add(vertex with
-            {
-                Position = Vector3.Transform(vertex.Position, Transform),
-                Normal = Vector3.TransformNormal(vertex.Normal, normalTransform).Normalized,
-            });
-        }
-
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            AddTriangle(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);
-        }
-
-        return this;
     }
 
     public Mesh Build() => new([.. vertices], [.. indices]);

@@ -24,14 +24,6 @@ public static class ParticleShapes
         canvas.DrawCircle(0, 0, Radius - 3, paint);
     });
 
-    public static readonly Texture Glow = Shape("glow", (canvas, paint) =>
-    {
-        SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(0)];
-        using var fade = SKShader.CreateRadialGradient(SKPoint.Empty, Radius, colors, SKShaderTileMode.Clamp);
-        paint.Shader = fade;
-        canvas.DrawCircle(0, 0, Radius, paint);
-    });
-
     private static Texture Pointed(string name, Vector2[] outline) => Shape(name, (canvas, paint) =>
     {
         using var builder = new SKPathBuilder();

@@ -100,7 +100,7 @@ public sealed class BodyTests : IDisposable
         Physics.AutoStep = false;
 
         host.Step(10);
-        Physics.Step(0.5f);
+        Physics.StepAlone(body, 0.5f);
 
         Assert.Equal(0.5f, body.Position.X, 1e-4f);
     }

@@ -15,13 +15,10 @@ public sealed class Shirt
 
     internal Shirt(string name, Color color, Func<Cloth, Cloth> print)
     {
-        Name = name;
         Color = color;
         Texture = Texture.Draw(name, Cloth.Width, Cloth.Height, canvas => print(new Cloth(canvas).Dyed(color)));
         Icon = Sprite.Draw(IconSize, IconSize, DrawIcon);
     }
-
-    public string Name { get; }
 
     /// <summary>The one colour that stands for it.</summary>
     public Color Color { get; }
