@@ -127,7 +127,8 @@ public sealed partial class ProgressBarScript : Component
         return new Vector2(emptyBarParent.Padding.Left - _totalBarWidth / 2 + won, 0);
     }
 
-    protected override void OnFirstFrame()
+    // On waking, since the menu hides its bar before the first frame when the game starts with a bonus level due.
+    protected override void OnWake()
     {
         _totalBarWidth = progressBarBg.Width;
         GameManager.LoadingFinishedEvent += OnGameLoaded;

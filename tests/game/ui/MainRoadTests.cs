@@ -97,6 +97,21 @@ public class MainRoadTests
     }
 
     [Fact]
+    public void A_bar_hidden_from_the_start_shows_the_season_once_the_bonus_level_is_played()
+    {
+        using var game = TestGame.AtMenu(() => SeasonManager.CurrentSeason = 4);
+        ProgressBarScript bar = game.Menu.progressBarScript;
+
+        game.Tap(game.Menu.playButton);
+        game.RunUntil(() => game.Ui.gamePlayUi.IsShown);
+        game.Match.ExitOnBonus();
+        game.Step(2);
+
+        Assert.True(bar.currentLevelText.IsVisible);
+        Assert.Equal(("4", "5", 1), (bar.currentLevelText.Text, bar.nextLevelText.Text, bar.emptyBarParent.Children.Count));
+    }
+
+    [Fact]
     public void No_map_is_announced_once_all_are_completed()
     {
         using var game = TestGame.AtMenu();
