@@ -32,6 +32,19 @@ public abstract partial class Component
 
     public override string ToString() => $"{GetType().Name} on '{owner}'";
 
+    /// <summary>For a kind of which there is only one: if the first still lives, this one's object is destroyed.</summary>
+    protected bool GivesWayTo(Component? first)
+    {
+        if (first is not { IsDestroyed: false })
+        {
+            return false;
+        }
+
+        Enabled = false;
+        Object.Destroy();
+        return true;
+    }
+
     /// <summary>Once, when its object is first active in the scene, even if the component is disabled.</summary>
     protected virtual void OnWake() { }
 

@@ -42,13 +42,6 @@ public static class UiProbe
         return bitmap;
     }
 
-    public static void SavePicture(string path)
-    {
-        using SKBitmap picture = Picture(Palette.Sky);
-        using FileStream file = File.Create(path);
-        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
-    }
-
     private static IEnumerable<Widget> Tree(Widget root) =>
         root.Children.OfType<Widget>().Where(child => child is not Canvas).SelectMany(Tree).Prepend(root);
 }

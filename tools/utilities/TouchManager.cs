@@ -46,13 +46,10 @@ public sealed class TouchManager : Component
 
     protected override void OnWake()
     {
-        if (Instance is { IsDestroyed: false })
+        if (!GivesWayTo(Instance))
         {
-            Object.Destroy();
-            return;
+            Instance = this;
         }
-
-        Instance = this;
     }
 
     protected override void OnUpdate()

@@ -15,16 +15,10 @@ public class TextField : Control
     {
         Size = new Vector2(520, 104);
         Padding = new Insets(44, 12);
-        AddChild(Placeholder);
         AddChild(Label);
     }
 
     public Label Label { get; } = new InkLabel(52);
-
-    /// <summary>Shown while the field is empty.</summary>
-    public Label Placeholder { get; } = new(48) { Color = Palette.Mist };
-
-    public Color Color { get; set; } = Color.White;
 
     /// <summary>The most characters that can be typed, as a reader counts them.</summary>
     public int MaxLength { get; set; } = 16;
@@ -36,18 +30,10 @@ public class TextField : Control
     public string Text
     {
         get => Label.Text;
-        set
-        {
-            Label.Text = value;
-            Placeholder.Active = value.Length == 0 && !IsEditing;
-        }
+        set => Label.Text = value;
     }
 
-    internal void BeginEdit()
-    {
-        textBeforeEdit = Text;
-        Placeholder.Active = false;
-    }
+    internal void BeginEdit() => textBeforeEdit = Text;
 
     internal void EndEdit()
     {
@@ -82,7 +68,7 @@ public class TextField : Control
 
     protected internal override void Paint(UiPainter painter)
     {
-        painter.Fill(painter.Bounds, Image.Round, Color);
+        painter.Fill(painter.Bounds, Image.Round, Color.White);
         Color border = IsEditing ? Palette.Orange.Face : IsHovered ? Palette.Mist : Palette.CardShade;
         painter.Stroke(painter.Bounds, Image.Round, BorderWidth, border);
         if (IsEditing && Time.RealNow % BlinkSeconds < BlinkSeconds / 2)

@@ -23,4 +23,8 @@ public class Backdrop : Button
             painter.Fill(painter.Bounds, 0, Color);
         }
     }
+
+    /// <summary>A strip across an area between two heights, a little larger so that no seam shows beside it.</summary>
+    protected static Area Band(Area across, float bottom, float top) =>
+        new(new Vector2(0, (bottom + top) / 2), new Vector2(across.Size.X + 4, top - bottom + 1));
 }

@@ -9,9 +9,6 @@ public class Grid(params ReadOnlySpan<Widget> children) : Widget(children)
 
     public float Spacing { get; set; } = 24;
 
-    /// <summary>Centres a last row that is not full, instead of starting it at the left.</summary>
-    public bool CentersLastRow { get; set; }
-
     internal override Vector2 Measure(Vector2 room)
     {
         int rows = (CountCells() + Columns - 1) / Columns;
@@ -24,15 +21,13 @@ public class Grid(params ReadOnlySpan<Widget> children) : Widget(children)
     {
         Area area = ContentArea;
         Vector2 pitch = CellSize + new Vector2(Spacing);
-        int count = CountCells();
         int cell = 0;
         for (int i = 0; i < Children.Count; i++)
         {
             if (ShownChild(i) is { } child)
             {
                 (int row, int column) = Math.DivRem(cell++, Columns);
-                int inRow = CentersLastRow ? Math.Min(Columns, count - row * Columns) : Columns;
-                Vector2 center = area.PointAt(Anchor.Top) + new Vector2(column - (inRow - 1) / 2f, -row) * pitch;
+                Vector2 center = area.PointAt(Anchor.Top) + new Vector2(column - (Columns - 1) / 2f, -row) * pitch;
                 center.Y -= CellSize.Y / 2;
                 child.PlaceIn(new Area(center, CellSize), child.Measure(CellSize), ToScreen);
             }

@@ -5,13 +5,11 @@ public class Label(float fontSize = 48) : Widget
 {
     public const int Black = 900;
     public const int Bold = 700;
-    public const int Regular = 400;
 
     private readonly TextCache cache = new();
     private Dictionary<string, string>? parameters;
     private string text = string.Empty;
     private Language? translatedFor;
-    private bool? plain;
 
     /// <summary>What it says. Setting it ends any <see cref="Term"/>.</summary>
     public string Text
@@ -32,13 +30,6 @@ public class Label(float fontSize = 48) : Widget
 
     /// <summary>A term to show in the current language, following each change of language.</summary>
     public string? Term { get; set => (field, translatedFor) = (value, null); }
-
-    /// <summary>Whether markup is shown as it was typed. A text is plain and a term is not, unless this is set.</summary>
-    public bool Plain
-    {
-        get => plain ?? Term is null;
-        set => plain = value;
-    }
 
     /// <summary>The text as a player reads it, without its markup.</summary>
     public string ShownText => Plain ? Text : Markup.Strip(Text);
@@ -69,8 +60,8 @@ public class Label(float fontSize = 48) : Widget
     /// <summary>Whether long lines break. Otherwise only a line feed starts a new line.</summary>
     public bool Wraps { get; set; }
 
-    /// <summary>The names given to <see cref="SetParameter"/> so far.</summary>
-    public IEnumerable<string> ParameterNames => parameters?.Keys ?? Enumerable.Empty<string>();
+    /// <summary>Only a term holds markup. A text, such as a nickname, is shown as it was typed.</summary>
+    private bool Plain => Term is null;
 
     private TextSpec Spec => new(
         Text, Plain, FontSize, FontWeight, FontFamily, LanguageCode ?? Localization.CurrentLanguageCode, Align, Wraps, Margin);
@@ -85,6 +76,8 @@ public class Label(float fontSize = 48) : Widget
         (parameters ??= [])[name] = value;
         translatedFor = null;
     }
+
+    public void SetParameter(string name, int value) => SetParameter(name, $"{value}");
 
     internal override Vector2 Measure(Vector2 room)
     {

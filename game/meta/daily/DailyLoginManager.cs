@@ -16,7 +16,7 @@ public sealed class DailyLoginManager
     /// <summary>How long the reminder waits when the reward is there for the taking already.</summary>
     private static readonly TimeSpan OverdueReminder = TimeSpan.FromHours(12);
 
-    /// <summary>A clock that was put back makes the player wait. A date further ahead than this is damage, and is forgotten.</summary>
+    /// <summary>A clock put back makes the player wait. A date further ahead than this is damage, and is forgotten.</summary>
     private static readonly TimeSpan FarthestAhead = TimeSpan.FromDays(366);
 
     private static DailyLoginManager? _instance;

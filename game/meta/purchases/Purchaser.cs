@@ -85,10 +85,8 @@ public sealed class Purchaser : Component
 
     protected override void OnWake()
     {
-        if (Instance is { IsDestroyed: false })
+        if (GivesWayTo(Instance))
         {
-            Enabled = false;
-            Object.Destroy();
             return;
         }
 

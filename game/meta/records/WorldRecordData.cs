@@ -10,7 +10,8 @@ public sealed record WorldRecordData(IReadOnlyList<MapWorldRecordData> worldReco
     public static WorldRecordData Load() => Resources.Json<WorldRecordData>(FileName);
 
     /// <summary>0 for a map without a record.</summary>
-    public float GetWorldRecordDataOfMap(int mapID) => worldRecordData.FirstOrDefault(row => row.mapID == mapID + 1)?.worldRecord ?? 0;
+    public float GetWorldRecordDataOfMap(int mapID) =>
+        worldRecordData.FirstOrDefault(row => row.mapID == mapID + 1)?.worldRecord ?? 0;
 
     /// <summary>The share of runners said to be faster: 0 at the world record, and towards 100 for ever slower times.</summary>
     public float GetPercentageOfPersonalRecord(int mapID, float time)

@@ -115,10 +115,8 @@ public sealed partial class GameManager : Component
 
     protected override void OnWake()
     {
-        if (Instance is { IsDestroyed: false })
+        if (GivesWayTo(Instance))
         {
-            Enabled = false;
-            Object.Destroy();
             return;
         }
 

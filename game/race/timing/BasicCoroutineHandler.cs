@@ -43,13 +43,10 @@ public sealed class BasicCoroutineHandler : Component
 
     protected override void OnWake()
     {
-        if (Instance is { IsDestroyed: false })
+        if (!GivesWayTo(Instance))
         {
-            Object.Destroy();
-            return;
+            Instance = this;
         }
-
-        Instance = this;
     }
 
     private static IEnumerator<Wait> CallAfterWait(Wait wait, Action? callback)

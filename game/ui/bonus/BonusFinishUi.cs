@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vaultplay.Meta;
 using Vaultplay.Race;
 
@@ -27,7 +26,7 @@ public sealed partial class BonusFinishUi : Component
 
         collectXxButton.Active = isPlayedAgain && Multiplier > 1;
         raceAgainButton.Active = !collectXxButton.Active;
-        collectText.SetParameter("MULTIPLIER", Multiplier.ToString(CultureInfo.InvariantCulture));
+        collectText.SetParameter("MULTIPLIER", Multiplier);
 
         bonusLetters.Active = levelImage.Active = Localization.IsEnglish;
         bonusTextForeign.Active = levelTextForeign.Active = !Localization.IsEnglish;
@@ -63,5 +62,5 @@ public sealed partial class BonusFinishUi : Component
         coinFlight.Launch(pile);
     }
 
-    private void ShowGold(float gold) => goldCount.Text = ((int)gold).ToString(CultureInfo.InvariantCulture);
+    private void ShowGold(float gold) => goldCount.Text = $"{(int)gold}";
 }

@@ -6,12 +6,11 @@ public sealed partial class BonusFinishUi
 {
     private const float TitleLine = 630;
     private const float CaptionLine = 460;
-    private const float OfferLine = 296;
 
     public readonly Label goldCount = new Title(190) { Size = Vector2.Zero };
     public readonly Button raceAgainButton = new VideoButton("Bonus/RaceAgain") { Width = 820 };
     public readonly ChunkyButton collectXxButton = new VideoButton("Bonus/Collect") { Width = 820 };
-    public readonly Button exitButton = new ChunkyButton(Palette.Green, "Common/Continue") { TrailingIcon = "next", Width = 660 };
+    public readonly Button exitButton = Footer.Onward("Common/Continue");
     public readonly Widget bonusLetters = new LetterRow("BONUS", 200);
     public readonly Widget levelImage = new LetterRow("LEVEL", 120, _ => Color.White);
     public readonly Label bonusTextForeign = new Title(170) { Term = "Bonus/Bonus" };
@@ -46,9 +45,9 @@ public sealed partial class BonusFinishUi
             bonusTextForeign.At(Anchor.Center, 0, TitleLine),
             levelImage.At(Anchor.Center, 0, CaptionLine),
             levelTextForeign.At(Anchor.Center, 0, CaptionLine),
-            raceAgainButton.At(Anchor.Bottom, 0, OfferLine),
-            collectXxButton.At(Anchor.Bottom, 0, OfferLine),
-            exitButton.At(Anchor.Bottom, 0, 116),
+            raceAgainButton.At(Anchor.Bottom, 0, Footer.OfferLine),
+            collectXxButton.At(Anchor.Bottom, 0, Footer.OfferLine),
+            exitButton,
             wallet,
             coinFlight);
         return screen;

@@ -7,8 +7,7 @@ namespace GameUI;
 public sealed partial class BonusLoadingUi : Component
 {
     // Delays count in the animation's own time, which runs at its speed factor.
-    private const float TitleDelay = 0.2f;
-    private const float DelayPerLetter = 0.5f;
+    private const float ForeignTitleDelay = 0.2f;
     private const float EnglishCaptionDelay = 4;
     private const float ForeignCaptionDelay = 1.5f;
     private const float EnglishCaptionPace = 1.5f;
@@ -18,7 +17,7 @@ public sealed partial class BonusLoadingUi : Component
 
     public float loadingTime = 2;
     public float animationSpeed = 2;
-    public Curve bonusAnimCurve = new((0, 0), (0.6f, 1.3f), (1, 1));
+    public Curve bonusAnimCurve = PopUpClips.Overshoot;
 
     private float fullWidth;
     private float height;
@@ -45,18 +44,6 @@ public sealed partial class BonusLoadingUi : Component
 
     protected override void OnWake() => (fullWidth, height) = (loadingBar.Width, loadingBar.Height);
 
-    private static AnimationData Grow(Transform transform, float delay)
-    {
-        transform.LocalScale = Vector3.Zero;
-        return new AnimationData
-        {
-            transform = transform,
-            animationType = AnimationType.Scale,
-            destValue = Vector3.One,
-            delayOnStart = delay,
-        };
-    }
-
     private IEnumerator<Wait> FillBar(Action callback)
     {
         for (float elapsed = Time.DeltaTime; elapsed < loadingTime; elapsed += Time.DeltaTime)
@@ -74,8 +61,8 @@ public sealed partial class BonusLoadingUi : Component
         animationCurve = bonusAnimCurve,
         speedFactor = _isCurrentLanguageEnglish ? animationSpeed : animationSpeed / 2,
         animations = _isCurrentLanguageEnglish
-            ? [.. bonusLetters.Select((letter, index) => Grow(letter.Transform, TitleDelay + DelayPerLetter * index))]
-            : [Grow(bonusTextForeign.Transform, TitleDelay)],
+            ? PopUpClips.LetterByLetter(bonusLetters)
+            : PopUpClips.Whole(bonusTextForeign, ForeignTitleDelay),
     };
 
     private AnimationScript AnimateCaption()

@@ -19,14 +19,13 @@ public sealed partial class BonusLoadingUi
 
     public Widget Layout()
     {
-        var bar = new Image(loadingBar.At(Anchor.Left, 12)) { Color = Palette.Ink, Radius = Image.Round };
         screen.Add(this);
         screen.AddChildren(
             new GoldRainBackdrop(),
             new Sunburst(Palette.Gold.WithAlpha(0.7f), 1080).At(Anchor.Center, 0, -90),
             new CoinPile(CoinPile.MostStacks) { Components = { new PopIn() } }.At(Anchor.Center, 0, -90).Sized(440),
             new OutlinedLabel(60) { Term = "Bonus/Hint" }.At(Anchor.Bottom, 0, 410).Sized(-100, 90),
-            bar.At(Anchor.Bottom, 0, 310).Sized(loadingBar.Width + 24, loadingBar.Height + 24),
+            new Trough(loadingBar).At(Anchor.Bottom, 0, 310),
             bonusLetterRow.At(Anchor.Center, 0, TitleLine),
             bonusTextForeign.At(Anchor.Center, 0, TitleLine),
             levelText,

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vaultplay.Engine.UI;
 using Vaultplay.Race;
 
@@ -42,7 +41,7 @@ public sealed class ChestReward
         emptyText.Active = !IsGold && !IsCharacter();
         if (IsGold)
         {
-            goldCount.Text = _goldCount.ToString(CultureInfo.InvariantCulture);
+            goldCount.Text = $"{_goldCount}";
             GameManager.Instance.AddGold(_goldCount);
         }
         else if (IsCharacter())

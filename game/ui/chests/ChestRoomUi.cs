@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vaultplay.Art;
 using Vaultplay.Meta;
 using Vaultplay.Race;
@@ -34,7 +33,7 @@ public sealed partial class ChestRoomUi : UiPanelBase
     {
         base.Show(value);
         room.Active = value;
-        GameManager.GoldCountChanged -= ChangeGoldCount;
+        FollowGold(ChangeGoldCount);
         foreach (Place place in places)
         {
             place.Chest.Object.Active = value;
@@ -43,7 +42,6 @@ public sealed partial class ChestRoomUi : UiPanelBase
         if (value)
         {
             StartRoutine(EnterRoom());
-            GameManager.GoldCountChanged += ChangeGoldCount;
             rewardedButton.Active = true;
         }
     }
@@ -64,7 +62,7 @@ public sealed partial class ChestRoomUi : UiPanelBase
 
         openedChestCount++;
         availableChestOpening = false;
-        Log.Info(string.Create(CultureInfo.InvariantCulture, $"open chest {index}"));
+        Log.Info($"open chest {index}");
         if (places.ElementAtOrDefault(index) is { } place)
         {
             SetRewardForChest(place.Reward);
@@ -78,8 +76,6 @@ public sealed partial class ChestRoomUi : UiPanelBase
     }
 
     protected override void OnWake() => defScale = chest1.Transform.LocalScale;
-
-    protected override void OnDestroy() => GameManager.GoldCountChanged -= ChangeGoldCount;
 
     private static void Leave() => GameManager.Instance.SetUserActionOnFinish(UserActionOnFinish.CompleteSeason);
 
@@ -110,7 +106,6 @@ public sealed partial class ChestRoomUi : UiPanelBase
         PickBestReward();
         openedChestCount = 0;
         availableChestOpening = isBestRewardOpen = false;
-        ChangeGoldCount(GameManager.Instance.GoldCount);
         rewardedButtonGo.Active = keyAvailableGo.Active = exitButton.Active = bestRewardTick.Active = confetti.Active = false;
         noThanksButton.Hide();
 

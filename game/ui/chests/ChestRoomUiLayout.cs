@@ -7,7 +7,6 @@ public sealed partial class ChestRoomUi
 {
     private const float ShelfHeight = 690;
     private const float ChestPitch = 344;
-    private const float OfferLine = 286;
 
     /// <summary>Layout units to one unit of the chests' own space.</summary>
     private const float UnitsPerMetre = 216;
@@ -32,8 +31,7 @@ public sealed partial class ChestRoomUi
     public readonly Widget keyAvailableGo = new() { Components = { new PopIn() } };
     public readonly Widget rewardedButtonGo = new() { Components = { new PopIn() } };
     public readonly Button rewardedButton = new VideoButton("Chest/GetKey") { TrailingIcon = "key", Width = 820 };
-    public readonly Button exitButton =
-        new ChunkyButton(Palette.Green, "Common/Continue") { TrailingIcon = "next", Components = { new PopIn() } };
+    public readonly Button exitButton = Footer.Onward("Common/Continue");
     public readonly LateExitButton noThanksButton = new(Color.Black);
     public readonly GoldCounter currentGoldCount = new();
     public readonly Image bestRewardImage = new("star-gold");
@@ -90,10 +88,10 @@ public sealed partial class ChestRoomUi
             view.At(Anchor.Bottom, 0, ShelfHeight - ViewMargin).Sized(0, ViewHeight),
             displays,
             confetti,
-            keyAvailableGo.At(Anchor.Bottom, 0, OfferLine).Sized(0, 180),
-            rewardedButtonGo.At(Anchor.Bottom, 0, OfferLine).Sized(0, 180),
-            exitButton.At(Anchor.Bottom, 0, OfferLine).Sized(720, 180),
-            noThanksButton.At(Anchor.Bottom, 0, 116),
+            keyAvailableGo.At(Anchor.Bottom, 0, Footer.OfferLine).Sized(0, 180),
+            rewardedButtonGo.At(Anchor.Bottom, 0, Footer.OfferLine).Sized(0, 180),
+            exitButton.At(Anchor.Bottom, 0, Footer.OfferLine).Sized(720, 180),
+            noThanksButton.At(Anchor.Bottom, 0, Footer.OnwardLine),
             currentGoldCount,
             coinFlight);
         return new Widget(room);

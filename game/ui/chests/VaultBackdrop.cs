@@ -46,9 +46,6 @@ public sealed class VaultBackdrop(float shelfHeight, float nichePitch) : Backdro
         }
     }
 
-    private static Area Band(Area window, float bottom, float top) =>
-        new(new Vector2(0, (bottom + top) / 2), new Vector2(window.Size.X + 4, top - bottom + 1));
-
     /// <summary>Only some bricks are picked out, which is enough to make a wall.</summary>
     private static void PaintBricks(UiPainter painter, Area window, float foot)
     {

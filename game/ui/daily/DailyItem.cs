@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vaultplay.Engine.UI;
 
 namespace GameUI;
@@ -27,7 +26,7 @@ public sealed class DailyItem
     public Widget Layout(int day, params ReadOnlySpan<Widget> prize)
     {
         var heading = new OutlinedLabel(44) { Term = "Daily/Day" };
-        heading.SetParameter("DAY", day.ToString(CultureInfo.InvariantCulture));
+        heading.SetParameter("DAY", day);
         var tick = new Image(new Image("check") { Color = Palette.Green.Lip }) { Radius = Image.Round, Padding = 26 };
         tickGo.AddChild(tick.At(Anchor.Center, 0, 6).Sized(128));
         return new Widget([bg, .. prize, tickGo, goldCount, outline, heading.At(Anchor.Top, 0, -12).Sized(-36, HeadingHeight)]);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
@@ -36,7 +35,7 @@ public sealed partial class FinishUi
         AddGold(earnedGoldCount);
         if (RemoteConfigs.LevelEndGoldMultiplier > 1)
         {
-            collectXText.SetParameter("MULTIPLIER", RemoteConfigs.LevelEndGoldMultiplier.ToString(CultureInfo.InvariantCulture));
+            collectXText.SetParameter("MULTIPLIER", RemoteConfigs.LevelEndGoldMultiplier);
         }
     }
 
@@ -51,12 +50,13 @@ public sealed partial class FinishUi
         claimXxButton.Active = false;
         noThanksButton.Hide();
         seasonCompletedButton.Active = Season.GameFinishState == GameFinishState.SeasonCompleted;
-        earnGoldText.Text = $"+{earnedGoldCount * RemoteConfigs.LevelEndGoldMultiplier}";
+        long multiplied = (long)earnedGoldCount * RemoteConfigs.LevelEndGoldMultiplier;
+        earnGoldText.Text = $"+{multiplied}";
         earnCoinGo.Require<PopIn>().Replay();
-        AddGold(earnedGoldCount * (RemoteConfigs.LevelEndGoldMultiplier - 1));
+        AddGold(multiplied - earnedGoldCount);
     }
 
-    private void AddGold(int amount)
+    private void AddGold(long amount)
     {
         int before = Match.GoldCount;
         Match.AddGold(amount);
@@ -81,7 +81,7 @@ public sealed partial class FinishUi
         if (passButton.Active)
         {
             passLevelGoldCount = pricePerStage * (Season.StageCountInCurrentSeason - SeasonManager.CurrentStage);
-            passButtonGoldCount.Text = passLevelGoldCount.ToString(CultureInfo.InvariantCulture);
+            passButtonGoldCount.Text = $"{passLevelGoldCount}";
             passButton.Interactable = true;
         }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using TolvaneOrvik.Core;
 using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
@@ -9,9 +8,7 @@ namespace GameUI;
 /// <summary>The screen after a normal race: the places, the coins, the season, and the one choice of what comes next.</summary>
 public sealed partial class FinishUi : UiPanelBase
 {
-    private const float PulseSeconds = 0.7f;
     private const float SmallestShownPercent = 0.01f;
-    private const string TimeFormat = "00.00";
 
     private Tween? claimPulse;
     private Tween? chestRoomPulse;
@@ -124,8 +121,8 @@ public sealed partial class FinishUi : UiPanelBase
         passButtonWithVideo.Clicked = () => RewardedAd.Show(Root, RewardedTypes.PassLevel, PassWithVideo);
         chestRoomButton.Clicked = () => UiManagerNew.Instance!.ShowPanel(UiManagerNew.UiPanelType.ChestRoom);
         claimXxButton.Clicked = () => RewardedAd.Show(Root, RewardedTypes.GoldMultiplier, MultiplyCoins);
-        claimPulse = Pulse(claimXxButton);
-        chestRoomPulse = Pulse(chestRoomButton);
+        claimPulse = Pulse.Paused(claimXxButton, toScale: 1);
+        chestRoomPulse = Pulse.Paused(chestRoomButton, toScale: 1);
     }
 
     private static void Hide(params ReadOnlySpan<Widget> widgets)
@@ -135,11 +132,6 @@ public sealed partial class FinishUi : UiPanelBase
             widget.Active = false;
         }
     }
-
-    private static Tween Pulse(Widget button) =>
-        button.Transform.TweenScale(1, PulseSeconds).WithLoops(Tween.Endless, LoopKind.Yoyo).WithEase(Ease.InOutCubic).Pause();
-
-    private static string Format(float value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 
     /// <summary>A final choice. The screen may stay up while an ad loads, and takes no second one meanwhile.</summary>
     private Action Choice(UserActionOnFinish action) => () =>
@@ -178,13 +170,13 @@ public sealed partial class FinishUi : UiPanelBase
 
         int map = Match.currentMapIndex;
         float personal = MapRecordManager.Instance.MyRecords.GetTimeOfMap(map);
-        worldRecordSec.Text = Format(Match.worldRecord.GetWorldRecordDataOfMap(map), "###.##");
-        personalRecordSec.Text = personal > 0 ? Format(personal, TimeFormat) : "-";
+        worldRecordSec.Text = Match.worldRecord.GetWorldRecordDataOfMap(map).ToString("###.##");
+        personalRecordSec.Text = RecordText.PersonalRecord(personal);
 
         // Without a time, or with one that beats the world record, there is no share of faster runners to tell of.
         float percent = Match.worldRecord.GetPercentageOfPersonalRecord(map, personal);
         percentageText.Active = percent >= SmallestShownPercent;
-        percentageText.SetParameter("PERCENT", Format(percent, "##.##"));
-        percentageText.SetParameter("TIME", Format(personal, TimeFormat));
+        percentageText.SetParameter("PERCENT", RecordText.Percent(percent));
+        percentageText.SetParameter("TIME", RecordText.Seconds(personal));
     }
 }

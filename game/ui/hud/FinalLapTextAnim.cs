@@ -7,14 +7,12 @@ namespace GameUI;
 public sealed class FinalLapTextAnim : Component
 {
     // In clip time, which runs at the animation's speed.
-    private const float FirstLetterDelay = 0.2f;
-    private const float DelayPerLetter = 0.5f;
     private const float ForeignDelay = 0.5f;
     private const float ForeignSpeedShare = 0.5f;
 
     public readonly LetterRow letters = new("FINAL LAP!", 150);
     public readonly Label finalLapTextForeign = new Title(140) { Term = "Hud/FinalLap" };
-    public Curve animationCurve = new((0, 0), (0.65f, 1.3f), (1, 1));
+    public Curve animationCurve = PopUpClips.Overshoot;
     public float animationSpeed = 5;
     public float waitForSecondsToRemoveText = 2;
 
@@ -29,7 +27,7 @@ public sealed class FinalLapTextAnim : Component
         CancelCalls();
         ResetAnimation();
         (Localization.IsEnglish ? _animationScript : foreignScript)?.StartAnimation();
-        float delays = Localization.IsEnglish ? DelayOfLetter(letters.Letters.Count) : ForeignDelay;
+        float delays = Localization.IsEnglish ? PopUpClips.DelayOfLetter(letters.Letters.Count) : ForeignDelay;
         CallAfter(delays / animationSpeed + waitForSecondsToRemoveText, ResetAnimation);
     }
 
@@ -41,23 +39,16 @@ public sealed class FinalLapTextAnim : Component
 
     protected override void OnFirstFrame()
     {
-        _animationScript =
-            AddScript(animationSpeed, letters.Letters.Select((letter, index) => PopUp(letter, DelayOfLetter(index))));
-        foreignScript = AddScript(animationSpeed * ForeignSpeedShare, [PopUp(finalLapTextForeign, ForeignDelay)]);
-        ResetAnimation();
+        _animationScript = AddScript(animationSpeed, PopUpClips.LetterByLetter(letters.Letters));
+        foreignScript = AddScript(animationSpeed * ForeignSpeedShare, PopUpClips.Whole(finalLapTextForeign, ForeignDelay));
     }
 
-    private static float DelayOfLetter(int index) => index * DelayPerLetter + FirstLetterDelay;
-
-    private static AnimationData PopUp(Widget text, float delay) =>
-        new() { transform = text.Transform, animationType = AnimationType.Scale, destValue = Vector3.One, delayOnStart = delay };
-
-    private AnimationScript AddScript(float speed, IEnumerable<AnimationData> clips) => Object.Add(new AnimationScript
+    private AnimationScript AddScript(float speed, List<AnimationData> clips) => Object.Add(new AnimationScript
     {
         loopType = LoopType.Once,
         animationCurve = animationCurve,
         speedFactor = speed,
         autoStart = false,
-        animations = [.. clips],
+        animations = clips,
     });
 }

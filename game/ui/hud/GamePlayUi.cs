@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
@@ -8,12 +7,15 @@ namespace GameUI;
 /// <summary>What lies over a race: the lap, the gold, the time of a record attempt, and who faces elimination.</summary>
 public sealed partial class GamePlayUi : UiPanelBase
 {
-    private const string TimeFormat = "00.00";
+    private const float DarkestLegible = 0.6f;
+    private const float Lightening = 0.55f;
 
     /// <summary>
     /// The runner that the notice names. The race reports it every frame, and the text is only made on a change.
     /// </summary>
     private (int Id, string Name, Color Color)? endangered;
+
+    private static bool IsOneLapBonus => GameManager.Instance.isBonusMode && RemoteConfigs.LapCountOnBonus <= 1;
 
     public override void Show(bool value)
     {
@@ -21,21 +23,17 @@ public sealed partial class GamePlayUi : UiPanelBase
         (RankingManager.Instance?.Object as Widget)?.Opacity = Root.Opacity;
 
         GameManager match = GameManager.Instance;
-        Unsubscribe();
-        if (value)
-        {
-            GameManager.GoldCountChanged += GoldCountChange;
-        }
+        FollowGold(GoldCountChange);
 
         bool countsLaps = match.gameMode == GameManager.GameMode.fixedLap || RemoteConfigs.ShowLapOnBR;
         lapGo.Active = countsLaps && !IsOneLapBonus;
         SetLapCount(0, countsLaps ? match.LapsInRace : match.lapCount);
 
         eliminateGo.Active = false;
-        GoldCountChange(match.GoldCount);
         goldPanel.Active = RemoteConfigs.InGameGold || match.isBonusMode;
 
         timePanel.Active = match.isRecordMode;
+        MapRecordManager.Instance.OnTimeChanged -= Instance_OnTimeChanged;
         if (match.isRecordMode)
         {
             Instance_OnTimeChanged(0);
@@ -71,20 +69,15 @@ public sealed partial class GamePlayUi : UiPanelBase
 
     public void GoldCountChange(int gold) => goldPanel.Show(gold);
 
-    protected override void OnDestroy() => Unsubscribe();
-
-    private static bool IsOneLapBonus => GameManager.Instance.isBonusMode && RemoteConfigs.LapCountOnBonus <= 1;
-
-    private void Instance_OnTimeChanged(float seconds) =>
-        timeText.Text = seconds.ToString(TimeFormat, CultureInfo.InvariantCulture);
-
-    private void Unsubscribe()
+    protected override void OnDestroy()
     {
-        GameManager.GoldCountChanged -= GoldCountChange;
+        base.OnDestroy();
         MapRecordManager.Instance.OnTimeChanged -= Instance_OnTimeChanged;
     }
 
+    private void Instance_OnTimeChanged(float seconds) => timeText.Text = RecordText.Seconds(seconds);
+
     /// <summary>The colour of a dark shirt would drown in the letters' navy outline.</summary>
     private static Color Legible(Color color) =>
-        MathF.Max(color.R, MathF.Max(color.G, color.B)) < 0.6f ? color.Lighter(0.55f) : color;
+        MathF.Max(color.R, MathF.Max(color.G, color.B)) < DarkestLegible ? color.Lighter(Lightening) : color;
 }

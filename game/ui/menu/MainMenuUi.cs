@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
@@ -27,16 +26,13 @@ public sealed partial class MainMenuUi : UiPanelBase
     public override void Show(bool value)
     {
         base.Show(value);
-        GameManager.GoldCountChanged -= GoldCountChange;
+        FollowGold(GoldCountChange);
         if (value)
         {
-            GameManager.GoldCountChanged += GoldCountChange;
-
             // The runner may still be wearing what it tried on for the last race.
             Match.GetMyPlayer().UpdateCharacter();
         }
 
-        GoldCountChange(Match.GoldCount);
         CheckForBonusLevel();
         if (Match.showMapPopup)
         {
@@ -64,7 +60,7 @@ public sealed partial class MainMenuUi : UiPanelBase
     /// <param name="cupIndex">Counting from 0.</param>
     public void ShowTourPopup(int cupIndex)
     {
-        tourText.SetParameter("TOUR_ID", (cupIndex + 1).ToString(CultureInfo.InvariantCulture));
+        tourText.SetParameter("TOUR_ID", cupIndex + 1);
         tourTrophy.Sprite = CupLook.Of(cupIndex).Trophy;
         tourPopup.Open();
     }
@@ -95,8 +91,8 @@ public sealed partial class MainMenuUi : UiPanelBase
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         GameManager.LoadingFinishedEvent -= OnLoadingFinished;
-        GameManager.GoldCountChanged -= GoldCountChange;
         Localization.LanguageChanged -= CheckForBonusLevel;
     }
 
@@ -149,10 +145,14 @@ public sealed partial class MainMenuUi : UiPanelBase
 
     private void AnnounceMap(int mapIndex)
     {
-        if (mapIndex >= 0)
+        if (Ui.worldRecordUi.mapSprites.ElementAtOrDefault(mapIndex) is { } picture)
         {
-            newMapPopupImage.Sprite = Ui.worldRecordUi.mapSprites[mapIndex].Value;
+            newMapPopupImage.Sprite = picture.Value;
             popupPanel.Open();
+        }
+        else if (mapIndex >= 0)
+        {
+            Log.Info($"Popup id error: {mapIndex}");
         }
     }
 }

@@ -41,9 +41,7 @@ public sealed partial class MainMenuUi
         goldText = new GoldCounter(generalGoldButton);
         tourPopup = Announcement(
             "MainMenu/NewCup",
-            new Widget(
-                new Image("rays") { Color = Palette.Gold, Components = { new Spin() } },
-                tourTrophy.Sized(340)).Sized(420),
+            new Widget(new Sunburst(Palette.Gold, 420), tourTrophy.Sized(340)).Sized(420),
             tourText,
             playButtonForTour);
         popupPanel = Announcement(

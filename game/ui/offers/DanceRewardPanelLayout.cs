@@ -5,7 +5,6 @@ namespace GameUI;
 
 public sealed partial class DanceRewardPanel
 {
-    private const float OfferLine = 286;
     private const float SweepSeconds = 1.7f;
 
     public readonly StoreModelScript danceActor = new();
@@ -36,9 +35,9 @@ public sealed partial class DanceRewardPanel
             new Ribbon("Offer/DanceTitle", Palette.Pink, 1020, 220) { Components = { new PopIn() } }.At(Anchor.Top, 0, -100),
             danceName.At(Anchor.Top, 0, -310),
             hint.At(Anchor.Top, 0, -436).Sized(-80, 70),
-            claimButton.At(Anchor.Bottom, 0, OfferLine),
-            useButton.At(Anchor.Bottom, 0, OfferLine),
-            exitButton.At(Anchor.Bottom, 0, 116));
+            claimButton.At(Anchor.Bottom, 0, Footer.OfferLine),
+            useButton.At(Anchor.Bottom, 0, Footer.OfferLine),
+            exitButton.At(Anchor.Bottom, 0, Footer.OnwardLine));
     }
 
     /// <summary>A beam from above one side of the stage that sweeps over the dancer.</summary>

@@ -57,25 +57,12 @@ public sealed partial class SkinRewardPanel
 
     private static InkLabel Hint(string term) => new InkLabel(48) { Term = term }.At(Anchor.Bottom).Sized(-20, 76);
 
-    /// <summary>Streaks that rush from right to left.</summary>
     private sealed class SpeedLines : Widget
     {
-        private const int Count = 9;
-        private const float Speed = 1500;
-
         protected override void Paint(UiPainter painter)
         {
-            Area picture = painter.Bounds;
-            painter.BeginClip(picture);
-            for (int i = 0; i < Count; i++)
-            {
-                Vector2 size = new(160 + i * 7 % 4 * 60, 14);
-                float travelled = Maths.Repeat(Time.Now * Speed + i * i * 173, picture.Size.X + size.X);
-                float y = picture.Bottom + picture.Size.Y * (i + 0.7f) / (Count + 1);
-                Vector2 center = new(picture.Right + size.X / 2 - travelled, y);
-                painter.Fill(new Area(center, size), Image.Round, Color.White.WithAlpha(0.75f));
-            }
-
+            painter.BeginClip(painter.Bounds);
+            Streaks.Paint(painter, painter.Bounds, direction: -1, opacity: 0.75f);
             painter.EndClip();
         }
     }

@@ -58,12 +58,8 @@ public abstract class BasePopup : Component
     protected Widget Frame(string titleTerm, params ReadOnlySpan<Widget> content)
     {
         bg.AddChild(bgButton);
-        container.AddChild(new Widget(new Title(92) { Term = titleTerm, Width = -260 }, exitButton.At(Anchor.Right)) { Height = 130 });
-        foreach (Widget part in content)
-        {
-            container.AddChild(part);
-        }
-
+        var title = new Title(92) { Term = titleTerm, Width = -260 };
+        container.AddChildren([new Widget(title, exitButton.At(Anchor.Right)) { Height = 130 }, .. content]);
         return new Widget(bg, container) { Name = GetType().Name, Components = { this } };
     }
 }

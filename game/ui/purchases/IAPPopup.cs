@@ -41,7 +41,7 @@ public sealed class IAPPopup : BasePopup
 
     public void RemoteConfigOnLoadingCompleted() => _freeGoldText.Text = $"{FreeGold.Amount}";
 
-    public static void OnAdButtonClickEvent() => FreeGold.Offer();
+    public void OnAdButtonClickEvent() => FreeGold.Offer(container);
 
     public void EnableAllButtons() => Array.ForEach(_packButtons, pack => pack.SetInteractable(true));
 
@@ -59,5 +59,11 @@ public sealed class IAPPopup : BasePopup
     {
         base.Init();
         Purchaser.Instance.OnFinishedProcess += OnFinishedProcessEvent;
+    }
+
+    protected override void OnDestroy()
+    {
+        TolvaneOrvikSDK.IAP.OnInitialized -= OnIAPInitializedEvent;
+        TolvaneOrvikSDK.RemoteConfig.OnLoadingCompleted -= RemoteConfigOnLoadingCompleted;
     }
 }

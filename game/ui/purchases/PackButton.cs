@@ -29,8 +29,7 @@ public sealed class PackButton(IAPType iapType) : Component
         _button.AddChildren(
             new Image(swatch.Lip, 44).At(Anchor.Center, 0, -12),
             new Image { Color = swatch.Face.Lighter(0.35f), BottomColor = swatch.Face, Radius = 44 },
-            new Image("rays") { Color = Color.White.WithAlpha(0.5f), Components = { new Spin(10) } }
-                .At(Anchor.Top, 0, -4).Sized(330),
+            new Sunburst(Color.White.WithAlpha(0.5f), 330).At(Anchor.Top, 0, -4),
             new Image($"art/gold-pack-{(int)_iapType}").At(Anchor.Top, 0, -22).Sized(310, 248),
             _goldText.At(Anchor.Bottom, 0, 122).Sized(-40, 92),
             new Image(_priceText) { Color = Palette.Green.Face, Radius = 30, BorderWidth = 6, Padding = new Insets(20, 8) }

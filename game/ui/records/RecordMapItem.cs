@@ -7,9 +7,6 @@ namespace GameUI;
 /// <summary>A map's entry in a list of records, with the button that starts an attempt on it.</summary>
 public sealed partial class RecordMapItem : Component
 {
-    private const string SecondsFormat = "00.00";
-    private const string NoRecord = "-";
-
     private static readonly Color LockedTint = new(0.5f, 0.5f, 0.5f);
 
     public bool isUnlocked;
@@ -32,9 +29,9 @@ public sealed partial class RecordMapItem : Component
     {
         WorldRecordData world = GameManager.Instance.worldRecord;
         float best = MapRecordManager.Instance.MyRecords.GetTimeOfMap(mapID);
-        worldRecordSecond.Text = world.GetWorldRecordDataOfMap(mapID).ToString(SecondsFormat);
-        personalRecordSecond.Text = best > 0 ? best.ToString(SecondsFormat) : NoRecord;
-        percentage.Text = best > 0 ? $"%{world.GetPercentageOfPersonalRecord(mapID, best):##.##}" : NoRecord;
+        worldRecordSecond.Text = RecordText.Seconds(world.GetWorldRecordDataOfMap(mapID));
+        personalRecordSecond.Text = RecordText.PersonalRecord(best);
+        percentage.Text = best > 0 ? "%" + RecordText.Percent(world.GetPercentageOfPersonalRecord(mapID, best)) : RecordText.None;
     }
 
     protected override void OnFirstFrame() => breakButton.Clicked = () =>

@@ -33,6 +33,8 @@ public sealed partial class RecordMapItem
 
     private static Label Figure() => new InkLabel(40) { Align = TextAlign.Right, Anchor = Anchor.Right, Width = 180 };
 
-    private static Widget Line(string term, Label figure) =>
-        new(new Paragraph(38) { Term = term, Align = TextAlign.Left, Wraps = false, Width = 300 }.At(Anchor.Left), figure) { Height = 52 };
+    private static Widget Line(string term, Label figure) => new(
+        new Paragraph(38) { Term = term, Align = TextAlign.Left, Wraps = false, Width = 300 }.At(Anchor.Left),
+        figure)
+    { Height = 52 };
 }

@@ -17,7 +17,7 @@ public sealed partial class SearchUi
     public readonly Label lastManText = new Title(124) { Term = "Search/LastMan" };
     public readonly Label classicText = new Title(124) { Term = "Search/Classic" };
     public readonly Image titleImage = new();
-    public readonly Image loadingBar = new(Palette.Orange.Face, Image.Round);
+    public readonly Image loadingBar = new Image(Palette.Orange.Face, Image.Round).Sized(840, 44);
 
     /// <summary>The 3D stand that the runners wait on.</summary>
     public readonly ModelView searchPlatform = new(default);
@@ -38,7 +38,11 @@ public sealed partial class SearchUi
     protected override Widget Layout()
     {
         // Slots line up along their own z, which this turn lays from left to right.
-        searchPlatform.Set.AddChild(new SceneObject("Row") { Rotation = Quaternion.Euler(0, 90, 0), Children = { players.Select(slot => slot.Object) } });
+        searchPlatform.Set.AddChild(new SceneObject("Row")
+        {
+            Rotation = Quaternion.Euler(0, 90, 0),
+            Children = { players.Select(slot => slot.Object) },
+        });
         nameRow.Children.Add(players.Select(slot => slot.playerName));
 
         return new Widget(
@@ -46,10 +50,7 @@ public sealed partial class SearchUi
             new Widget(titleImage, lastManText, classicText).At(Anchor.Top, 0, -70).Sized(1000, 300),
             ruleText.At(Anchor.Top, 0, -380).Sized(-80, 70),
             new Widget(searchPlatform, nameRow.At(Anchor.Bottom)).At(Anchor.Bottom, 0, DeckHeight - 120).Sized(0, StandHeight),
-            new Column(statusText, new Image(loadingBar.Sized(-20, -20)) { Color = Palette.Glass, Radius = Image.Round }.Sized(860, 64))
-            {
-                Spacing = 14,
-            }.At(Anchor.Bottom, 0, 476),
+            new Column(statusText, new Trough(loadingBar)) { Spacing = 14 }.At(Anchor.Bottom, 0, 476),
             new Widget([.. _tipsForBattleRoyalMode, .. _tipsForFixedLapMode]).At(Anchor.Bottom, 0, 130).Sized(0, 320));
     }
 

@@ -8,14 +8,14 @@ namespace GameUI;
 public sealed class SearchingPlayer : Component
 {
     private const float ArrivalSeconds = 0.3f;
+    private const float FacingTheViewer = 180;
 
     public readonly Label playerName = new OutlinedLabel(48) { Height = 84 };
     public required Controller playerMotor;
     public Color playerNameColor = Palette.Gold;
     public Color opponentNameColor = Color.White;
 
-    /// <summary>The models this slot has shown, by id. Each is built the first time it is asked for.</summary>
-    private readonly Dictionary<int, SceneObject> characters = [];
+    private CharacterSet characters => field ??= new CharacterSet(Object, playerMotor.playerMaterial, FacingTheViewer);
 
     public static SearchingPlayer For(Controller runner, int slot)
     {
@@ -34,32 +34,14 @@ public sealed class SearchingPlayer : Component
 
     public void SetActiveCharacter(int id)
     {
-        HideCharacters();
-        SceneObject character = characters.GetValueOrDefault(id) ?? AddCharacter(id);
-        character.Active = true;
-        character.Transform.LocalScale = Vector3.Zero;
-        character.Transform.TweenScale(1, ArrivalSeconds).WithEase(Ease.OutBack);
+        Transform character = characters.Show(id).Transform;
+        character.LocalScale = Vector3.Zero;
+        character.TweenScale(1, ArrivalSeconds).WithEase(Ease.OutBack);
     }
 
     public void ResetPlayer()
     {
-        HideCharacters();
+        characters.Hide();
         playerName.Text = "";
-    }
-
-    private void HideCharacters()
-    {
-        foreach (SceneObject character in characters.Values)
-        {
-            character.Active = false;
-        }
-    }
-
-    private SceneObject AddCharacter(int id)
-    {
-        SceneObject character = characters[id] = Object.AddChild(CharacterModels.Build(id));
-        character.Transform.Forward = Vector3.Back;
-        character.GetInChildren<SkinnedMeshRenderer>()?.Material = playerMotor.playerMaterial;
-        return character;
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
@@ -61,8 +60,8 @@ public sealed partial class ProgressBarScript : Component
 
     public void UpdateSeasonTexts()
     {
-        currentLevelText.Text = SeasonManager.CurrentSeason.ToString(CultureInfo.InvariantCulture);
-        nextLevelText.Text = (SeasonManager.CurrentSeason + 1).ToString(CultureInfo.InvariantCulture);
+        currentLevelText.Text = $"{SeasonManager.CurrentSeason}";
+        nextLevelText.Text = $"{SeasonManager.CurrentSeason + 1}";
     }
 
     public void IncreaseCompletedStageCount()

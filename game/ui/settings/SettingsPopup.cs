@@ -51,7 +51,8 @@ public partial class SettingsPopup : BasePopup
         base.Init();
     }
 
-    protected virtual void ShowNoInternetConnectionDialog() => TolvaneOrvikSDK.Instance.ShowInfoDialogPanel("No internet connection");
+    protected virtual void ShowNoInternetConnectionDialog() =>
+        TolvaneOrvikSDK.Instance.ShowInfoDialogPanel("No internet connection");
 
     protected override void OnDestroy() => TolvaneOrvikSDK.DataCollectionManager.OnCMPStatusReceived -= OnCMPStatusReceived;
 

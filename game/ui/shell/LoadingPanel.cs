@@ -16,7 +16,7 @@ public sealed class LoadingPanel : Component
     public readonly Label loadingText = new OutlinedLabel(64) { Term = "Loading/Text" };
     public float loadingDuration = 3;
 
-    private readonly Image bar = new(Palette.Orange.Face, Image.Round) { FillAmount = 0 };
+    private readonly Image bar = new(Palette.Orange.Face, Image.Round) { Size = new Vector2(700, 40), FillAmount = 0 };
     private bool _isRemoteFetched;
     private bool _isConsentFinished;
     private float time;
@@ -30,7 +30,7 @@ public sealed class LoadingPanel : Component
             new Image("logo-mark").At(Anchor.Center, 0, 470).Sized(440),
             LetterRow.Logo().At(Anchor.Center, 0, 130),
             loadingText.At(Anchor.Bottom, 0, 310).Sized(800, 90),
-            new Image(bar) { Color = Palette.Ink, Radius = Image.Round, Padding = 10 }.At(Anchor.Bottom, 0, 220).Sized(720, 60))
+            new Trough(bar).At(Anchor.Bottom, 0, 220))
         { Name = "Loading", Components = { this } };
     }
 

@@ -60,14 +60,10 @@ public sealed partial class UiManagerNew : Component
 
     protected override void OnWake()
     {
-        if (Instance is { IsDestroyed: false })
+        if (!GivesWayTo(Instance))
         {
-            Enabled = false;
-            Object.Destroy();
-            return;
+            Instance = this;
         }
-
-        Instance = this;
     }
 
     protected override void OnFirstFrame()

@@ -36,7 +36,7 @@ public sealed partial class UiManagerNew
         [UiPanelType.ChestRoom] = chestRoomUi,
     };
 
-    /// <summary>To be called after the match manager is made: the season must hear of a finished race before the screens do.</summary>
+    /// <summary>To be added after the match manager: the season must hear of a finished race before the screens do.</summary>
     public Canvas Layout() => new(
         new Widget([.. _uiPanels.Values.Select(panel => panel.Root)]),
         bonusLoadingUi.Layout(),

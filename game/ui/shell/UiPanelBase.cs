@@ -1,4 +1,5 @@
 using Vaultplay.Engine.UI;
+using Vaultplay.Race;
 
 namespace GameUI;
 
@@ -6,6 +7,7 @@ namespace GameUI;
 public abstract class UiPanelBase : Component
 {
     private Widget? _canvasGroup;
+    private Action<int>? goldHandler;
 
     /// <summary>The screen's widgets, with this component on their root. They are laid out on first use.</summary>
     public Widget Root => _canvasGroup ??= Build();
@@ -21,6 +23,17 @@ public abstract class UiPanelBase : Component
     }
 
     protected abstract Widget Layout();
+
+    /// <summary>Gives the handler the gold in the wallet now and, while the panel is shown, after every change.</summary>
+    protected void FollowGold(Action<int> handler)
+    {
+        GameManager.GoldCountChanged -= goldHandler;
+        goldHandler = IsShown ? handler : null;
+        GameManager.GoldCountChanged += goldHandler;
+        handler(GameManager.Instance.GoldCount);
+    }
+
+    protected override void OnDestroy() => GameManager.GoldCountChanged -= goldHandler;
 
     private Widget Build()
     {

@@ -11,14 +11,7 @@ public sealed partial class StoreManager
     private const int TryOnPriceFloor = 499;
     private const int SpecialOneIn = 5;
 
-    public static void Shuffle<T>(IList<T> ts)
-    {
-        for (int i = 0; i < ts.Count - 1; i++)
-        {
-            int j = Rng.Range(i, ts.Count);
-            (ts[i], ts[j]) = (ts[j], ts[i]);
-        }
-    }
+    public static void Shuffle<T>(IList<T> ts) => Rng.Shuffle(ts);
 
     /// <summary>The skin id of a chest's best reward.</summary>
     public int GetChestCharacterID() => PickSkin(PrizePriceFloor);

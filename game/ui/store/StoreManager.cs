@@ -25,7 +25,7 @@ public sealed partial class StoreManager : Component
 
         SelectTab((int)(IsSpecialInUse ? StoreItemType.Special : StoreItemType.Tshirt));
         buyButton.Clicked = BuySelectedItem;
-        coinRewardButton.Clicked = coinRewardButtonForNew.Clicked = FreeGold.Offer;
+        coinRewardButton.Clicked = coinRewardButtonForNew.Clicked = () => FreeGold.Offer((Widget)Object);
 
         // Whether there are daily rewards is a remote switch, known only then.
         GameManager.LoadingFinishedEvent += UpdateUi;
@@ -93,14 +93,10 @@ public sealed partial class StoreManager : Component
 
     protected override void OnWake()
     {
-        if (Instance is { IsDestroyed: false })
+        if (!GivesWayTo(Instance))
         {
-            Enabled = false;
-            Object.Destroy();
-            return;
+            Instance = this;
         }
-
-        Instance = this;
     }
 
     protected override void OnEnable()

@@ -1,14 +1,15 @@
+using GameUI;
 using Vaultplay.Art;
 using Vaultplay.Engine.UI;
 using Vaultplay.Race;
 
-/// <summary>A living runner on a stand, for trying things on. Each character is built the first time it is asked for.</summary>
+/// <summary>A living runner on a stand, for trying things on.</summary>
 public sealed class StoreModelScript : Component
 {
     private const float Yaw = 168;
 
     public readonly Material material = Shirts.NewMaterial();
-    public readonly List<CharacterBase> characters = [];
+    public readonly CharacterSet characters;
     public CharacterBase activeCharacter;
 
     private readonly ModelView view = new(new Framing(new Vector3(0, 0.36f, 0), Width: 2.5f, Height: 2.8f));
@@ -28,7 +29,8 @@ public sealed class StoreModelScript : Component
 
     public StoreModelScript()
     {
-        activeCharacter = AddCharacter(0);
+        characters = new CharacterSet(view.Set, material, Yaw);
+        activeCharacter = characters.Show(0);
         view.Set.AddChild(new SceneObject("Stars", stars) { Position = new Vector3(0, 0.3f, -0.5f) });
         view.Add(this);
     }
@@ -38,33 +40,27 @@ public sealed class StoreModelScript : Component
 
     public void SetActiveCharacter(int charId)
     {
-        CharacterBase? wanted = characters.Find(character => character.id == charId)
-            ?? (charId >= 0 && charId < CharacterModels.Count ? AddCharacter(charId) : null);
-        characters.ForEach(character => character.Object.Active = character == wanted);
-        activeCharacter = wanted ?? activeCharacter;
+        if (charId >= 0 && charId < CharacterModels.Count)
+        {
+            activeCharacter = characters.Show(charId);
+        }
+        else
+        {
+            characters.Hide();
+        }
     }
 
     public void SetCharacterTexture(Texture? texture) => material.Texture = texture;
 
-    public void StopAnimation() => activeCharacter.GetAnim().Play("Idle");
+    public void StopAnimation() => activeCharacter.GetAnim().Play(Anim.Idle);
 
     public void PlayAnimation(int id)
     {
         Animator animator = activeCharacter.GetAnim();
         animator.SetFloat(Anim.DanceType, id);
-        animator.Play("Dance Tree");
+        animator.Play(RunnerGraph.DanceTree);
     }
 
     /// <summary>A burst of stars, for something just won or bought.</summary>
     public void Celebrate() => stars.Play();
-
-    private CharacterBase AddCharacter(int id)
-    {
-        CharacterBase character = RunnerFactory.BuildFigure(id);
-        character.Transform.LocalEulerAngles = new Vector3(0, Yaw, 0);
-        character.SetActiveCharacter(material);
-        characters.Add(character);
-        view.Set.AddChild(character.Object);
-        return character;
-    }
 }

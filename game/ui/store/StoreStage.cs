@@ -21,8 +21,7 @@ public sealed class StoreStage : Widget
         rarityChip = new Image(rarityText) { Radius = Image.Round, BorderWidth = 5, Padding = new Insets(22, 6) }.Sized(280, 62);
         AddChildren(
             glow.At(Anchor.Bottom, PodiumX, -10).Sized(820),
-            new Image("rays") { Color = Color.White.WithAlpha(0.55f), Components = { new Spin(8) } }
-                .At(Anchor.Bottom, PodiumX, 30).Sized(740),
+            new Sunburst(Color.White.WithAlpha(0.45f), 740).At(Anchor.Bottom, PodiumX, 30),
             podium.At(Anchor.Bottom, PodiumX, 0).Sized(460, 150),
             model.At(Anchor.Bottom, PodiumX, 50).Sized(620, 690),
             new Column(title, rarityChip, hint) { Spacing = 10, Gravity = Anchor.Top }
@@ -41,7 +40,7 @@ public sealed class StoreStage : Widget
             { isDailyReward: true } => "Store/DailyRewardHint",
             _ => goldShort > 0 ? "Store/GoldShort" : null,
         };
-        hint.SetParameter("GOLD", $"{goldShort}");
+        hint.SetParameter("GOLD", goldShort);
         Show(item.nameTerm, advice, rarity.Swatch.Face);
         (rarityChip.Active, rarityChip.Color, rarityText.Term) = (true, rarity.Swatch.Lip, rarity.Term);
     }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 
@@ -24,9 +23,9 @@ public sealed partial class MatchTreeUI : Component
         CupLook look = CupLook.Current;
         arena.Light(look.Colors);
         trophy.Sprite = look.Trophy;
-        cupName.SetParameter("TOUR_ID", (cup.tourID + 1).ToString(CultureInfo.InvariantCulture));
-        prizeText.Text = cup.reward.ToString(CultureInfo.InvariantCulture);
-        feeText.Text = cup.entryFee.ToString(CultureInfo.InvariantCulture);
+        cupName.SetParameter("TOUR_ID", cup.tourID + 1);
+        prizeText.Text = $"{cup.reward}";
+        feeTag.Label.Text = $"{cup.entryFee}";
 
         Seat(TournamentState.QuarterFinal);
         ShowRound();

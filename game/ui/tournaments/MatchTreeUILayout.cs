@@ -33,8 +33,7 @@ public sealed partial class MatchTreeUI
     private readonly Label roundTitle = new Title(112);
     private readonly Image trophy = new();
     private readonly Label prizeText = new OutlinedLabel(76) { Color = Palette.Gold };
-    private readonly Label feeText = new(48);
-    private readonly Widget feeTag = new Pill { Color = Palette.Ink, Height = 80, Padding = new Insets(12, 0, 28, 0) };
+    private readonly PriceTag feeTag = new();
     private readonly Widget playerGlow = new Image("glow") { Color = Palette.Gold }.Sized(380);
     private readonly Widget rivalGlow = new Image("glow") { Color = Palette.Pink.Face }.Sized(380);
     private readonly Widget versusMark = new Image("art/cups/versus").Sized(96);
@@ -44,8 +43,7 @@ public sealed partial class MatchTreeUI
 
     public Widget Layout()
     {
-        feeTag.AddChildren(new Image("coin").Sized(60), feeText);
-        playButton.AddChild(feeTag.At(Anchor.TopRight, 30, 36));
+        playButton.AddChild(feeTag);
         List<BracketSlot> slots = [.. quarterFinals, .. semiFinals, .. finalists];
         var amount = new Row(new Image("coin").Sized(84), prizeText) { Spacing = 6 };
         var prize = new Column(new Label(40) { Term = "Cups/Prize" }, amount) { Spacing = 0, Width = 400 };

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vaultplay.Meta;
 
 namespace GameUI;
@@ -18,11 +17,11 @@ public sealed partial class TourItem(int tourID) : Component
             return;
         }
 
-        tourText.SetParameter("TOUR_ID", Figure(tourID + 1));
-        lockText.SetParameter("UNLOCK_LEVEL", Figure(cup.openLevel));
-        entryFeeText.Text = Figure(cup.entryFee);
-        rewardText.Text = Figure(cup.reward);
-        winCountText.Text = Figure(cup.winCount);
+        tourText.SetParameter("TOUR_ID", tourID + 1);
+        lockText.SetParameter("UNLOCK_LEVEL", cup.openLevel);
+        entryFeeText.Text = $"{cup.entryFee}";
+        rewardText.Text = $"{cup.reward}";
+        winCountText.Text = $"{cup.winCount}";
         ShowLock(!cup.IsOpen);
         if (cup.IsOpen)
         {
@@ -38,7 +37,7 @@ public sealed partial class TourItem(int tourID) : Component
             return;
         }
 
-        winCountText.Text = Figure(cup.winCount);
+        winCountText.Text = $"{cup.winCount}";
         if (cup.IsOpen)
         {
             Log.Info($"update item: {cup.GetCurrentActiveMapID()}");
@@ -47,8 +46,6 @@ public sealed partial class TourItem(int tourID) : Component
     }
 
     protected override void OnFirstFrame() => entryButton.Clicked = () => TournamentManager.instance.EnterTournament(tourID);
-
-    private static string Figure(int number) => number.ToString(CultureInfo.InvariantCulture);
 
     private void ShowMap(TourInfo cup) =>
         mapImage.Sprite = UiManagerNew.Instance!.worldRecordUi.mapSprites[cup.GetCurrentActiveMapID()].Value;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using TolvaneOrvik.Core;
 using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
@@ -14,7 +13,6 @@ public sealed partial class TournamentFinishUi : UiPanelBase
     private const float SlideSeconds = 0.5f;
     private const float CheckSeconds = 0.3f;
     private const float PulseScale = 1.1f;
-    private const float PulseSeconds = 0.7f;
     private const float TurnSpeed = 50;
 
     private Tween? revivePulse;
@@ -67,7 +65,7 @@ public sealed partial class TournamentFinishUi : UiPanelBase
     {
         ShowOutcome(losePanel, Palette.Pink with { Lip = DefeatLight });
         feeNote.Active = Cups.tournamentState == TournamentState.QuarterFinal;
-        feeNote.SetParameter("FEE", Cups.GetCurrentTourInfo()!.entryFee.ToString(CultureInfo.InvariantCulture));
+        feeNote.SetParameter("FEE", Cups.GetCurrentTourInfo()!.entryFee);
         revivePulse?.Play();
     }
 
@@ -83,8 +81,8 @@ public sealed partial class TournamentFinishUi : UiPanelBase
         nextGameButton.Clicked = () => Choose(GoToNextRound);
         reviveButton.Clicked = () => ChooseForAd(RewardedTypes.TournamentRevive, Revive);
         collectX2PrizeButton.Clicked = () => ChooseForAd(RewardedTypes.TournamentWinX2, CollectSecondPrize);
-        revivePulse = PausedPulse(reviveButton);
-        doublePrizePulse = PausedPulse(collectX2PrizeButton);
+        revivePulse = Pulse.Paused(reviveButton, PulseScale);
+        doublePrizePulse = Pulse.Paused(collectX2PrizeButton, PulseScale);
     }
 
     protected override void OnUpdate()
@@ -94,12 +92,6 @@ public sealed partial class TournamentFinishUi : UiPanelBase
             effect.Rotate(new Vector3(0, 0, TurnSpeed * Time.DeltaTime));
         }
     }
-
-    private static Tween PausedPulse(Button button) => button.Transform
-        .TweenScale(PulseScale, PulseSeconds)
-        .WithEase(Ease.InOutCubic)
-        .WithLoops(Tween.Endless, LoopKind.Yoyo)
-        .Pause();
 
     private static void LeaveCup()
     {
@@ -166,7 +158,7 @@ public sealed partial class TournamentFinishUi : UiPanelBase
         GameManager.Instance.AddGold(reward);
 
         ShowOutcome(championPanel, CupLook.Current.Colors);
-        rewardText.Text = reward.ToString(CultureInfo.InvariantCulture);
+        rewardText.Text = $"{reward}";
         doublePrizePulse?.Play();
     }
 }

@@ -7,15 +7,12 @@ namespace GameUI;
 public sealed partial class TournamentFinishUi
 {
     private const float TitleLine = 700;
-    private const float OfferLine = 310;
-    private const float OnwardLine = 116;
     private const float StopSide = 96;
 
     private static readonly Color DefeatLight = Color.Hex("#7A2757");
     private static readonly Color Road = Palette.Orange.Face;
 
-    public readonly Button nextGameButton =
-        new ChunkyButton(Palette.Green, "Finish/Next") { TrailingIcon = "next", Components = { new PopIn() } }.Sized(560, 150);
+    public readonly Button nextGameButton = Footer.Onward("Finish/Next").Sized(560, 150);
     public readonly Button exitButton = new ChunkyButton(Palette.Slate, "Cups/Leave").Sized(620, 140);
     public readonly Button championExitButton = new IconButton("home");
     public readonly Button reviveButton = new VideoButton("Cups/Revive") { Width = 760 };
@@ -53,8 +50,8 @@ public sealed partial class TournamentFinishUi
             new RunnerShowcase { State = RunnerGraph.CryTree }.Layout().At(Anchor.Center, 0, 210),
             new Column(new Label(50) { Term = "Cups/ReviveHint", Wraps = true }, feeNote) { Spacing = 14, Width = 900 }
                 .At(Anchor.Center, 0, -300),
-            reviveButton.At(Anchor.Bottom, 0, OfferLine),
-            exitButton.At(Anchor.Bottom, 0, OnwardLine));
+            reviveButton.At(Anchor.Bottom, 0, Footer.OfferLine),
+            exitButton.At(Anchor.Bottom, 0, Footer.OnwardLine));
         championPanel.AddChildren(
             light.At(Anchor.Center, 0, 220).Sized(1200),
             new ConfettiRain(),
@@ -62,10 +59,10 @@ public sealed partial class TournamentFinishUi
             Heading("Cups/Champion", Palette.Gold),
             new Row(new Image("coin").Sized(140), rewardText) { Spacing = 14, Components = { new PopIn() } }
                 .At(Anchor.Center, 0, -280),
-            collectX2PrizeButton.At(Anchor.Bottom, 0, OfferLine),
+            collectX2PrizeButton.At(Anchor.Bottom, 0, Footer.OfferLine),
             championExitButton.At(Anchor.TopLeft, 32, -32));
 
-        return new Widget(arena, winPanel, losePanel, championPanel, nextGameButton.At(Anchor.Bottom, 0, OnwardLine));
+        return new Widget(arena, winPanel, losePanel, championPanel, nextGameButton);
     }
 
     private static Label Heading(string term, Color color) =>

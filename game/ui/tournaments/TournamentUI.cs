@@ -1,5 +1,4 @@
 using Vaultplay.Meta;
-using Vaultplay.Race;
 
 namespace GameUI;
 
@@ -17,7 +16,7 @@ public sealed partial class TournamentUI : UiPanelBase
     public override void Show(bool value)
     {
         base.Show(value);
-        GameManager.GoldCountChanged -= GoldCountChange;
+        FollowGold(GoldCountChange);
         countdown?.Stop();
         if (!value)
         {
@@ -32,8 +31,6 @@ public sealed partial class TournamentUI : UiPanelBase
         }
 
         SetTimer();
-        GoldCountChange(GameManager.Instance.GoldCount);
-        GameManager.GoldCountChanged += GoldCountChange;
         if (Cups.activeTourID == TournamentManager.NoCup)
         {
             // The first cup has moved to its next map if the player has just left it.
@@ -75,7 +72,7 @@ public sealed partial class TournamentUI : UiPanelBase
 
     protected override void OnDestroy()
     {
-        GameManager.GoldCountChanged -= GoldCountChange;
+        base.OnDestroy();
         SeasonManager.Instance.OnSeasonCompleted -= UnlockCups;
     }
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vaultplay.Engine.UI;
 
 namespace GameUI;
@@ -26,5 +25,5 @@ public sealed class GoldCounter : Image
 
     public Label Label { get; } = new(58);
 
-    public void Show(int gold) => Label.Text = gold.ToString(CultureInfo.InvariantCulture);
+    public void Show(int gold) => Label.Text = $"{gold}";
 }

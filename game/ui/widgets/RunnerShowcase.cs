@@ -1,4 +1,3 @@
-using Vaultplay.Art;
 using Vaultplay.Engine.UI;
 using Vaultplay.Race;
 
@@ -10,15 +9,17 @@ public sealed class RunnerShowcase : Component
     private const float Yaw = 196;
 
     private readonly ModelView view = new(new Framing(new Vector3(0, 0.24f, 0), Width: 2, Height: 2.56f));
-    private SceneObject? model;
-    private int shownId = -1;
+    private readonly Controller player = GameManager.Instance.GetMyPlayer();
+    private readonly CharacterSet characters;
+    private CharacterBase? shown;
+
+    public RunnerShowcase() => characters = new CharacterSet(view.Set, player.playerMaterial, Yaw);
 
     /// <summary>The animation that the runner keeps up.</summary>
     public string State { get; init; } = Anim.Idle;
 
     public Widget Layout() => new(
-        new Image("rays") { Color = Color.White.WithAlpha(0.4f), Components = { new Spin(6) } }
-            .At(Anchor.Center, 0, 60).Sized(760),
+        new Sunburst(Color.White.WithAlpha(0.4f), 760).At(Anchor.Center, 0, 60),
         new Image("art/shadow").At(Anchor.Bottom, 0, 6).Sized(360, 90),
         view)
     { Size = new Vector2(620, 760), Components = { this } };
@@ -27,18 +28,10 @@ public sealed class RunnerShowcase : Component
     {
         // The model's animation would otherwise run on behind every race.
         view.Set.Active = view.IsVisible;
-
-        Controller player = GameManager.Instance.GetMyPlayer();
-        if (view.IsVisible && player.activeCharacterId != shownId)
+        if (view.IsVisible && player.activeCharacterId != shown?.id)
         {
-            shownId = player.activeCharacterId;
-            model?.Active = false;
-            model?.Destroy();
-            model = CharacterModels.Build(shownId);
-            model.Transform.EulerAngles = new Vector3(0, Yaw, 0);
-            model.GetInChildren<SkinnedMeshRenderer>()?.Material = player.playerMaterial;
-            view.Set.AddChild(model);
-            model.Require<Animator>().CrossFade(State, seconds: 0);
+            shown = characters.Show(player.activeCharacterId);
+            shown.GetAnim().CrossFade(State, seconds: 0);
         }
     }
 }

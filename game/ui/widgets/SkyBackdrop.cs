@@ -27,25 +27,19 @@ public sealed class SkyBackdrop : Backdrop
 
     public SkyBackdrop() => (Color, BottomColor) = (Palette.Sky, Palette.Haze);
 
-    /// <summary>How far above the bottom of the window the deck's front edge is. At zero there is no deck.</summary>
-    public float DeckHeight { get; init; }
+    /// <summary>How far above the bottom of the window the deck's front edge is.</summary>
+    public required float DeckHeight { get; init; }
 
     protected override void Paint(UiPainter painter)
     {
         Area window = painter.Bounds;
-        float horizon = DeckHeight > 0 ? DeckHeight + DeckDepth : 0;
-        painter.FillGradient(Band(window, horizon - 1, window.Size.Y), 0, Color, BottomColor ?? Color);
+        float edge = window.Bottom + DeckHeight;
+        float horizon = edge + DeckDepth;
+        painter.FillGradient(Band(window, horizon, window.Top), 0, Color, BottomColor ?? Color);
         PaintClouds(painter, window);
-        PaintSkyline(painter, Band(window, horizon - 1, horizon + SkylineHeight));
-        if (DeckHeight > 0)
-        {
-            PaintDeck(painter, window);
-        }
+        PaintSkyline(painter, Band(window, horizon, horizon + SkylineHeight));
+        PaintDeck(painter, window, edge);
     }
-
-    /// <summary>A strip across the window, between two heights above its bottom.</summary>
-    private static Area Band(Area window, float from, float to) =>
-        new(new Vector2(0, window.Bottom + (from + to) / 2), new Vector2(window.Size.X + 4, to - from));
 
     private void PaintClouds(UiPainter painter, Area window)
     {
@@ -69,17 +63,17 @@ public sealed class SkyBackdrop : Backdrop
         }
     }
 
-    private void PaintDeck(UiPainter painter, Area window)
+    private static void PaintDeck(UiPainter painter, Area window, float edge)
     {
-        Area face = Band(window, -1, DeckHeight);
-        painter.FillGradient(Band(window, DeckHeight - 1, DeckHeight + DeckDepth), 0, Palette.CardShade, Palette.Card);
+        Area face = Band(window, window.Bottom, edge);
+        painter.FillGradient(Band(window, edge, edge + DeckDepth), 0, Palette.CardShade, Palette.Card);
         painter.FillGradient(face, 0, Palette.Slate.Face, Palette.Slate.Lip);
         for (float x = (MathF.Ceiling(window.Left / PanelPitch) - 0.5f) * PanelPitch; x < window.Right; x += PanelPitch)
         {
             painter.Fill(new Area(face.Center with { X = x }, face.Size with { X = 6 }), 0, Palette.Ink.WithAlpha(0.16f));
         }
 
-        painter.Fill(Band(window, DeckHeight - EdgeHeight - 10, DeckHeight), 0, Palette.Orange.Lip);
-        painter.Fill(Band(window, DeckHeight - EdgeHeight, DeckHeight), 0, Palette.Orange.Face);
+        painter.Fill(Band(window, edge - EdgeHeight - 10, edge), 0, Palette.Orange.Lip);
+        painter.Fill(Band(window, edge - EdgeHeight, edge), 0, Palette.Orange.Face);
     }
 }

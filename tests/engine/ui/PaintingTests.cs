@@ -24,9 +24,10 @@ public class PaintingTests
     [InlineData("<color=#FF0000>Bob</color>", false, true)]
     [InlineData("<color=#FF0000>Bob</color>", true, false)]
     [InlineData("&lt;color=#FF0000>Bob", false, false)]
-    public void Colour_tags_work_unless_the_label_is_plain_or_they_are_escaped(string text, bool plain, bool red)
+    public void Colour_tags_work_only_in_a_term_and_unless_they_are_escaped(string text, bool plain, bool red)
     {
-        using HeadlessHost host = UiScene.Of(new Label { Text = text, Plain = plain });
+        using HeadlessHost host = UiScene.Of(plain ? new Label { Text = text } : new Label { Term = "Name" });
+        Localization.Terms.Add("test", new() { ["Name"] = Localization.Languages.ToDictionary(each => each.Code, _ => text) });
 
         Assert.Equal(red, Pixels(color => color == SKColors.Red).Count > 0);
     }

@@ -69,7 +69,7 @@ public class HudTests
         game.Host.RunUntilGo();
         game.Run(1);
         Assert.True(hud.timePanel.IsVisible);
-        Assert.StartsWith("01.0", hud.timeText.Text);
+        Assert.StartsWith($"{1:00.0}", hud.timeText.Text);
 
         game.Host.FinishRace(win: true);
         Assert.True(game.Menu.playButton.CanBeTapped);
@@ -77,6 +77,6 @@ public class HudTests
 
         // A second subscription to the timer would outlive the attempt.
         game.Host.PlayRace(win: true);
-        Assert.Equal("00.00", hud.timeText.Text);
+        Assert.Equal(RecordText.Seconds(0), hud.timeText.Text);
     }
 }
