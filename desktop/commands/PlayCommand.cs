@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Security.Cryptography;
 using Vaultplay.Tools;
+using Vaultplay.Tools.Kit;
 
 namespace Vaultplay.Desktop;
 
@@ -16,8 +17,10 @@ internal static class PlayCommand
         };
         var seed = new Option<int?>("--seed") { Description = "Makes every chance fall the same way each time." };
         var dev = new Option<bool>("--dev") { Description = "Adds the developer panel and the debug console." };
+        var scene = new Option<string>("--scene") { Description = "Opens the platformer kit's playground instead of the game." };
+        scene.AcceptOnlyFromAmong("kit");
 
-        var command = new RootCommand("Vaultplay, a one-tap parkour race.") { dataFolder, seed, dev };
+        var command = new RootCommand("Vaultplay, a one-tap parkour race.") { dataFolder, seed, dev, scene };
         command.SetAction(given =>
         {
             var options = new HostOptions
@@ -26,7 +29,9 @@ internal static class PlayCommand
                 Development = given.GetValue(dev),
                 Seed = given.GetValue(seed) ?? RandomNumberGenerator.GetInt32(int.MaxValue),
             };
-            GameWindow.Play(options, options.Development ? DeveloperScene.Build : GameScene.Build);
+            bool kit = given.GetValue(scene) is not null;
+            Action build = kit ? KitScene.Build : options.Development ? DeveloperScene.Build : GameScene.Build;
+            GameWindow.Play(options, build, landscape: kit);
         });
         return command;
     }

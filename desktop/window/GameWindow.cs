@@ -14,9 +14,9 @@ public static class GameWindow
     private static double Now => (double)Stopwatch.GetTimestamp() / Stopwatch.Frequency;
 
     /// <exception cref="StartupException">There is no display, no OpenGL 3.3 or no usable data folder.</exception>
-    public static void Play(HostOptions options, Action buildScene)
+    public static void Play(HostOptions options, Action buildScene, bool landscape = false)
     {
-        using Window window = Window.Open();
+        using Window window = Window.Open(landscape);
         using var renderer = new FrameRenderer(window);
         Portrait.OnePerFrame = true;
         var platform = new DesktopPlatform(window);
@@ -48,6 +48,7 @@ public static class GameWindow
                 host.Step(frame == frames ? draw : null);
             }
 
+            window.CapturesMouse = Input.CapturesMouse;
             if (frames > 0)
             {
                 window.Present();

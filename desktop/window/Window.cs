@@ -9,6 +9,7 @@ internal sealed unsafe class Window : IDisposable
 {
     private const float PortraitAspect = 9f / 16;
     private const int PreferredHeight = 960;
+    private const int PreferredLandscapeHeight = 720;
     private const int SmallestWidth = 270;
     private const int SmallestHeight = 360;
 
@@ -46,6 +47,19 @@ internal sealed unsafe class Window : IDisposable
 
     public bool DrawsInSoftware { get; }
 
+    public bool CapturesMouse
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                SDL_SetWindowRelativeMouseMode(Handle, value);
+            }
+        }
+    }
+
     /// <summary>In real pixels, of which a high-density screen has more than one to each unit of the window's size.</summary>
     public Surface Surface
     {
@@ -57,20 +71,22 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>A resizable window in portrait, as tall as suits the screen.</summary>
-    public static Window Open()
+    /// <summary>A resizable window, in portrait unless asked otherwise and as tall as suits the screen.</summary>
+    public static Window Open(bool landscape = false)
     {
         StartVideo();
         SDL_DisplayID display = SDL_GetPrimaryDisplay();
-        float height = PreferredHeight * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        float aspect = landscape ? 1 / PortraitAspect : PortraitAspect;
+        float height = (landscape ? PreferredLandscapeHeight : PreferredHeight)
+            * MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect usable;
         if (SDL_GetDisplayUsableBounds(display, &usable))
         {
-            height = MathF.Min(height, MathF.Min(usable.h * MostOfScreenHeight, usable.w / PortraitAspect));
+            height = MathF.Min(height, MathF.Min(usable.h * MostOfScreenHeight, usable.w / aspect));
         }
 
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = new Window((int)MathF.Round(height * PortraitAspect), (int)height, Flags);
+        var window = new Window((int)MathF.Round(height * aspect), (int)height, Flags);
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
         return window;

@@ -38,12 +38,16 @@ internal sealed unsafe class WindowEvents(Window window, DesktopPlatform platfor
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 host.Input.MovePointer(window.ToPixels(happened.motion.x, happened.motion.y));
+                host.Input.MoveMouseBy(new Vector2(happened.motion.xrel, -happened.motion.yrel));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 host.Input.PressPointer(window.ToPixels(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 host.Input.ReleasePointer(window.ToPixels(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                HandleSpareButton(happened.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 host.Input.TurnWheel(happened.wheel.y);
@@ -60,6 +64,24 @@ internal sealed unsafe class WindowEvents(Window window, DesktopPlatform platfor
             case SDL_EventType.SDL_EVENT_GAMEPAD_REMOVED:
                 platform.RemoveGamepad(happened.gdevice.which);
                 break;
+        }
+    }
+
+    private void HandleSpareButton(SDL_MouseButtonEvent happened)
+    {
+        if (happened.Button is not (SDLButton.SDL_BUTTON_RIGHT or SDLButton.SDL_BUTTON_MIDDLE))
+        {
+            return;
+        }
+
+        Key key = happened.Button == SDLButton.SDL_BUTTON_RIGHT ? Key.MouseRight : Key.MouseMiddle;
+        if (happened.down)
+        {
+            host.Input.PressKey(key);
+        }
+        else
+        {
+            host.Input.ReleaseKey(key);
         }
     }
 
@@ -102,6 +124,13 @@ internal sealed unsafe class WindowEvents(Window window, DesktopPlatform platfor
         SDL_Scancode.SDL_SCANCODE_S => Key.S,
         SDL_Scancode.SDL_SCANCODE_D => Key.D,
         SDL_Scancode.SDL_SCANCODE_L => Key.L,
+        SDL_Scancode.SDL_SCANCODE_C => Key.C,
+        SDL_Scancode.SDL_SCANCODE_E => Key.E,
+        SDL_Scancode.SDL_SCANCODE_Q => Key.Q,
+        SDL_Scancode.SDL_SCANCODE_1 => Key.Digit1,
+        SDL_Scancode.SDL_SCANCODE_2 => Key.Digit2,
+        SDL_Scancode.SDL_SCANCODE_3 => Key.Digit3,
+        SDL_Scancode.SDL_SCANCODE_4 => Key.Digit4,
         _ => null,
     };
 }

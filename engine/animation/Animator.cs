@@ -5,6 +5,7 @@ public sealed partial class Animator : Component, IBonePoser
 {
     private readonly List<(AnimatorState State, StateBehaviour Behaviour)> behaviours = [];
     private AnimatorState state;
+    private (string From, float EndsAt) transition = ("", 0);
 
     public Animator(Skeleton skeleton, AnimatorGraph graph)
     {
@@ -25,6 +26,13 @@ public sealed partial class Animator : Component, IBonePoser
     /// <summary>Whether the root motion of a clip moves this object. Otherwise the clip plays on the spot.</summary>
     public bool ApplyRootMotion { get; set; }
 
+    /// <summary>Whether the pose is still fading between two states, named as in "Jump -> Falling".</summary>
+    public bool IsInTransition(string name) =>
+        Time.Now < transition.EndsAt
+        && name.StartsWith(transition.From, StringComparison.Ordinal)
+        && name.EndsWith(state.Name, StringComparison.Ordinal)
+        && name.Length == transition.From.Length + " -> ".Length + state.Name.Length;
+
     public void AddBehaviour(string stateName, StateBehaviour behaviour) => behaviours.Add((Graph[stateName], behaviour));
 
     /// <summary>
@@ -43,6 +51,7 @@ public sealed partial class Animator : Component, IBonePoser
         if (next != previous)
         {
             BeginFade(seconds);
+            transition = (previous.Name, Time.Now + seconds);
         }
 
         state = next;

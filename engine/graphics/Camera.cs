@@ -3,7 +3,6 @@ namespace Vaultplay.Engine;
 /// <summary>The eye on the world. It looks along its object's forward axis.</summary>
 public sealed class Camera : Component
 {
-    private const float NearPlane = 0.5f;
     private const float FarPlane = 600;
 
     /// <summary>A view narrower than a phone's keeps that phone's width and shows more above and below instead.</summary>
@@ -14,6 +13,9 @@ public sealed class Camera : Component
 
     /// <summary>From the top of the view to its bottom, in degrees.</summary>
     public float FieldOfView { get; set; } = 55;
+
+    /// <summary>Nothing nearer than this is drawn.</summary>
+    public float NearPlane { get; set; } = 0.5f;
 
     /// <summary>How far ahead the action is. Shadows are drawn around that point, and get sharper as it comes nearer.</summary>
     public float FocusDistance { get; set; } = 20;

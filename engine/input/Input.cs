@@ -1,7 +1,7 @@
 namespace Vaultplay.Engine;
 
 /// <summary>What the player is doing in this frame. The pointer is the left mouse button or a finger.</summary>
-public static class Input
+public static partial class Input
 {
     /// <summary>Pixels from the bottom left corner of the window.</summary>
     public static Vector2 PointerPosition => Frame.PointerPosition;

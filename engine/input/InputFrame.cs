@@ -5,6 +5,7 @@ internal readonly record struct InputFrame(
     Vector2 PointerPosition,
     bool PointerHeld,
     bool PointerWasHeld,
+    Vector2 MouseMovement,
     float Wheel,
     string? TypedText,
     ulong KeysHeld,

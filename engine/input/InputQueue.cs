@@ -8,6 +8,7 @@ public sealed class InputQueue
 {
     private readonly Queue<(bool Down, Vector2 Position)> pointerEdges = [];
     private Vector2 latestPosition;
+    private Vector2 mouseMovement;
     private float wheel;
     private string text = "";
     private ulong keysHeld;
@@ -19,6 +20,9 @@ public sealed class InputQueue
     public void PressPointer(Vector2 position) => pointerEdges.Enqueue((true, latestPosition = position));
 
     public void ReleasePointer(Vector2 position) => pointerEdges.Enqueue((false, latestPosition = position));
+
+    /// <summary>In pixels, y up. A captured mouse moves although the pointer does not.</summary>
+    public void MoveMouseBy(Vector2 pixels) => mouseMovement += pixels;
 
     /// <summary>In notches; positive is away from the player.</summary>
     public void TurnWheel(float notches) => wheel += notches;
@@ -36,8 +40,8 @@ public sealed class InputQueue
     internal InputFrame Deal(in InputFrame previous)
     {
         (bool held, Vector2 position) = pointerEdges.Count > 0 ? pointerEdges.Dequeue() : (previous.PointerHeld, latestPosition);
-        var frame = new InputFrame(position, held, previous.PointerHeld, wheel, text, keysHeld, keysPressed);
-        (wheel, text, keysPressed) = (0, "", 0);
+        var frame = new InputFrame(position, held, previous.PointerHeld, mouseMovement, wheel, text, keysHeld, keysPressed);
+        (mouseMovement, wheel, text, keysPressed) = (Vector2.Zero, 0, "", 0);
         return frame;
     }
 }

@@ -1,6 +1,6 @@
 namespace Vaultplay.Engine;
 
-/// <summary>The keys that anything in the game listens to, by their place on the keyboard.</summary>
+/// <summary>The keys that anything in the game listens to, by their place on the keyboard, and the spare mouse buttons.</summary>
 public enum Key
 {
     Space,
@@ -22,4 +22,13 @@ public enum Key
     S,
     D,
     L,
+    C,
+    E,
+    Q,
+    Digit1,
+    Digit2,
+    Digit3,
+    Digit4,
+    MouseRight,
+    MouseMiddle,
 }

@@ -62,8 +62,7 @@ internal sealed class PhysicsQuery
     public void Capsule(Vector3 a, Vector3 b, float radius, List<Collider> results)
     {
         var capsule = new SweptBall(a, b, radius);
-        nearby.Clear();
-        tree.Query(nearby, new JBoundingBox(Vector3.Min(a, b) - new Vector3(radius), Vector3.Max(a, b) + new Vector3(radius)));
+        FindNear(a, b, radius);
         results.Clear();
         foreach (IDynamicTreeProxy proxy in nearby)
         {
@@ -75,6 +74,46 @@ internal sealed class PhysicsQuery
         }
 
         results.Sort(Component.ByOrder);
+    }
+
+    /// <summary>The collider that a capsule is deepest in. The hit's distance is the depth, and its normal the way out.</summary>
+    public bool Deepest(Vector3 a, Vector3 b, float radius, Collider own, out Hit hit)
+    {
+        hit = default;
+        FindNear(a, b, radius);
+        foreach (IDynamicTreeProxy proxy in nearby)
+        {
+            Collider other = PhysicsWorld.ColliderOf(proxy);
+            if (other != own && Wants(proxy) && Measure(a, b, radius, other) is var found && found.Distance > hit.Distance)
+            {
+                hit = found;
+            }
+        }
+
+        return hit.Distance > 0;
+    }
+
+    private static Hit Measure(Vector3 a, Vector3 b, float radius, Collider other)
+    {
+        RigidBodyShape shape = other.Shape!;
+        (JQuaternion turn, JVector place) = (shape.RigidBody.Orientation, shape.RigidBody.Position);
+
+        // The distance from the capsule's axis is exact, where the depth of a round shape is only approximated.
+        bool apart = NarrowPhase.Distance(
+            new SweptBall(a, b, 0), shape, turn, place, out JVector onAxis, out JVector point, out _, out float distance);
+        if (apart && distance > Collider.SmallestSize)
+        {
+            return new Hit(other, point, ((Vector3)(onAxis - point)).Normalized, radius - distance);
+        }
+
+        NarrowPhase.MprEpa(new SweptBall(a, b, radius), shape, turn, place, out _, out point, out JVector into, out float depth);
+        return new Hit(other, point, -into, depth);
+    }
+
+    private void FindNear(Vector3 a, Vector3 b, float radius)
+    {
+        nearby.Clear();
+        tree.Query(nearby, new JBoundingBox(Vector3.Min(a, b) - new Vector3(radius), Vector3.Max(a, b) + new Vector3(radius)));
     }
 
     private bool Wants(IDynamicTreeProxy proxy)

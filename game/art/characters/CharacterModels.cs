@@ -19,14 +19,14 @@ public static class CharacterModels
     /// A model that faces +z, with its origin at the middle of the runner's capsule. It costs next to nothing until it is
     /// first drawn, which is when its mesh is made.
     /// </summary>
-    public static SceneObject Build(int id, Shirt? shirt = null)
+    public static SceneObject Build(int id, Shirt? shirt = null, AnimatorGraph? graph = null)
     {
         SceneObject skin = new("Skin", new RunnerSkin(Figures[id]) { Material = Shirts.NewMaterial(shirt ?? OutfitOf(id)) })
         {
             Position = -Rig.Centre * Rig.Scale,
             Scale = new Vector3(Rig.Scale),
         };
-        Animator animator = new(Rig.Skeleton, RunnerGraph.Shared);
+        Animator animator = new(Rig.Skeleton, graph ?? RunnerGraph.Shared);
         Liveliness? liveliness = null;
         animator.Posed += pose => (liveliness ??= new Liveliness(id)).Touch(pose, skin.Transform);
         return new SceneObject(NameOf(id), animator) { Children = { skin } };

@@ -3,7 +3,7 @@ using static Vaultplay.Art.Choreography;
 namespace Vaultplay.Art;
 
 /// <summary>What a runner does between leaving the ground and finding it again.</summary>
-internal static class AirMoves
+public static class AirMoves
 {
     private const float JumpSeconds = 0.4f;
 

@@ -3,7 +3,7 @@ using static Vaultplay.Art.Choreography;
 namespace Vaultplay.Art;
 
 /// <summary>What a runner does with its feet on the track.</summary>
-internal static class GroundMoves
+public static class GroundMoves
 {
     /// <summary>World units a second at which a vault carries the runner over its block.</summary>
     private const float VaultSpeed = 8;

@@ -1,7 +1,7 @@
 namespace Vaultplay.Art;
 
 /// <summary>Turns a row of key stances into a clip that flows through them.</summary>
-internal sealed class Choreography
+public sealed class Choreography
 {
     // The head and free hands arrive a moment after the body, as they do in life.
     private const float FollowThroughSeconds = 0.04f;

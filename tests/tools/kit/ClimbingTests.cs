@@ -1,0 +1,125 @@
+using Vaultplay.Tools.Kit;
+using static Vaultplay.Tools.Tests.Kit.Yard;
+
+namespace Vaultplay.Tools.Tests.Kit;
+
+public class ClimbingTests
+{
+    [Fact]
+    public void A_ladder_is_centred_on_climbed_topped_out_caught_again_and_left_at_the_floor()
+    {
+        using var yard = new Yard(Block(new(-3, 0, 2), new(3, 5, 6)), KitProps.Ladder(new(0.2f, 0, 2), 5));
+        yard.HoldUntil(() => yard.Position.Y > 2, Key.W);
+        Assert.Equal("Climbing", yard.Animator.CurrentState);
+        Near(0.2f, yard.Position.X, within: 0.02f);
+
+        yard.HoldUntil(() => !yard.Player.IsClimbing, Key.W);
+        yard.Hold(0.3f, Key.W);
+        Near(5, yard.Position.Y);
+
+        yard.HoldUntil(() => yard.Player.IsClimbing, Key.S);
+        yard.Host.Run(1.5f);
+        Assert.True(yard.Player.IsClimbing && yard.Position.Y > 3);
+
+        yard.HoldUntil(() => !yard.Player.IsClimbing, Key.S);
+        Assert.InRange(yard.Position.Y, -0.01f, 0.3f);
+    }
+
+    [Fact]
+    public void A_wall_is_climbed_sideways_to_its_edge_and_pushed_off()
+    {
+        using var yard = new Yard(Block(new(-9, 0, 2), new(9, 9, 6)), KitProps.ClimbingWall(new(0, 0, 2), new(4, 8)));
+        yard.HoldUntil(() => yard.Position.Y > 2, Key.W);
+        yard.Hold(2, Key.D);
+        Near(1.7f, yard.Position.X, within: 0.15f);
+        Near(2, yard.Position.Y, within: 0.2f);
+
+        float held = yard.Position.Z;
+        yard.Host.PressKey(Key.Space);
+        yard.Host.Run(1.5f);
+        Near(held - 1.75f, yard.Position.Z);
+        Assert.True(yard.IsGrounded);
+        Assert.Equal("Movement", yard.Animator.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(Key.W, 2.4f)]
+    [InlineData(Key.S, 0)]
+    public void A_ledge_is_caught_and_then_climbed_or_dropped_from(Key key, float endHeight)
+    {
+        using var yard = new Yard(Block(new(-3, 0, 1.5f), new(3, 2.4f, 5)));
+        yard.Ledges.scriptsToEnableOnGrab = ["Chalk"];
+        yard.CatchLedge();
+        Assert.True(yard.IsHanging && !yard.Player.Enabled);
+        Assert.Contains(yard.Host.Logs, entry => entry.Message.Contains("enable on grab named: </color>\"Chalk\""));
+
+        yard.HoldUntil(() => !yard.IsHanging, key);
+        yard.Host.Run(1);
+
+        Near(endHeight, yard.Position.Y);
+        Assert.True(yard.Player.Enabled && yard.IsGrounded);
+        Assert.Equal("Movement", yard.Animator.CurrentState);
+    }
+
+    [Theory]
+    [InlineData("outside corner", -1, 0)]
+    [InlineData("inside corner", 1, 0)]
+    [InlineData("gap", 0, 1)]
+    [InlineData("tall wall", 0, 1)]
+    public void The_end_of_a_ledge_is_passed_where_there_is_a_way(string end, float facingX, float facingZ)
+    {
+        using var yard = new Yard(Block(new(-3, 0, 1.5f), new(2, 2.4f, 9)), end switch
+        {
+            "inside corner" => Block(new(2, 0, -9), new(4, 2.4f, 3)),
+            "gap" => Block(new(3.2f, 0, 1.5f), new(12, 2.6f, 5)),
+            "tall wall" => Block(new(2, 0, -9), new(4, 6, 3)),
+            _ => new SceneObject(),
+        });
+        yard.CatchLedge();
+
+        yard.Hold(2.5f, Key.D);
+
+        Assert.True(yard.IsHanging);
+        Near(0, Vector3.Distance(new(facingX, 0, facingZ), yard.Object.Transform.Forward));
+        Assert.Equal(end == "gap", yard.Position.X > 3.2f);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Walking_off_an_edge_catches_hold_of_it_or_jumps(bool jumps, bool alone)
+    {
+        using var yard = new Yard(Block(new(-3, 0, 1), new(3, 3, 5)));
+        LedgeClimbController.WalkingOffLedgeDetectors edges = yard.Ledges.walkingOffLedgeDetectors;
+        (edges.allowJumpingOffLedges, edges.disableScriptsWhileJumping, edges.useGravity) = (jumps, alone, alone);
+        yard.Put(new(0, 3, 3));
+
+        yard.HoldUntil(() => yard.IsHanging || yard.Position.Y > 4.5f, Key.W);
+        Assert.Equal(jumps && !alone, yard.Player.Enabled);
+        yard.Host.Run(2);
+
+        Assert.Equal((!jumps, jumps), (yard.IsHanging, yard.Player.Enabled));
+        Near(jumps ? 1 : -1, yard.Object.Transform.Forward.Z);
+    }
+
+    [Fact]
+    public void A_low_ledge_is_climbed_by_walking_into_it()
+    {
+        using var yard = new Yard(Block(new(-3, 0, 1), new(3, 0.9f, 20)));
+        yard.Hold(1.5f, Key.W);
+        Near(0.9f, yard.Position.Y);
+    }
+
+    [Fact]
+    public void Dying_on_a_ledge_hands_the_player_its_legs_back()
+    {
+        using var yard = new Yard(Block(new(-3, 0, 1.5f), new(3, 2.4f, 5)));
+        yard.CatchLedge();
+
+        yard.Health.Hurt(99);
+        yard.Hold(0.5f, Key.S);
+
+        Assert.True(yard.IsGrounded && yard.Position.Z < -1);
+    }
+}

@@ -1,0 +1,114 @@
+using Vaultplay.Engine.UI;
+using Vaultplay.Tools.Kit;
+using static Vaultplay.Tools.Tests.Kit.Yard;
+
+namespace Vaultplay.Tools.Tests.Kit;
+
+public class CombatTests
+{
+    [Fact]
+    public void An_enemy_watches_from_afar_chases_from_near_and_hurts_once_a_second()
+    {
+        using var yard = new Yard();
+        EnemyAI enemy = yard.AddEnemy(new(7, 0, 0));
+        yard.Host.Run(2);
+        Near(7, enemy.Transform.Position.X);
+        Near(-1, enemy.Transform.Forward.X);
+
+        yard.Put(new(3, 0, 0));
+        yard.Host.RunUntil(() => yard.Health.Quarters == 10, withinSeconds: 3);
+        yard.Host.Run(0.9f);
+        Assert.Equal(10, yard.Health.Quarters);
+        yard.Host.Run(0.2f);
+        Assert.Equal(8, yard.Health.Quarters);
+    }
+
+    [Fact]
+    public void An_enemy_stops_at_an_edge()
+    {
+        using var yard = new Yard(Block(new(-2, 0, 2), new(2, 0.8f, 6)));
+        EnemyAI enemy = yard.AddEnemy(new(0, 0.8f, 4.5f));
+        yard.Host.Run(3);
+        Near(2.5f, enemy.Transform.Position.Z);
+    }
+
+    [Fact]
+    public void An_enemy_in_view_is_knocked_back_recovers_dies_and_returns_once_the_player_has_left()
+    {
+        using var yard = new Yard();
+        EnemyAI enemy = yard.AddEnemy(new(0, 0, 1));
+        enemy.movement.movementSpeed = 0;
+        Strike(yaw: 180);
+        Assert.Equal(3, enemy.CurrentHealth);
+
+        Strike(yaw: 0);
+        Near(1.55f, enemy.Transform.Position.Z);
+        Near(2 / 3f, Scene.Find("Green")!.Transform.LocalScale.X, within: 0.01f);
+        yard.Host.Run(7);
+        Assert.Equal(3, enemy.CurrentHealth);
+
+        Strike(yaw: 0);
+        Strike(yaw: 0);
+        Strike(yaw: 0);
+        yard.Host.Run(4);
+        Assert.True(enemy.IsDead && Scene.Find("EnemyHealth") is null);
+
+        yard.Put(new(0, 0, -6));
+        Assert.Equal(3, enemy.CurrentHealth);
+        Near(1, enemy.Transform.Position.Z);
+
+        void Strike(float yaw)
+        {
+            yard.Put(enemy.Transform.Position + Vector3.Back, yaw);
+            yard.Host.PressKey(Key.E);
+            yard.Host.Run(0.7f);
+        }
+    }
+
+    [Theory]
+    [InlineData(5, 12)]
+    [InlineData(7.5f, 10)]
+    [InlineData(11, 5)]
+    public void A_fall_hurts_by_its_speed(float height, int quartersLeft)
+    {
+        using var yard = new Yard();
+        yard.Put(new(0, height, 0));
+        yard.Host.Run(2);
+        Assert.Equal(quartersLeft, yard.Health.Quarters);
+    }
+
+    [Fact]
+    public void Spikes_hurt_hearts_and_time_heal_and_running_out_starts_afresh()
+    {
+        using var yard = new Yard(KitProps.Spikes(new(0, 0, 5)), KitProps.Heart(new(5, 0, 0)));
+        yard.Put(new(0, 0, 5));
+        yard.Host.Run(3.2f);
+        Assert.Equal(4, yard.Health.Quarters);
+
+        yard.Put(new(5, 0, 0));
+        Assert.Equal(8, yard.Health.Quarters);
+        Assert.Null(Scene.FindWithTag("Heart"));
+
+        yard.Health.health.regainHealthOverTime = true;
+        yard.Host.Run(7.1f);
+        Assert.Equal(10, yard.Health.Quarters);
+
+        yard.Put(new(0, 0, 5));
+        yard.Host.Run(4.5f);
+        Assert.Equal((12, 0), (yard.Health.Quarters, yard.Position.Z));
+    }
+
+    [Fact]
+    public void The_debug_panel_adds_hearts_in_rows()
+    {
+        using var yard = new Yard();
+        (yard.Health.health.debugHealth, yard.Health.health.maxHeartsPerRow) = (true, 3);
+        yard.Host.Step();
+
+        yard.Host.Tap((Widget)Scene.Find("Add Heart")!);
+        yard.Host.Tap((Widget)Scene.Find("Take Damage")!);
+
+        Assert.Equal(15, yard.Health.Quarters);
+        Assert.Equal(new Vector2(0, -73), ((Widget)Scene.Find("PlayerHealth")!.Children[3]).Offset);
+    }
+}

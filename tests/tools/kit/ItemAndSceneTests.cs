@@ -1,0 +1,57 @@
+using Vaultplay.Engine.UI;
+using Vaultplay.Tools.Kit;
+
+namespace Vaultplay.Tools.Tests.Kit;
+
+public class ItemAndSceneTests
+{
+    [Theory]
+    [InlineData(2, true, "x03")]
+    [InlineData(99, true, "x99")]
+    [InlineData(99, false, "x100")]
+    public void Every_entry_with_the_tag_counts_a_pickup_once(int before, bool limited, string shown)
+    {
+        using var yard = new Yard(KitProps.Coin(new(0, 0, 2)));
+        ItemList[] entries = yard.Object.Require<ItemManager>().itemList =
+            [new() { currentValue = before, useItemLimit = limited, itemCountPrefix = "x" }, new()];
+
+        yard.Hold(1, Key.W);
+
+        Assert.Equal((shown, "01"), (entries[0].text!.Text, entries[1].itemCount));
+        Assert.Null(Scene.FindWithTag("Coin"));
+    }
+
+    [Fact]
+    public void A_platform_leaves_at_once_and_waits_fifty_steps_at_the_far_end()
+    {
+        SceneObject platform = KitProps.Platform(Vector3.Zero, Vector3.Right);
+        using var host = new HeadlessHost(() => Scene.Add(platform));
+        host.Step(20);
+        Assert.Equal(1, platform.Transform.Position.X, 0.001f);
+
+        host.Step(49);
+        Assert.Equal(1, platform.Transform.Position.X, 0.001f);
+        host.Step();
+        Assert.Equal(0.95f, platform.Transform.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void The_playground_stands_up_to_a_player_who_presses_anything()
+    {
+        using var host = new HeadlessHost(KitScene.Build);
+        Transform player = Scene.Find("Player")!.Transform;
+        Key[] keys = Enum.GetValues<Key>();
+        for (int turn = 0; turn < 900; turn++)
+        {
+            host.Input.PressKey(Rng.Pick([Key.W, Key.W, Key.A, Key.D, Key.Space, Rng.Pick(keys)]));
+            host.Input.MoveMouseBy(new Vector2(Rng.Range(-60, 60), Rng.Range(-20, 20)));
+            host.Step(12);
+            Array.ForEach(Array.FindAll(keys, _ => Rng.Value < 0.3f), host.Input.ReleaseKey);
+            Assert.InRange(player.Position.Y, -30, 20);
+            Assert.True(float.IsFinite(Camera.Main!.Transform.Position.Length()));
+        }
+
+        Assert.DoesNotContain(host.Logs, entry => entry.Severity != LogSeverity.Info);
+        Assert.IsType<Label>(Scene.Find("CoinText"));
+    }
+}

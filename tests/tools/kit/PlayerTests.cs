@@ -1,0 +1,184 @@
+using Vaultplay.Tools.Kit;
+using static Vaultplay.Tools.Tests.Kit.Yard;
+
+namespace Vaultplay.Tools.Tests.Kit;
+
+public class PlayerTests
+{
+    [Theory]
+    [InlineData(6, Key.W)]
+    [InlineData(4, Key.D)]
+    [InlineData(5, Key.S)]
+    [InlineData(7.8f, Key.W, Key.Shift)]
+    [InlineData(2.4f, Key.W, Key.C)]
+    public void Speed_follows_the_direction_and_the_gait(float speed, params Key[] keys)
+    {
+        using var yard = new Yard();
+        yard.Player.movement.running.useRunningButton = true;
+        yard.Hold(0.5f, keys);
+        Vector3 before = yard.Position;
+
+        yard.Hold(1, keys);
+
+        Near(speed, Vector3.Distance(before, yard.Position));
+    }
+
+    [Fact]
+    public void Jumps_in_a_row_go_higher_until_the_chain_ends_or_lapses_and_do_no_harm()
+    {
+        using var yard = new Yard();
+        foreach (float height in (float[])[1.5f, 2, 3, 1.5f])
+        {
+            Near(height, yard.JumpAndLand());
+        }
+
+        yard.Host.Run(1.1f);
+        Near(1.5f + 1.75f, yard.JumpAndLand(twice: true));
+        Assert.Equal(12, yard.Health.Quarters);
+    }
+
+    [Fact]
+    public void A_gentle_slope_is_walked_and_a_steep_one_is_slid_down()
+    {
+        using var yard = new Yard(
+            KitProps.Slope(new(0, 0, 1), new(0, 3, 11), 3, Color.White),
+            KitProps.Slope(new(9, 0, 1), new(9, 4, 5), 3, Color.White));
+        yard.Hold(1, Key.W);
+        yard.Host.Run(0.3f);
+        Vector3 stopped = yard.Position;
+        yard.Host.Run(1);
+        Assert.True(stopped.Y > 1 && Vector3.Distance(stopped, yard.Position) < 0.01f);
+
+        yard.Put(new(9, 3.2f, 4));
+        yard.Hold(3, Key.W);
+        Assert.InRange(yard.Position.Y, -0.01f, 0.4f);
+    }
+
+    [Fact]
+    public void A_croucher_fits_under_a_roof_and_stays_down_there()
+    {
+        using var yard = new Yard(Block(new(-2, 1.05f, 1), new(2, 4, 6)));
+        yard.Hold(1, Key.W);
+        Assert.True(yard.Position.Z < 1);
+
+        yard.Hold(1, Key.W, Key.C);
+        yard.Host.Run(0.3f);
+        Assert.True(yard.Position.Z > 2 && yard.Player.IsCrouching);
+        Assert.Equal("Crouching", yard.Animator.CurrentState);
+
+        yard.Player.attacking.crouch.crouchAttackStrength = 5;
+        yard.Host.PressKey(Key.E);
+        yard.Host.Run(0.3f);
+        yard.Host.PressKey(Key.E);
+        Assert.Equal((1, 5), yard.Player.Blows);
+    }
+
+    [Fact]
+    public void Wall_jumps_climb_a_chimney_and_a_wall_holds_only_so_long()
+    {
+        using var yard = new Yard(Block(new(-3, 0, 1), new(3, 40, 2)), Block(new(-3, 0, -3), new(3, 40, -2)));
+        yard.Host.PressKey(Key.Space);
+        yard.HoldUntil(() => yard.Player.IsOnWall, Key.W);
+        for (int jump = 0; jump < 3; jump++)
+        {
+            yard.Host.PressKey(Key.Space);
+            yard.Host.RunUntil(() => yard.Player.IsOnWall, withinSeconds: 1);
+        }
+
+        Assert.True(yard.Position.Y > 6);
+
+        yard.Player.wallJumping.slideDownWalls = false;
+        yard.Hold(1.9f, Key.S);
+        Assert.True(yard.Player.IsOnWall && yard.Position.Y > 6);
+        yard.Hold(0.4f, Key.S);
+        Assert.False(yard.Player.IsOnWall);
+    }
+
+    [Theory]
+    [InlineData(0.3f, new float[] { 1, 1, 2, 1 })]
+    [InlineData(0.6f, new float[] { 1, 1, 1, 1 })]
+    public void Only_prompt_presses_build_the_combo(float pause, float[] strengths)
+    {
+        using var yard = new Yard();
+        foreach ((int index, float strength) in strengths.Index())
+        {
+            yard.Host.Tap(Vector2.Zero);
+            yard.Host.PressKey(Key.E);
+            Assert.Equal((index + 1, strength), yard.Player.Blows);
+            Assert.Equal("Attack", yard.Animator.CurrentState);
+            yard.Host.Run(pause);
+        }
+    }
+
+    [Fact]
+    public void One_jump_allows_one_attack()
+    {
+        using var yard = new Yard();
+        yard.Put(new(0, 6, 0));
+        yard.Host.PressKey(Key.E);
+        yard.Host.Run(0.4f);
+        yard.Host.PressKey(Key.E);
+        Assert.Equal(1, yard.Player.Blows.Count);
+
+        yard.Host.RunUntil(() => yard.IsGrounded);
+        yard.Host.PressKey(Key.Space);
+        yard.Host.PressKey(Key.E);
+        Assert.Equal(2, yard.Player.Blows.Count);
+    }
+
+    [Fact]
+    public void A_swimmer_floats_dives_and_leaps_out()
+    {
+        using var yard = new Yard(KitProps.Water(new(-30, 0, 2), new(30, 8, 39)));
+        yard.Player.swimming.scriptsToDisableOnEnter = ["ItemManager", "Snorkel"];
+        yard.Put(new(0, 9, 4));
+        yard.Host.Run(6);
+        Assert.True(yard.Player.IsSwimming && !yard.Object.Require<ItemManager>().Enabled);
+        Near(7.1f, yard.Position.Y);
+        Assert.Contains(yard.Host.Logs, entry => entry.Message ==
+            "<color=red>The script to disable on enter named: </color>\"Snorkel\""
+            + "<color=red> was not found on the player</color>");
+
+        yard.Hold(1.2f, Key.Space, Key.S);
+        Assert.True(yard.Position.Y < 5);
+
+        yard.HoldUntil(() => yard.Position.Y > 8.2f, Key.Space, Key.W);
+        Assert.True(!yard.Player.IsSwimming && yard.Object.Require<ItemManager>().Enabled);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_platform_carries_its_rider_at_its_own_size_until_it_steps_off(bool standAlone)
+    {
+        SceneObject platform = KitProps.Platform(new(0, 1, 4), new(9, 2, 4));
+        platform.Transform.LocalScale = new Vector3(2, 1, 1.5f);
+        using var yard = new Yard(platform);
+        yard.Player.movingPlatforms.allowMovingPlatformSupport = !standAlone;
+        yard.Object.Add(new MovingPlatformController_Standalone { allowMovingPlatformSupport = standAlone });
+        yard.Put(new(0, 1.3f, 4));
+
+        yard.Host.Run(3.2f);
+        Near(9, yard.Position.X, within: 0.6f);
+        Near(2.2f, yard.Position.Y);
+        Assert.Equal("PlatformPlayerConnector", yard.Object.Parent?.Name);
+        Near(1, yard.Object.Transform.WorldScale.X, within: 0.001f);
+
+        yard.Host.PressKey(Key.Space);
+        yard.Hold(1.3f, Key.W);
+        Assert.Null(yard.Object.Parent);
+    }
+
+    [Fact]
+    public void A_side_scroller_keeps_to_its_plane()
+    {
+        using var yard = new Yard();
+        SideScrolling plane = yard.Player.movement.sideScrolling;
+        (plane.lockMovementOnZAxis, plane.zValue, plane.flipAxisRotation) = (true, 2, true);
+
+        yard.Hold(1, Key.D, Key.W);
+
+        Near(2, yard.Position.Z, within: 0.001f);
+        Near(-5.7f, yard.Position.X, within: 0.2f);
+    }
+}
