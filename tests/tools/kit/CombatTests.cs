@@ -87,7 +87,7 @@ public class CombatTests
 
         yard.Put(new(5, 0, 0));
         Assert.Equal(8, yard.Health.Quarters);
-        Assert.Null(Scene.FindWithTag("Heart"));
+        Assert.Null(Scene.Find("Heart"));
 
         yard.Health.health.regainHealthOverTime = true;
         yard.Host.Run(7.1f);

@@ -18,7 +18,7 @@ public class ItemAndSceneTests
         yard.Hold(1, Key.W);
 
         Assert.Equal((shown, "01"), (entries[0].text!.Text, entries[1].itemCount));
-        Assert.Null(Scene.FindWithTag("Coin"));
+        Assert.Null(Scene.Find("Coin"));
     }
 
     [Fact]

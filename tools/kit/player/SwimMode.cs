@@ -8,7 +8,7 @@ internal sealed class SwimMode(PlayerController player) : PlayerMode(player)
     // Depths of the feet, as shares of the player's height.
     private const float FloatingDepth = 0.68f, SwimmingDepth = 0.62f, WadingDepth = 0.55f;
 
-    private const float LeapHeight = 6, NearSurface = 0.05f, PlungeKept = 0.4f;
+    private const float LeapHeight = 6, NearSurface = 0.05f, PlungeKept = 0.25f;
     private const float DegreesPerRotationSpeed = 25, LevellingRate = 1.5f;
 
     private readonly ScriptSwitch scripts = new(player.Object, "enter");

@@ -11,7 +11,8 @@ public static class KitProps
     private static readonly Material Matt = new();
     private static readonly Material Shiny = new() { Gloss = 0.6f };
     private static readonly Color Tile = Color.Hex("#FBFCFF"), OtherTile = Color.Hex("#EAF1FD");
-    private static readonly Color Aqua = Color.Hex("#4FE0FF").WithAlpha(0.72f);
+    private static readonly Color Shallows = Color.Hex("#8BEBFF");
+    private static readonly Color Aqua = Color.Hex("#2FC4FF").WithAlpha(0.42f);
     private static readonly Mesh HeartMesh =
         new MeshBuilder().Paint(Palette.Pink.Face).Extrude(HeartShape.Outline, 0.25f).Build();
 
@@ -104,8 +105,18 @@ public static class KitProps
             .Quad(half * new Vector3(-1, 1, -1), half.WithX(-half.X), half, half.WithZ(-half.Z))
             .Build();
         var look = new Material { Color = Aqua, Transparent = true, DoubleSided = true, Unlit = true };
+
+        // Four walls that face inwards line the basin, in the colours that it has under water.
+        Mesh lining = new MeshBuilder { Shading = at => Color.Lerp(Palette.Sky, Shallows, at.Y / (2 * half.Y) + 0.7f) }
+            .Quad(half * new Vector3(-1, -1, 1), half.WithX(-half.X), half, half.WithY(-half.Y))
+            .Quad(half * new Vector3(1, -1, -1), half.WithZ(-half.Z), half * new Vector3(-1, 1, -1), -half)
+            .Quad(half.WithY(-half.Y), half, half.WithZ(-half.Z), half * new Vector3(1, -1, -1))
+            .Quad(-half, half * new Vector3(-1, 1, -1), half.WithX(-half.X), half * new Vector3(-1, -1, 1))
+            .Build();
+        var tiles = new MeshRenderer(lining, new Material { Unlit = true }) { CastsShadows = false };
         return new SceneObject("Water", new BoxCollider { Size = to - from, IsTrigger = true }, new MeshRenderer(surface, look))
         {
+            Children = { new SceneObject("Lining", tiles) { Scale = new Vector3(0.995f, 1, 0.995f) } },
             Tag = "Water",
             Position = from + half,
         };

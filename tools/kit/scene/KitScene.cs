@@ -33,6 +33,7 @@ public static class KitScene
         controller.movement.rotationSpeed = 14;
         controller.movement.firstPerson.onlyRotateWithCamera = true;
         controller.attacking.ground.rememberAttackButtonPresses = true;
+        controller.swimming.idleFloatingDirection = Vector3.Up * 0.8f;
         controller.climbing[0].climbMovementSpeed = 3;
 
         // Running off an edge is a little hop; creeping off it catches hold.
