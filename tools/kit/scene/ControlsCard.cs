@@ -22,13 +22,12 @@ internal sealed class ControlsCard : Column
 
     public void ShowHint(string text) => hint.Text = text;
 
-    private static Pill Line(params (string Keys, string Does)[] controls) => new(new Label(FontSize)
-    {
-        Text = string.Join("      ", controls.Select(control => $"{Markup.Colored(control.Keys, Palette.Gold)}  {control.Does}")),
-        Plain = false,
-    })
+    private static Pill Line(params (string Keys, string Does)[] controls) => new([.. controls.SelectMany(Words)])
     {
         Height = 80,
         Color = Palette.Ink.WithAlpha(0.8f),
     };
+
+    private static Label[] Words((string Keys, string Does) control) =>
+        [new(FontSize) { Text = $"  {control.Keys}", Color = Palette.Gold }, new(FontSize) { Text = $"{control.Does}  " }];
 }
