@@ -126,8 +126,7 @@ public sealed partial class ProgressBarScript : Component
         return new Vector2(emptyBarParent.Padding.Left - _totalBarWidth / 2 + won, 0);
     }
 
-    // On waking, since the menu hides its bar before the first frame when the game starts with a bonus level due.
-    protected override void OnWake()
+    protected override void OnFirstFrame()
     {
         _totalBarWidth = progressBarBg.Width;
         GameManager.LoadingFinishedEvent += OnGameLoaded;

@@ -1,3 +1,4 @@
+using GameUI;
 using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
@@ -100,7 +101,7 @@ public class MainRoadTests
     public void A_bar_hidden_from_the_start_shows_the_season_once_the_bonus_level_is_played()
     {
         using var game = TestGame.AtMenu(() => SeasonManager.CurrentSeason = 4);
-        GameUI.ProgressBarScript bar = game.Menu.progressBarScript;
+        ProgressBarScript bar = game.Menu.progressBarScript;
 
         game.Tap(game.Menu.playButton);
         game.RunUntil(() => game.Ui.gamePlayUi.IsShown);

@@ -20,6 +20,23 @@ public sealed class RecordEntryTests
         Assert.Equal(0, records.GetPercentageOfPersonalRecord(4, time));
     }
 
+    [Theory]
+    [InlineData("41.5 seconds")]
+    [InlineData("""{"mapData":null}""")]
+    [InlineData("""{"mapData":[null]}""")]
+    public void Unreadable_records_count_as_none_and_the_next_win_replaces_them(string stored)
+    {
+        using TestGame game = TestGame.AtMenu(() => Preferences.SetString("MyRecords", stored));
+        MapRecordManager records = MapRecordManager.Instance;
+        Assert.Empty(records.MyRecords.mapData);
+
+        records.StartTimer();
+        game.Run(1);
+        records.EndTimer(3, isWin: true);
+
+        Assert.StartsWith("""{"mapData":[{"mapID":3,""", Preferences.GetString("MyRecords"));
+    }
+
     [Fact]
     public void An_entry_starts_an_attempt_on_its_map_and_then_shows_the_time()
     {

@@ -29,8 +29,9 @@ public sealed class SearchTests
         }
 
         game.RunUntilGo();
-        Assert.Equal(search.players.Take(4).Select(slot => slot.playerName.Text), game.Runners.Select(runner => runner.playerName));
-        Assert.Distinct(game.Runners.Select(runner => runner.playerName));
+        List<string> names = [.. game.Runners.Select(runner => runner.playerName)];
+        Assert.Equal(search.players.Take(4).Select(slot => slot.playerName.Text), names);
+        Assert.Distinct(names);
         Assert.False(search.searchPlatform.Active);
     }
 
