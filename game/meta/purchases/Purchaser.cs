@@ -1,7 +1,6 @@
 using GameUI;
 using TolvaneOrvik.Core;
 using TolvaneOrvik.Core.IAP;
-using Vaultplay.Engine.UI;
 using Vaultplay.Race;
 using Vaultplay.Services.Billing;
 

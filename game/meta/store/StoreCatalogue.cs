@@ -1,6 +1,5 @@
 using GameUI;
 using Vaultplay.Art;
-using Vaultplay.Engine.UI;
 
 namespace Vaultplay.Meta;
 

@@ -1,4 +1,3 @@
-using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
 

@@ -1,5 +1,4 @@
 using TolvaneOrvik.Core;
-using Vaultplay.Engine.UI;
 using Vaultplay.Services.Devices;
 
 namespace GameUI;

@@ -1,6 +1,5 @@
 using TolvaneOrvik.Core;
 using Vaultplay.Engine.UI;
-using Vaultplay.Meta;
 using Vaultplay.Race;
 
 namespace GameUI;
