@@ -3,7 +3,7 @@ namespace Vaultplay.Engine;
 /// <summary>Holds the preferences in memory and decides when they are written.</summary>
 internal sealed class PreferenceStore
 {
-    private const int FramesBetweenWrites = Time.FramesPerSecond / 3;
+    private const int FramesBetweenWrites = Time.FramesPerSecond / 6;
     private const int FramesBetweenRetries = Time.FramesPerSecond * 5;
 
     private readonly Lock disk = new();
