@@ -1,5 +1,4 @@
 using Vaultplay.Maps;
-using Vaultplay.Race;
 
 namespace Vaultplay.Tools;
 

@@ -1,4 +1,3 @@
-using Vaultplay.Maps;
 using Vaultplay.Race;
 
 namespace Vaultplay.Tools;

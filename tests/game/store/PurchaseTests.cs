@@ -1,6 +1,5 @@
 using GameUI;
 using TolvaneOrvik.Core;
-using Vaultplay.Engine.UI;
 using Vaultplay.Race;
 using Vaultplay.Services;
 using Vaultplay.Services.Ads;

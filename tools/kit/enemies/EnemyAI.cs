@@ -110,7 +110,8 @@ public sealed partial class EnemyAI : Component
     private bool IsEdgeAt(Vector3 direction)
     {
         Probe probe = actor.Probe(movement.showEdgeDetectors)
-            with { Rotation = Quaternion.LookRotation(direction), Mask = collisionLayers };
+            with
+        { Rotation = Quaternion.LookRotation(direction), Mask = collisionLayers };
         Vector3 from = new(
             0, actor.Height / 2 + movement.edgeDetectorHeight, actor.Radius + EdgeAhead + movement.edgeDetectorForward);
         return movement.stopAtEdges && probe.Below(from, from.Y + HighestStepDown + movement.minimumEdgeHeight) is null;
