@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vaultplay.Art;
 using Vaultplay.Engine.UI;
 using Vaultplay.Maps;
 
@@ -8,7 +9,7 @@ namespace Vaultplay.Tools;
 public static class MapDiagram
 {
     private const int Width = 1800, Height = 1000;
-    private const int TileWidth = 360, TileHeight = 230, TileGap = 4, MostColumns = 8;
+    private const int TileWidth = 360, TileHeight = 238, TileGap = 4, TitleHeight = 24, MostColumns = 8;
     private const float LabelSize = 0.8f;
 
     private static readonly Color JumpHint = Color.Hex("#FF8A00").WithAlpha(0.7f);
@@ -19,14 +20,15 @@ public static class MapDiagram
     public static void Save(string path, MapPlan plan, string title, List<Vector2[]> trails) =>
         SavePng(path, Width, Height, canvas =>
         {
-            MapPicture.Draw(canvas, plan, SKRect.Create(Width, Height), world =>
+            MapSchematic.Draw(canvas, plan, SKRect.Create(Width, Height), world =>
             {
                 DrawWorkings(world, plan);
-                trails.ForEach(trail => MapPicture.DrawLine(world, new Sketch(MapColors.Bumper, 0.12f, trail)));
+                trails.ForEach(trail => MapSchematic.DrawLine(world, new Sketch(MapColors.Bumper, 0.12f, trail)));
             });
             Write(canvas, title, 20, 44, 32, Palette.Ink);
         });
 
+    /// <summary>The maps side by side as players are shown them, each under its title.</summary>
     public static void SaveContactSheet(string path, IReadOnlyList<(string Title, MapPlan Plan)> maps)
     {
         int columns = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(maps.Count)), 1, MostColumns);
@@ -38,23 +40,23 @@ public static class MapDiagram
             {
                 (int row, int column) = Math.DivRem(index, columns);
                 var tile = SKRect.Create(column * TileWidth, row * TileHeight, TileWidth, TileHeight);
-                tile.Inflate(-TileGap / 2, -TileGap / 2);
-                MapPicture.Draw(canvas, plan, tile);
-                Write(canvas, title, tile.Left + 6, tile.Top + 17, 15, Palette.Ink);
+                tile.Inflate(-TileGap / 2, 0);
+                MapPicture.Draw(canvas, plan, tile with { Top = tile.Top + TitleHeight });
+                Write(canvas, title, tile.Left + 2, tile.Top + TitleHeight - 5, 15, Palette.Ink);
             }
         });
     }
 
     private static void DrawWorkings(SKCanvas canvas, MapPlan plan)
     {
-        plan.Hints.ForEach(hint => MapPicture.Fill(canvas, hint.Area, ColorOf(hint.Hint)));
+        plan.Hints.ForEach(hint => MapSchematic.Fill(canvas, hint.Area, ColorOf(hint.Hint)));
         foreach (Leg leg in plan.Route)
         {
             Color color = leg.Kind == LegKind.Teleport ? MapColors.Portal : Palette.Card;
-            MapPicture.DrawLine(canvas, new Sketch(color, leg.Kind == LegKind.Main ? 0.22f : 0.08f, leg.From, leg.To));
+            MapSchematic.DrawLine(canvas, new Sketch(color, leg.Kind == LegKind.Main ? 0.22f : 0.08f, leg.From, leg.To));
         }
 
-        plan.Coins.ForEach(coins => MapPicture.DrawLine(canvas, new Sketch(Palette.Gold, 0.3f, coins.Points)));
+        plan.Coins.ForEach(coins => MapSchematic.DrawLine(canvas, new Sketch(Palette.Gold, 0.3f, coins.Points)));
         foreach (MarkerPlan marker in plan.Markers)
         {
             var centre = new Vector2(marker.Area.Centre.X, marker.Area.Bottom + Reach.Height / 2);
@@ -100,7 +102,7 @@ public static class MapDiagram
     private static void DrawChevron(SKCanvas canvas, Vector2 centre, Vector2 point, Color color)
     {
         var side = new Vector2(-point.Y, point.X);
-        MapPicture.DrawLine(canvas, new Sketch(color, point.Length() / 2, centre + side, centre + point, centre - side));
+        MapSchematic.DrawLine(canvas, new Sketch(color, point.Length() / 2, centre + side, centre + point, centre - side));
     }
 
     private static void Write(

@@ -1,3 +1,5 @@
+using Vaultplay.Art;
+
 namespace Vaultplay.Race;
 
 /// <summary>A theme of the new look, in which the track wears plain colours.</summary>
@@ -16,4 +18,7 @@ public sealed class LevelNewTheme
     public required Color onlyOneColor;
     public required Color gradientTopColor;
     public required Color gradientBottomColor;
+
+    /// <summary>What the background was painted from.</summary>
+    public required Scenery Scenery { get; init; }
 }

@@ -24,6 +24,7 @@ public static class ThemeLibrary
         onlyOneColor = entry.OneColor,
         gradientTopColor = entry.Scenery.SkyTop,
         gradientBottomColor = entry.Scenery.SkyBottom,
+        Scenery = entry.Scenery,
     };
 
     private static LevelTheme ToTheme(TexturedEntry entry) => new()

@@ -1,3 +1,4 @@
+using Vaultplay.Art;
 using Vaultplay.Engine.UI;
 using Vaultplay.Maps;
 

@@ -19,6 +19,41 @@ public static class Skylines
     public static Texture Draw(string name, Scenery scenery) =>
         Texture.Draw(name, Width, Height, canvas => Paint(canvas, scenery), mipmapped: false);
 
+    /// <summary>The sky, some clouds and the far rows of land, put together as one still picture of the given size.</summary>
+    internal static void PaintVista(SKCanvas canvas, Scenery scenery, Vector2 size)
+    {
+        const int Rows = 2;
+        const float CloudScale = 0.6f;
+        float height = size.Y * Width / size.X;
+        canvas.Save();
+        canvas.Scale(size.X / Width);
+        canvas.Wash(SKBlendMode.SrcOver, scenery.SkyTop, 0, scenery.SkyBottom, height);
+        foreach ((int shape, Vector2 place) in ((Vector2[])[new(0.04f, 0.1f), new(0.43f, 0.02f), new(0.8f, 0.14f)]).Index())
+        {
+            Vector2 corner = place * new Vector2(Width, height);
+            Layer(corner.X, corner.Y, CloudScale, new(CloudWidth, CloudHeight), () => PaintCloud(canvas, scenery, shape));
+        }
+
+        for (int row = 0; row < Rows; row++)
+        {
+            Layer(0, height * (0.44f + 0.18f * row), 1, new(Width, RowHeight), () => PaintLand(canvas, scenery, row));
+        }
+
+        canvas.Restore();
+
+        // Clouds and land are shaded by washes over all that is already there, so each needs a sheet of its own.
+        void Layer(float left, float top, float scale, SKSize extent, Action paint)
+        {
+            int depth = canvas.Save();
+            canvas.Translate(left, top);
+            canvas.Scale(scale);
+            canvas.ClipRect(SKRect.Create(extent));
+            canvas.SaveLayer();
+            paint();
+            canvas.RestoreToCount(depth);
+        }
+    }
+
     /// <summary>The texture coordinates of a row's top and bottom; row 0 is the farthest.</summary>
     internal static (float Top, float Bottom) LandRow(int row) =>
         ((row * RowHeight + 2f) / Height, ((row + 1) * RowHeight - 2f) / Height);

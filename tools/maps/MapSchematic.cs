@@ -1,23 +1,20 @@
 using SkiaSharp;
 using Vaultplay.Engine.UI;
+using Vaultplay.Maps;
+using Area = Vaultplay.Maps.Area;
 
-namespace Vaultplay.Maps;
+namespace Vaultplay.Tools;
 
-/// <summary>Draws a map from its geometry, seen from the side.</summary>
-public static class MapPicture
+/// <summary>Draws a map flat and true to scale, seen from the side.</summary>
+internal static class MapSchematic
 {
-    private const float Width = 600, Height = 400;
     private const float Margin = 3;
 
     /// <summary>Lines are thickened on a map drawn so small that they would be thinner than this many pixels.</summary>
     private const float ThinnestSlab = 7;
 
-    /// <summary>The picture of a map on the game's screens.</summary>
-    public static Sprite Of(LevelTemplate map) =>
-        Sprite.Draw(Width, Height, canvas => Draw(canvas, map.Plan, SKRect.Create(Width, Height)));
-
     /// <param name="overlay">Draws more on top, in the map's own units with y up.</param>
-    public static void Draw(SKCanvas canvas, MapPlan plan, SKRect frame, Action<SKCanvas>? overlay = null)
+    public static void Draw(SKCanvas canvas, MapPlan plan, SKRect frame, Action<SKCanvas> overlay)
     {
         Area bounds = plan.Bounds.Grown(Margin);
         float scale = MathF.Min(frame.Width / bounds.Width, frame.Height / bounds.Height);
@@ -36,7 +33,7 @@ public static class MapPicture
         }
 
         plan.Fixtures.ForEach(fixture => DrawFixture(canvas, fixture));
-        overlay?.Invoke(canvas);
+        overlay(canvas);
         canvas.Restore();
     }
 
