@@ -108,7 +108,11 @@ public class ChunkyButton : Button
         float slot = icon.X + side / 2;
         Put(IconImage, new Area(inner.Center with { X = inner.Left + icon.X / 2 }, icon));
         Put(TrailingImage, new Area(inner.Center with { X = inner.Right - icon.X / 2 }, icon));
-        Put(Caption, inner.Inset(new Insets(Icon is null ? 0 : slot, 0, TrailingIcon is null ? 0 : slot, 0)));
+
+        // Opposite a lone icon the caption leaves as much room as it can spare, which keeps it in the middle of the button.
+        bool hasIcon = Icon is not null || TrailingIcon is not null;
+        float balance = hasIcon ? Math.Clamp(inner.Size.X - slot - Caption.Measure(inner.Size).X, 0, slot) : 0;
+        Put(Caption, inner.Inset(new Insets(Icon is null ? balance : slot, 0, TrailingIcon is null ? balance : slot, 0)));
     }
 
     private void Put(Widget part, Area area) => part.PlaceIn(area, area.Size, ToScreen);

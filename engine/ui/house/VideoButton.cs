@@ -3,5 +3,5 @@ namespace Vaultplay.Engine.UI;
 /// <summary>The button that plays an ad: always purple, always with the video icon.</summary>
 public class VideoButton : ChunkyButton
 {
-    public VideoButton(string? term = null) : base(Palette.Purple, term) => (Icon, Size) = ("video", new Vector2(720, 180));
+    public VideoButton(string? term = null) : base(Palette.Purple, term) => (Icon, Size) = ("video", new Vector2(780, 180));
 }

@@ -112,17 +112,32 @@ internal sealed class TextLayout
         var block = new TextBlock { FontMapper = Fonts.Mapper, Alignment = TextAlignment.Left };
         foreach ((string text, Color? color) in spec.Plain ? [(spec.Text, null)] : Markup.Parse(spec.Text))
         {
-            block.AddText(text, new Style
+            Style style = StyleOf(spec, color);
+            if (spec.Margin == 0)
             {
-                FontFamily = spec.FontFamily ?? Fonts.HouseFamily,
-                FontSize = spec.FontSize,
-                FontWeight = spec.FontWeight,
-                TextColor = color is { } tagged ? (SKColor)tagged : SKColor.Empty,
-            });
+                block.AddText(text, style);
+                continue;
+            }
+
+            // An outline closes in on a blank from both sides, and would run the words together.
+            Style wideBlank = style.Modify(letterSpacing: spec.Margin * spec.FontSize);
+            foreach ((int index, string word) in text.Split(' ').Index())
+            {
+                block.AddText(index > 0 ? " " : "", wideBlank);
+                block.AddText(word, style);
+            }
         }
 
         return block;
     }
+
+    private static Style StyleOf(TextSpec spec, Color? color) => new()
+    {
+        FontFamily = spec.FontFamily ?? Fonts.HouseFamily,
+        FontSize = spec.FontSize,
+        FontWeight = spec.FontWeight,
+        TextColor = color is { } tagged ? (SKColor)tagged : SKColor.Empty,
+    };
 
     private static IEnumerable<FontRun> InkedRuns(TextLine line) =>
         line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace && run.Glyphs.Length > 0);

@@ -11,10 +11,10 @@ public static class InfoDialogLayout
     public static T Build<T>(T toast)
         where T : InfoDialogPanel
     {
-        Image panel = toast.infoMessagePanel.Sized(920, 170);
-        (panel.Color, panel.Radius, panel.Padding) = (Palette.Ink.WithAlpha(0.96f), Image.Round, new Insets(64, 20));
+        Image panel = toast.infoMessagePanel.Sized(960, 132);
+        (panel.Color, panel.Radius, panel.Padding) = (Palette.Ink, Image.Round, new Insets(56, 14));
         (panel.BorderColor, panel.BorderWidth) = (Color.White, 6);
-        (toast.infoMessageText.FontSize, toast.infoMessageText.Wraps) = (52, true);
+        (toast.infoMessageText.FontSize, toast.infoMessageText.Wraps) = (50, true);
         panel.AddChild(toast.infoMessageText);
 
         var canvas = new Canvas(panel) { SortOrder = AboveThePurchaseOverlay, BlocksInput = false, RunsWhilePaused = true };
