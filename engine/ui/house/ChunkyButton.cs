@@ -111,7 +111,7 @@ public class ChunkyButton : Button
 
         // Opposite a lone icon the caption leaves as much room as it can spare, which keeps it in the middle of the button.
         bool hasIcon = Icon is not null || TrailingIcon is not null;
-        float balance = hasIcon ? Math.Clamp(inner.Size.X - slot - Caption.Measure(inner.Size).X, 0, slot) : 0;
+        float balance = hasIcon ? Math.Clamp(inner.Size.X - slot - Caption.Measure(Vector2.Zero).X, 0, slot) : 0;
         Put(Caption, inner.Inset(new Insets(Icon is null ? balance : slot, 0, TrailingIcon is null ? balance : slot, 0)));
     }
 

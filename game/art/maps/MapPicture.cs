@@ -11,7 +11,7 @@ public static class MapPicture
     private static readonly Vector2 Size = new(600, 360);
 
     /// <summary>Where the track goes. Cards crop the picture's top and bottom a little.</summary>
-    private static readonly SKRect Stage = new(30, 58, 564, 324);
+    private static readonly SKRect Stage = new(30, 58, 564, 316);
 
     private static List<LevelNewTheme> Themes => field ??= ThemeLibrary.NewLook();
 

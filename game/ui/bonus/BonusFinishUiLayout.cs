@@ -8,8 +8,8 @@ public sealed partial class BonusFinishUi
     private const float CaptionLine = 460;
 
     public readonly Label goldCount = new Title(190) { Size = Vector2.Zero };
-    public readonly Button raceAgainButton = new VideoButton("Bonus/RaceAgain") { Width = 820 };
-    public readonly ChunkyButton collectXxButton = new VideoButton("Bonus/Collect") { Width = 820 };
+    public readonly Button raceAgainButton = new VideoButton("Bonus/RaceAgain");
+    public readonly ChunkyButton collectXxButton = new VideoButton("Bonus/Collect");
     public readonly Button exitButton = Footer.Onward("Common/Continue");
     public readonly Widget bonusLetters = new LetterRow("BONUS", 200);
     public readonly Widget levelImage = new LetterRow("LEVEL", 120, _ => Color.White);

@@ -30,7 +30,7 @@ public sealed partial class ChestRoomUi
 
     public readonly Widget keyAvailableGo = new() { Components = { new PopIn() } };
     public readonly Widget rewardedButtonGo = new() { Components = { new PopIn() } };
-    public readonly Button rewardedButton = new VideoButton("Chest/GetKey") { TrailingIcon = "key", Width = 820 };
+    public readonly Button rewardedButton = new VideoButton("Chest/GetKey") { TrailingIcon = "key" };
     public readonly Button exitButton = Footer.Onward("Common/Continue");
     public readonly LateExitButton noThanksButton = new(Color.Black);
     public readonly GoldCounter currentGoldCount = new();

@@ -9,13 +9,13 @@ public sealed partial class DailyLoginUi
     private const float CellHeight = 320;
     private const float CellGap = 20;
 
-    public readonly Card popup = new() { Width = 960, Spacing = CellGap, Padding = new Insets(40, 140, 40, 52) };
+    public readonly Card popup = new() { Width = 920, Spacing = CellGap, Padding = new Insets(32, 0, 32, 52) };
     public readonly List<DailyItem> items = [.. Enumerable.Range(0, DailyLoginManager.DaysInCycle).Select(_ => new DailyItem())];
     public readonly Widget day5GoldIcon = new CoinPile(CoinPile.MostStacks).At(Anchor.Center, 0, 4).Sized(170);
     public readonly Widget avatarBG = new();
     public readonly Image avatarIcon = new();
     public readonly Button claimButton = new ChunkyButton(Palette.Green, "Daily/Claim");
-    public readonly Button claimX2Button = new VideoButton("Daily/ClaimTwice") { Width = 780 };
+    public readonly Button claimX2Button = new VideoButton("Daily/ClaimTwice");
     public readonly Color deactiveColor = Color.Hex("#B4C2EC");
 
     private readonly Widget panel = new() { Active = false };
@@ -35,16 +35,13 @@ public sealed partial class DailyLoginUi
             new OutlinedLabel(52) { Term = "Daily/NewRunner", Wraps = true }.At(Anchor.Right, -22, -28).Sized(270, 170));
         Widget lastDay = items[^1].Layout(items.Count, day5GoldIcon, avatarBG).Sized(2 * CellWidth + CellGap, CellHeight);
         popup.AddChildren(
-            new Paragraph(42) { Term = "Daily/Hint", Height = 76 },
+            Ribbon.Heading("Daily/Title"),
+            new Paragraph(42) { Term = "Daily/Hint", Height = 60 },
             new Row(GoldDay(1), GoldDay(2), GoldDay(3)) { Spacing = CellGap },
             new Row(GoldDay(4), lastDay) { Spacing = CellGap },
             new Widget { Height = 4 },
             claimX2Button,
             claimButton);
-
-        // The card is a column, so the ribbon hangs on its first row in order to stand out over the edge.
-        var ribbon = new Ribbon("Daily/Title", Palette.Pink, 1040, 200) { Pivot = Anchor.Bottom };
-        popup.Children[0].AddChild(ribbon.At(Anchor.Top, 0, 14));
         panel.AddChildren(
             new Backdrop(),
             new Sunburst(Palette.Gold.WithAlpha(0.6f), 1000).At(Anchor.Center, 0, 520),

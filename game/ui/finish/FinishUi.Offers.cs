@@ -110,7 +110,7 @@ public sealed partial class FinishUi
     {
         // The buttons of the loss may still be on their way.
         StopAllRoutines();
-        (title.Term, title.Color) = ("Finish/Passed", Palette.Gold);
+        ShowMood("Finish/Passed", happy: true);
         progressBarScript.FullFill(() => seasonCompletedButton.Active = true);
         Season.PassSeasonWithGold();
         Hide(glow, tryAgainWithoutVideoButton, triangle);

@@ -43,9 +43,7 @@ public sealed partial class FinishUi : UiPanelBase
 
     public void UpdateFinishUi(GameManager.GameMode mode, int rank)
     {
-        title.Term = Lost ? "Finish/Lose" : "Finish/Win";
-        title.Color = Lost ? Color.White : Palette.Gold;
-        rays.Active = !Lost;
+        ShowMood(Lost ? "Finish/Lose" : "Finish/Win", happy: !Lost);
         leaderBoardPanel.leaderBoard.Require<PopIn>().Replay();
         if (mode == GameManager.GameMode.fixedLap)
         {

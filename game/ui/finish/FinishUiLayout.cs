@@ -1,3 +1,4 @@
+using Vaultplay.Art;
 using Vaultplay.Engine.UI;
 
 namespace GameUI;
@@ -5,11 +6,12 @@ namespace GameUI;
 public sealed partial class FinishUi
 {
     private const float PulseScale = 0.93f;
+    private const float RunnerScale = 0.68f;
 
     private static readonly Color SkyTint = Color.Hex("#1F4FC2").WithAlpha(0.86f);
 
     public readonly GoldCounter goldText = new();
-    public readonly Label title = new Title(140);
+    public readonly Label title = new Title(132);
     public readonly LeaderboardPanel leaderBoardPanel = new();
     public readonly ProgressBarScript progressBarScript = new();
     public readonly Image triangle = new("marker") { Color = Palette.Gold };
@@ -21,10 +23,10 @@ public sealed partial class FinishUi
     public readonly Label personalRecordSec = new(48) { Color = Palette.Gold };
     public readonly Label percentageText = new(38) { Term = "Finish/Percentage", Width = -120 };
 
-    public readonly ChunkyButton claimXxButton = new VideoButton("Finish/Claim") { Scale = new Vector3(PulseScale), Width = 780 };
+    public readonly ChunkyButton claimXxButton = new VideoButton("Finish/Claim") { Scale = new Vector3(PulseScale) };
     public readonly Button chestRoomButton =
-        new ChunkyButton(Palette.Orange, "Finish/ChestRoom") { Icon = "chest", Scale = new Vector3(PulseScale) }.Sized(820, 190);
-    public readonly Button passButtonWithVideo = new VideoButton("Finish/PassSeason") { Width = 780 };
+        new ChunkyButton(Palette.Orange, "Finish/ChestRoom") { Icon = "chest", Scale = new Vector3(PulseScale) }.Sized(780, 180);
+    public readonly Button passButtonWithVideo = new VideoButton("Finish/PassSeason");
     public readonly Button passButton = new ChunkyButton(Palette.Orange, "Finish/PassSeason") { Icon = "skip" }.Sized(780, 180);
     public readonly Widget glow = new Image("art/glow-wide") { Color = Palette.Gold };
 
@@ -32,11 +34,13 @@ public sealed partial class FinishUi
     public readonly Button tryAgainWithoutVideoButton = Footer.Onward("Finish/TryAgain", "retry");
     public readonly Button seasonCompletedButton = Footer.Onward("Finish/NextSeason");
     public readonly Button nextMatchButton = Footer.Onward("Finish/NextMatch");
-    public readonly Button nextMatchButtonNew = Footer.Onward("Finish/Next").Sized(560, 150);
+    public readonly Button nextMatchButtonNew = Footer.Onward("Finish/Next");
     public readonly LateExitButton noThanksButton = new(LateExitButton.LightGrey);
 
     private readonly PriceTag passPrice = new();
     private readonly Widget rays = new Sunburst(Palette.Haze.WithAlpha(0.45f), 1100);
+    private readonly Widget confetti = new ConfettiRain();
+    private readonly RunnerShowcase runner = new();
 
     public Label collectXText => claimXxButton.Caption;
 
@@ -55,13 +59,16 @@ public sealed partial class FinishUi
         // The title and what follows hang on the board, which grows with the field and moves up for an offer.
         Widget board = leaderBoardPanel.leaderBoard;
         board.Add(new PopIn());
+        leaderBoardPanel.leaderBoardLayout.At(Anchor.Right, -50).Width = 620;
         board.AddChildren(
-            new Widget(title) { Pivot = Anchor.Bottom, Height = 190 }.At(Anchor.Top, 0, 16),
-            new Column(seasonBar, earnCoinGo, recordPanel) { Pivot = Anchor.Top, Spacing = 26 }.At(Anchor.Bottom, 0, -52));
+            new Widget(runner.Layout()) { Scale = new Vector3(RunnerScale) }.At(Anchor.Center, -330, 24),
+            new Widget(title) { Pivot = Anchor.Bottom, Height = 170 }.At(Anchor.Top, 0, 8),
+            new Column(seasonBar, earnCoinGo, recordPanel) { Pivot = Anchor.Top, Spacing = 14 }.At(Anchor.Bottom, 0, -64));
 
         return new Widget(
             new Backdrop { Color = SkyTint, BottomColor = Palette.Ink.WithAlpha(0.94f) },
             rays.At(Anchor.Center, 0, 556),
+            confetti,
             new Widget(board).At(Anchor.Center, 0, 156),
             returnToMainMenuButton.At(Anchor.TopLeft, 32, -32),
             goldText,
@@ -75,6 +82,13 @@ public sealed partial class FinishUi
             nextMatchButton,
             nextMatchButtonNew,
             noThanksButton.At(Anchor.Bottom, 0, Footer.OnwardLine));
+    }
+
+    private void ShowMood(string titleTerm, bool happy)
+    {
+        (title.Term, title.Color) = (titleTerm, happy ? Palette.Gold : Color.White);
+        rays.Active = confetti.Active = happy;
+        runner.State = happy ? RunnerGraph.DanceTree : RunnerGraph.CryTree;
     }
 
     private static Pill Record(string term, Label seconds) =>

@@ -19,9 +19,9 @@ public sealed class LeaderboardItem : Image
     {
         (Height, Radius) = (RowHeight, 30);
         AddChildren(
-            rankText.At(Anchor.Left, 28).Sized(84, 0),
-            crownImage.At(Anchor.Left, 28, 2).Sized(80),
-            playerNameText.At(Anchor.Right, -28).Sized(-170, 0));
+            rankText.At(Anchor.Left, 16).Sized(84, 0),
+            crownImage.At(Anchor.Left, 18, 2).Sized(80),
+            playerNameText.At(Anchor.Right, -24).Sized(-140, 0));
     }
 
     public void SetItem(int rank, string userName, bool isPlayer)

@@ -18,7 +18,7 @@ public sealed class LeaderboardPanel
 
     public LeaderboardPanel()
     {
-        leaderBoardLayout = new Card([.. leaderBoardItems]) { Spacing = 14, Padding = new Insets(40, BottomPadding) };
+        leaderBoardLayout = new Card([.. leaderBoardItems]) { Spacing = 14, Padding = new Insets(32, BottomPadding) };
         leaderBoard = new Widget(leaderBoardLayout);
     }
 

@@ -77,7 +77,7 @@ public sealed partial class GamePlayUi : UiPanelBase
 
     private void Instance_OnTimeChanged(float seconds) => timeText.Text = RecordText.Seconds(seconds);
 
-    /// <summary>The colour of a dark shirt would drown in the letters' navy outline.</summary>
+    /// <summary>The colour of a dark shirt would drown in the navy of the notice.</summary>
     private static Color Legible(Color color) =>
         MathF.Max(color.R, MathF.Max(color.G, color.B)) < DarkestLegible ? color.Lighter(Lightening) : color;
 }

@@ -5,7 +5,7 @@ namespace GameUI;
 public sealed partial class MainMenuUi
 {
     private const float DeckHeight = 600;
-    private const float SeasonLine = -400;
+    private const float SeasonLine = -420;
 
     public readonly Widget mainPanel = new();
     public readonly Widget storePanel = new();
@@ -26,12 +26,12 @@ public sealed partial class MainMenuUi
     public readonly DailyLoginUi dailyLoginUi = new();
     public readonly SettingsPopupLocalized settingsPopup = new();
 
-    public readonly Image newMapPopupImage = new() { Fit = SpriteFit.Cover, Radius = 36 };
+    public readonly Image newMapPopupImage = new() { Fit = SpriteFit.Cover, Radius = 36, Height = 500 };
     public readonly Button closeMapPopupButton = new ChunkyButton(Palette.Green, "Common/Continue");
     public readonly Dialog popupPanel;
 
     public readonly Label tourText = new Paragraph(52) { Term = "MainMenu/CupUnlocked" };
-    public readonly Button playButtonForTour = new ChunkyButton(Palette.Orange, "MainMenu/ToCups");
+    public readonly Button playButtonForTour = new ChunkyButton(Palette.Green, "MainMenu/ToCups");
     public readonly Dialog tourPopup;
 
     private readonly Image tourTrophy = new();
@@ -39,15 +39,12 @@ public sealed partial class MainMenuUi
     public MainMenuUi()
     {
         goldText = new GoldCounter(generalGoldButton);
-        tourPopup = Announcement(
+        tourPopup = new Announcement(
             "MainMenu/NewCup",
             new Widget(new Sunburst(Palette.Gold, 420), tourTrophy.Sized(340)).Sized(420),
             tourText,
-            playButtonForTour);
-        popupPanel = Announcement(
-            "MainMenu/NewMap",
-            new Image(newMapPopupImage) { Color = Palette.Sky, BottomColor = Palette.Haze, Radius = 36, Height = 560 },
-            closeMapPopupButton);
+            playButtonForTour).WithWayOut();
+        popupPanel = new Announcement("MainMenu/NewMap", newMapPopupImage, closeMapPopupButton);
         closeMapPopupButton.Clicked = popupPanel.Close;
     }
 
@@ -64,7 +61,7 @@ public sealed partial class MainMenuUi
             nicknameInputField.At(Anchor.Bottom, 0, DeckHeight - 62),
             playButton.At(Anchor.Bottom, 0, 312),
             new Row(openStoreButton, tournamentButton, noAdsButton).At(Anchor.Bottom, 0, 100).Sized(-110, 184),
-            settingsUi.Layout().At(Anchor.TopLeft, 164, -32));
+            settingsUi.Layout().At(Anchor.TopLeft, 32, SeasonLine - 180));
         storePanel.AddChildren(store.Layout(), closeStoreButton.At(Anchor.TopLeft, 32, -32));
 
         return new Widget(
@@ -80,11 +77,4 @@ public sealed partial class MainMenuUi
 
     private static ChunkyButton Tile(Swatch swatch, Sprite icon, string term) =>
         new ChunkyButton(swatch, term) { Icon = icon, IconAbove = true }.Sized(306, 184);
-
-    private static Dialog Announcement(string titleTerm, params ReadOnlySpan<Widget> content)
-    {
-        var dialog = new Dialog([new Title(100) { Term = titleTerm, Width = 0 }, .. content]) { Active = false };
-        dialog.Backdrop.Clicked = dialog.Close;
-        return dialog;
-    }
 }

@@ -7,16 +7,18 @@ namespace GameUI;
 /// <summary>A small drop-down of the menu, with the privacy window and, where the store wants one, a restore button.</summary>
 public sealed class SettingsUI : Component
 {
-    public readonly Button _settingsButton = new IconButton("menu");
-    public readonly Button _privacyPolicyButton = Entry("shield", "MainMenu/Privacy");
-    public readonly Button _restorePurchasesButton = Entry("retry", "MainMenu/RestorePurchases");
+    public readonly Button _settingsButton = new IconButton("shield", Palette.Blue);
+    public readonly Button _privacyPolicyButton = Entry("MainMenu/Privacy");
+    public readonly Button _restorePurchasesButton = Entry("MainMenu/RestorePurchases");
 
     private bool _isOpened;
 
-    public Widget Layout() => new Row(
-        _settingsButton.At(Anchor.Top),
-        new Column(_privacyPolicyButton, _restorePurchasesButton) { Width = 380, Spacing = 14 }.At(Anchor.Top, 0, -10))
-    { Spacing = 14, Components = { this } };
+    public Widget Layout() => new Column(_settingsButton.At(Anchor.Left), _privacyPolicyButton, _restorePurchasesButton)
+    {
+        Width = 320,
+        Spacing = 14,
+        Components = { this },
+    };
 
     public void SetButtonsVisibility(bool visible)
     {
@@ -35,6 +37,6 @@ public sealed class SettingsUI : Component
         SetButtonsVisibility(false);
     }
 
-    private static ChunkyButton Entry(Sprite icon, string term) =>
-        new ChunkyButton(Palette.Slate, term) { Icon = icon, Components = { new PopIn() } }.Sized(0, 100);
+    private static ChunkyButton Entry(string term) =>
+        new ChunkyButton(Palette.Blue, term) { Components = { new PopIn() } }.Sized(0, 100);
 }

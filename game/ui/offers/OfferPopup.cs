@@ -6,7 +6,7 @@ namespace GameUI;
 /// <summary>A popup that offers something for an ad, and tells whoever opened it when it has closed.</summary>
 public abstract class OfferPopup(string claimTerm) : Component
 {
-    public readonly ChunkyButton claimButton = new VideoButton(claimTerm) { Width = 780 };
+    public readonly ChunkyButton claimButton = new VideoButton(claimTerm);
 
     /// <summary>Raised once, at the next closing.</summary>
     public event Action? OnCloseEvent;

@@ -34,7 +34,7 @@ public sealed partial class SkinRewardPanel
 
         // The very first search has an offer too, and its tip on how to jump must stay readable below the card.
         return Frame(
-            new Backdrop { Color = Palette.Ink.WithAlpha(0.95f), BottomColor = Palette.Ink.WithAlpha(0.1f) },
+            new Backdrop { Color = Palette.Ink.WithAlpha(0.95f), BottomColor = Palette.Ink.WithAlpha(0) },
             new Card(skinTry, shoesBoost, timer, claimButton, exitButton)
             {
                 Width = 900,

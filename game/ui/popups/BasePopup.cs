@@ -58,7 +58,7 @@ public abstract class BasePopup : Component
     protected Widget Frame(string titleTerm, params ReadOnlySpan<Widget> content)
     {
         bg.AddChild(bgButton);
-        var title = new Title(92) { Term = titleTerm, Width = -260 };
+        var title = new Title(92) { Term = titleTerm, Width = -290 };
         container.AddChildren([new Widget(title, exitButton.At(Anchor.Right)) { Height = 130 }, .. content]);
         return new Widget(bg, container) { Name = GetType().Name, Components = { this } };
     }

@@ -24,7 +24,7 @@ public sealed partial class SearchUi
 
     private readonly Sprite battleRoyaleTitle = "title-battle-royale";
     private readonly Sprite classicModeTitle = "title-classic";
-    private readonly Label ruleText = new OutlinedLabel(50);
+    private readonly Label ruleText = new(46);
     private readonly Label statusText = new OutlinedLabel(52);
     private readonly Row nameRow = new() { Spacing = 20, Height = 84 };
 
@@ -48,7 +48,7 @@ public sealed partial class SearchUi
         return new Widget(
             new SkyBackdrop { DeckHeight = DeckHeight },
             new Widget(titleImage, lastManText, classicText).At(Anchor.Top, 0, -70).Sized(1000, 300),
-            ruleText.At(Anchor.Top, 0, -380).Sized(-80, 70),
+            new Pill(ruleText) { Color = Palette.Slate.Lip, Height = 80 }.At(Anchor.Top, 0, -376),
             new Widget(searchPlatform, nameRow.At(Anchor.Bottom)).At(Anchor.Bottom, 0, DeckHeight - 120).Sized(0, StandHeight),
             new Column(statusText, new Trough(loadingBar)) { Spacing = 14 }.At(Anchor.Bottom, 0, 476),
             new Widget([.. _tipsForBattleRoyalMode, .. _tipsForFixedLapMode]).At(Anchor.Bottom, 0, 130).Sized(0, 320));

@@ -24,6 +24,7 @@ public sealed partial class ProgressBarScript
 
     public Widget Layout() => new(
         progressBarBg,
+        new OutlinedLabel(40) { Term = "MainMenu/Season" }.At(Anchor.Center, 0, 58).Sized(400, 50),
         emptyBarParent,
         filledBarParent,
         Badge(currentLevelText, FilledColor).At(Anchor.Left),

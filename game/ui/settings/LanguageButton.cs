@@ -25,7 +25,7 @@ public sealed class LanguageButton : Component
         };
         toggle.Children.Add([new Image(Palette.CardShade, CornerRadius), toggle.Mark, _languageText.Sized(-260, 0)]);
         toggle.Add(this);
-        return toggle.Sized(760, 136);
+        return toggle.Sized(760, 148);
     }
 
     public void SetContent(string language, string languageText, string fontPath, string materialPath, ToggleGroup toggleGroup)

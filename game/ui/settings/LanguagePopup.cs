@@ -8,7 +8,7 @@ public sealed class LanguagePopup : BasePopup
     private const string LanguageKey = "GameLanguage";
 
     public readonly ToggleGroup toggleGroup = new();
-    public readonly Column content = new() { Spacing = 20 };
+    public readonly Column content = new() { Spacing = 30 };
     public FontMaterial fontMaterial = FontMaterial.Default;
 
     public static string StoredLanguage => Preferences.GetString(LanguageKey, Localization.DeviceLanguage.Name);

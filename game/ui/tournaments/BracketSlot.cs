@@ -16,7 +16,7 @@ public sealed class BracketSlot : Image
     public BracketSlot(float side, params Vector2[] way)
     {
         (Offset, Size) = (way[0], new Vector2(side));
-        AddChild(Nickname.At(Anchor.Bottom, 0, -54).Sized(204, 54));
+        AddChild(Nickname.At(Anchor.Bottom, 0, -54).Sized(188, 54));
         AddChild(Portrait.Sized(side * PortraitShare)).Radius = side * CornerShare;
         Line = Draw(way, UnlitLine);
         WinnersLine = Draw(way, Palette.Gold);

@@ -29,7 +29,7 @@ public sealed partial class TourItem
         lockImage.AddChildren(
             new Image("lock") { Color = Palette.Gold }.At(Anchor.Left, 16).Sized(84),
             lockText.At(Anchor.Right, -16).Sized(210, -30));
-        var enter = new OutlinedLabel(36) { Term = "Cups/Enter", Width = 116 };
+        var enter = new OutlinedLabel(42) { Term = "Cups/Enter", Width = 112 };
         entryButton.AddChild(new Row(enter, new Image("coin").Sized(52), entryFeeText) { Spacing = 4 });
         var wins = new Pill(new Label(30) { Term = "Cups/Wins" }, winCountText) { Color = Palette.Ink, Height = 56 };
         var words = new Widget(
@@ -41,7 +41,7 @@ public sealed partial class TourItem
         var face = new Image(
             new Widget(rays, new Image(look.Trophy).At(Anchor.Center, 0, 18).Sized(300), wins.At(Anchor.Bottom, 0, 12))
                 .At(Anchor.Left, 6).Sized(290, 0),
-            words.At(Anchor.Left, 300).Sized(334, 0))
+            words.At(Anchor.Left, 300).Sized(326, 0))
         { Color = look.Colors.Face, BottomColor = Color.Lerp(look.Colors.Face, look.Colors.Lip, 0.7f), Radius = Corner };
 
         return new Image(

@@ -12,11 +12,11 @@ public sealed partial class TournamentFinishUi
     private static readonly Color DefeatLight = Color.Hex("#7A2757");
     private static readonly Color Road = Palette.Orange.Face;
 
-    public readonly Button nextGameButton = Footer.Onward("Finish/Next").Sized(560, 150);
-    public readonly Button exitButton = new ChunkyButton(Palette.Slate, "Cups/Leave").Sized(620, 140);
+    public readonly Button nextGameButton = Footer.Onward("Finish/Next");
+    public readonly Button exitButton = new ChunkyButton(Palette.Slate, "Cups/Leave").Sized(660, 150);
     public readonly Button championExitButton = new IconButton("home");
-    public readonly Button reviveButton = new VideoButton("Cups/Revive") { Width = 760 };
-    public readonly Button collectX2PrizeButton = new VideoButton("Cups/DoublePrize") { Width = 760 };
+    public readonly Button reviveButton = new VideoButton("Cups/Revive");
+    public readonly Button collectX2PrizeButton = new VideoButton("Cups/DoublePrize");
     public readonly Widget winPanel = new() { Active = false };
     public readonly Widget losePanel = new() { Active = false };
     public readonly Widget championPanel = new() { Active = false };

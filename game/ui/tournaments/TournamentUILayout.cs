@@ -22,7 +22,7 @@ public sealed partial class TournamentUI
         timerDisplay.AddChildren(new Image("clock").Sized(52), new Label(40) { Term = "Cups/NewMapsIn" }, timerText);
         tourListGo.AddChildren(
             new ArenaBackdrop(Palette.Slate with { Lip = Color.Hex("#3B46B5") }),
-            new Title(116) { Term = "MainMenu/Cups", Width = 420 }.At(Anchor.Top, -66, -20),
+            new Title(104) { Term = "MainMenu/Cups", Width = 400 }.At(Anchor.Top, -120, -26),
             new Column([timerDisplay, .. tourItems.Select(item => item.Layout())]) { Spacing = 36 }.At(Anchor.Center, 0, -36));
 
         return new Widget(tourListGo, matchUIGo.Layout(), searchUIGo.Layout(), closeButton.At(Anchor.TopLeft, 32, -32), goldText);

@@ -25,6 +25,10 @@ public sealed class Ribbon : Widget
         AddChild(new OutlinedLabel(height * FontShare) { Term = term });
     }
 
+    /// <summary>The first row of a card that has no padding at its top: a ribbon that stands out over the card's edges.</summary>
+    public static Widget Heading(string term) =>
+        new(new Ribbon(term, Palette.Pink, 1040, 200).At(Anchor.Top, 0, 84)) { Height = 104 };
+
     protected override void Paint(UiPainter painter)
     {
         Area whole = painter.Bounds;

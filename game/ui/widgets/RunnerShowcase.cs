@@ -16,7 +16,7 @@ public sealed class RunnerShowcase : Component
     public RunnerShowcase() => characters = new CharacterSet(view.Set, player.playerMaterial, Yaw);
 
     /// <summary>The animation that the runner keeps up.</summary>
-    public string State { get; init; } = Anim.Idle;
+    public string State { get; set => (field, shown) = (value, null); } = Anim.Idle;
 
     public Widget Layout() => new(
         new Sunburst(Color.White.WithAlpha(0.4f), 760).At(Anchor.Center, 0, 60),
@@ -31,6 +31,7 @@ public sealed class RunnerShowcase : Component
         if (view.IsVisible && player.activeCharacterId != shown?.id)
         {
             shown = characters.Show(player.activeCharacterId);
+            shown.GetAnim().SetFloat(Anim.DanceType, PlayerLook.Dance);
             shown.GetAnim().CrossFade(State, seconds: 0);
         }
     }

@@ -17,6 +17,7 @@ internal static class MainRoadScenarios
         new("first-win", FirstWin),
         new("stage-and-loss", StageAndLoss) { Arrange = _ => SeasonManager.CurrentSeason = TwoStageSeason },
         new("classic", Classic) { Arrange = _ => ArrangeClassic() },
+        new("full-field", FullField) { Arrange = _ => ArrangeFullField() },
         new("record-attempt", RecordAttempt),
     ];
 
@@ -94,6 +95,20 @@ internal static class MainRoadScenarios
         tour.Picture("race-final-lap", afterSeconds: 0);
         tour.Host.FinishRace(win: true);
         tour.Picture("finish-records", CountUpSeconds);
+    }
+
+    /// <summary>The fullest that the finish screen gets, with the widest sum in the wallet.</summary>
+    private static void ArrangeFullField()
+    {
+        (RemoteConfigs.LevelInfo, RemoteConfigs.BR_PlayerCount) = ("{}", RunnerFactory.SlotCount);
+        RemoteConfigs.ShowRecordOnFinishUi = true;
+        Preferences.SetInt(PlayerPrefKeys.GoldCount, 1_234_567);
+    }
+
+    private static void FullField(Tour tour)
+    {
+        tour.Host.PlayRace(win: true);
+        tour.Picture("finish-five", CountUpSeconds);
     }
 
     private static void RecordAttempt(Tour tour)

@@ -2,16 +2,20 @@ using TolvaneOrvik.Core;
 using Vaultplay.Engine.UI;
 using Vaultplay.Services;
 using Vaultplay.Services.Ads;
+using Vaultplay.Services.Consent;
+using Vaultplay.Services.Notifications;
 
 namespace Vaultplay.Tools;
 
-/// <summary>What the local services put over the game in the place of ads, a store and its review card.</summary>
+/// <summary>What the local services put over the game in the place of ads, a store, consent forms and notifications.</summary>
 internal static class PlaceholderScenarios
 {
     public static IEnumerable<Scenario> All =>
     [
         new("placeholder-ads", Ads) { Arrange = LeaveItToThePlayer },
         new("placeholder-dialogs", Dialogs) { Arrange = LeaveItToThePlayer },
+        new("privacy-forms", PrivacyForms),
+        new("notifications", Notifications),
     ];
 
     private static void LeaveItToThePlayer(LocalServices services)
@@ -41,7 +45,35 @@ internal static class PlaceholderScenarios
         TolvaneOrvikSDK.Ads.ShowDebugger();
         PictureAndDismiss(tour, "mediation-debugger");
         TolvaneOrvikSDK.Instance.Toast.ShowNoAdAvailable();
-        tour.Picture("toast");
+        tour.Picture("toast-no-ad");
+        TolvaneOrvikSDK.Instance.ShowIAPLoadingPanel();
+        tour.Picture("purchase-waiting", afterSeconds: 2);
+    }
+
+    private static void PrivacyForms(Tour tour)
+    {
+        IConsentManagement consent = tour.Services.ConsentManagement;
+        tour.Host.RunUntilLoaded();
+        consent.UpdateConsentInformation(underAgeOfConsent: false, _ => consent.LoadAndShowConsentFormIfRequired(_ => { }));
+        PictureAndDismiss(tour, "consent-form");
+        consent.ShowPrivacyOptionsForm(_ => { });
+        PictureAndDismiss(tour, "privacy-options");
+    }
+
+    private static void Notifications(Tour tour)
+    {
+        const string Channel = "pictures";
+        LocalNotificationCenter center = tour.Services.Notifications;
+        (string title, string text) =
+            (Localization.Translate("Notification/RewardReady"), Localization.Translate("Notification/GetDailyReward"));
+        tour.Host.RunUntilLoaded();
+        center.RequestPermission();
+        center.RegisterChannel(new NotificationChannel(Channel, Channel, Channel, Importance.High));
+        center.Send(new SystemNotification(title, text, Clock.Now.AddSeconds(1)), Channel);
+        tour.Picture("notification", afterSeconds: 2);
+        center.CancelAllDisplayed();
+        center.OpenSettings();
+        tour.Picture("notification-settings");
     }
 
     private static void PictureAndDismiss(Tour tour, string name)

@@ -34,6 +34,6 @@ internal static class SearchAndSettingsScenarios
         tour.Picture("languages");
         tour.Tap(settings.languagePopup.exitButton);
         tour.Tap(settings.privacyButton);
-        tour.Picture("toast");
+        tour.Picture("toast-offline");
     }
 }
