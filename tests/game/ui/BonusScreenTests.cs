@@ -52,7 +52,7 @@ public class BonusScreenTests
         int before = game.Gold;
         game.FinishRace(win: true);
         int collected = game.Gold - before;
-        Assert.Equal(($"{collected}", "COLLECT x3"), (Result.goldCount.Text, Result.collectText.Text));
+        Assert.Equal(($"{collected}", "CLAIM x3"), (Result.goldCount.Text, Result.collectText.Text));
         Assert.False(Result.raceAgainButton.Active);
 
         TapWith(game, AdOutcome.Skipped, Result.collectXxButton);
