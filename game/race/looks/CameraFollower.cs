@@ -4,6 +4,7 @@ namespace Vaultplay.Race;
 public sealed class CameraFollower : Component
 {
     private const float Pitch = 12;
+    private const float FieldOfView = 58;
     private const float IntroDistance = 30;
     private const float IntroHoldSeconds = 1;
     private const float IntroMoveSeconds = 0.7f;
@@ -22,8 +23,8 @@ public sealed class CameraFollower : Component
     public float zDistance = 30;
     public float height = 7.6f;
 
-    /// <summary>The look-ahead. On a pole it is half as much again, which must still fit a portrait window.</summary>
-    public float moveDistance = 5.3f;
+    /// <summary>The look-ahead: enough for a portrait window to show 0.9 s of track to a runner on a speed strip.</summary>
+    public float moveDistance = 6;
 
     public float snapDistance = 40;
     public float snapSpeed = 0.1f;
@@ -40,7 +41,7 @@ public sealed class CameraFollower : Component
     public static CameraFollower OnMainCamera(Controller player)
     {
         var follower = new CameraFollower { player = player };
-        var camera = new SceneObject("Main Camera", new Camera())
+        var camera = new SceneObject("Main Camera", new Camera { FieldOfView = FieldOfView })
         {
             Position = new Vector3(0, follower.height, -follower.zDistance),
             Rotation = Quaternion.Euler(Pitch, 0, 0),
