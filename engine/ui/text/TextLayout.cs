@@ -1,10 +1,11 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Topten.RichTextKit;
 
 namespace Vaultplay.Engine.UI;
 
 /// <summary>Shaped lines of text, scaled to fit a rectangle.</summary>
-internal sealed class TextLayout
+internal sealed partial class TextLayout
 {
     /// <summary>Lines have one height in every script, so that a fallback font neither moves nor shrinks them.</summary>
     public const float LineHeight = 1.2f;
@@ -13,6 +14,7 @@ internal sealed class TextLayout
     private const float ShrinkStep = 0.94f;
     private const float SmallestScale = 0.35f;
     private const float HeadingSize = 90;
+    private const string WordJoiner = "\u2060";
 
     // Room around the lines for accents and tails, as a share of the font size.
     private const float Overhang = 0.2f;
@@ -110,8 +112,10 @@ internal sealed class TextLayout
     private static TextBlock Shape(TextSpec spec)
     {
         var block = new TextBlock { FontMapper = Fonts.Mapper, Alignment = TextAlignment.Left };
-        foreach ((string text, Color? color) in spec.Plain ? [(spec.Text, null)] : Markup.Parse(spec.Text))
+        foreach ((string written, Color? color) in spec.Plain ? [(spec.Text, null)] : Markup.Parse(spec.Text))
         {
+            // Korean puts blanks between its words, but the line breaker would part any two syllables.
+            string text = spec.Wraps ? BetweenSyllables().Replace(written, WordJoiner) : written;
             Style style = StyleOf(spec, color);
             if (spec.Margin == 0)
             {
@@ -139,6 +143,15 @@ internal sealed class TextLayout
         TextColor = color is { } tagged ? (SKColor)tagged : SKColor.Empty,
     };
 
+    [GeneratedRegex(@"(?<=\p{IsHangulSyllables})(?=\p{IsHangulSyllables})")]
+    private static partial Regex BetweenSyllables();
+
+    private static bool HasIdeographs(FontRun run)
+    {
+        const int FirstIdeograph = 0x4E00, LastIdeograph = 0x9FFF;
+        return run.CodePoints.AsSpan().ContainsAnyInRange(FirstIdeograph, LastIdeograph);
+    }
+
     private static IEnumerable<FontRun> InkedRuns(TextLine line) =>
         line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace && run.Glyphs.Length > 0);
 
@@ -158,9 +171,9 @@ internal sealed class TextLayout
             {
                 using var font = new SKFont(run.Typeface, spec.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
 
-                // Fallback fonts stop at bold, which a thick outline swallows. Small characters would clog, though.
-                font.Embolden =
-                    spec.Margin > 0 && spec.FontSize * scale >= HeadingSize && run.Typeface.FontWeight < spec.FontWeight;
+                // Fallback fonts stop at bold, which a thick outline swallows. Small or dense characters would clog, though.
+                font.Embolden = spec.Margin > 0 && spec.FontSize * scale >= HeadingSize
+                    && run.Typeface.FontWeight < spec.FontWeight && !HasIdeographs(run);
                 using var builder = new SKTextBlobBuilder();
                 builder.AddPositionedRun(run.Glyphs.AsSpan(), font, run.GlyphPositions.AsSpan());
                 using SKTextBlob? glyphs = builder.Build();

@@ -6,9 +6,9 @@ namespace GameUI;
 public sealed partial class FinishUi
 {
     private const float PulseScale = 0.93f;
-    private const float RunnerScale = 0.68f;
+    private const float RunnerScale = 0.66f;
 
-    private static readonly Color SkyTint = Color.Hex("#1F4FC2").WithAlpha(0.86f);
+    private static readonly Color SkyTint = Color.Hex("#2158D6").WithAlpha(0.92f);
 
     public readonly GoldCounter goldText = new();
     public readonly Label title = new Title(132);
@@ -61,12 +61,12 @@ public sealed partial class FinishUi
         board.Add(new PopIn());
         leaderBoardPanel.leaderBoardLayout.At(Anchor.Right, -50).Width = 620;
         board.AddChildren(
-            new Widget(runner.Layout()) { Scale = new Vector3(RunnerScale) }.At(Anchor.Center, -330, 24),
+            new Widget(runner.Layout()) { Scale = new Vector3(RunnerScale) }.At(Anchor.Center, -330, 0),
             new Widget(title) { Pivot = Anchor.Bottom, Height = 170 }.At(Anchor.Top, 0, 8),
             new Column(seasonBar, earnCoinGo, recordPanel) { Pivot = Anchor.Top, Spacing = 14 }.At(Anchor.Bottom, 0, -64));
 
         return new Widget(
-            new Backdrop { Color = SkyTint, BottomColor = Palette.Ink.WithAlpha(0.94f) },
+            new Backdrop { Color = SkyTint, BottomColor = Palette.Slate.Lip.WithAlpha(0.96f) },
             rays.At(Anchor.Center, 0, 556),
             confetti,
             new Widget(board).At(Anchor.Center, 0, 156),
