@@ -15,6 +15,9 @@ internal sealed class BoostSection() : Section("boost", Length, Gap)
     private const float TakeOff = 1.5f;
     private const float Landing = 4;
 
+    /// <summary>Above a double jump: clinging to the storey overhead, a runner could go in and out of a gate at will.</summary>
+    private const float Clearance = 7.2f;
+
     private static readonly Parameter Length = Parameter.Size("length", 8, 30);
     private static readonly Parameter Gap = Parameter.Option("gap", 5, 7.5f);
 
@@ -45,7 +48,8 @@ internal sealed class BoostSection() : Section("boost", Length, Gap)
 
         site.Gate("Speed strip end", gate, 0, area => area.Add(new SpeedArea { speedMultiplier = 1 / Factor }));
         site.Floor(gate, gate + GuardDistance);
-        site.OneWay(0, gate + GuardDistance + 1, -GapSection.PitDepth, Site.Headroom);
+        site.Air(0, gate + GuardDistance, 0, Clearance);
+        site.OneWay(0, gate + GuardDistance + 1, -GapSection.PitDepth, Clearance);
         return new Exit(gate + GuardDistance);
     }
 }
