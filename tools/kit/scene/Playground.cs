@@ -36,9 +36,9 @@ internal static class Playground
         KitProps.Ladder(new(0, 0, TowerFront), TowerHeight),
         KitProps.ClimbingWall(new(3.7f, 0, TowerFront), new(3.8f, TowerHeight)),
         KitProps.Block(new(-6, 0, TowerFront), new(-4.6f, 7, 19), Palette.Pink.Face),
-        Sign("Ladder", new(0, 5.9f, TowerFront)),
-        Sign("Climbing wall", new(3.7f, 5.9f, TowerFront)),
-        Sign("Wall jump", new(-3.4f, 3.2f, TowerFront)),
+        Sign.Build("Ladder", new(0, 5.9f, TowerFront)),
+        Sign.Build("Climbing wall", new(3.7f, 5.9f, TowerFront)),
+        Sign.Build("Wall jump", new(-3.4f, 3.2f, TowerFront)),
     ];
 
     private static SceneObject[] Ledges() =>
@@ -47,7 +47,7 @@ internal static class Playground
         KitProps.Block(new(-15, 0, 11), new(-11.7f, 2.4f, 14), Palette.Orange.Face),
         KitProps.Block(new(-15, 0, 8.5f), new(-13.6f, 2.4f, 11), Palette.Orange.Face),
         KitProps.Block(new(-7, 0, 7), new(-5.4f, 0.9f, 8.6f), Palette.Gold),
-        Sign("Ledges", new(-10, 3.9f, 11)),
+        Sign.Build("Ledges", new(-10, 3.9f, 11)),
     ];
 
     /// <summary>A ramp to walk up, and a chute too steep to stand on.</summary>
@@ -56,7 +56,7 @@ internal static class Playground
         KitProps.Block(new(-14, 0, 0), new(-11, 2, 3), Palette.Blue.Face),
         KitProps.Slope(new(-5, 0, 1.5f), new(-11, 2, 1.5f), 3, Palette.Green.Face),
         KitProps.Slope(new(-12.5f, 0, 5.4f), new(-12.5f, 2, 3), 3, Palette.Gold),
-        Sign("Slopes", new(-11, 3.5f, 1.5f)),
+        Sign.Build("Slopes", new(-11, 3.5f, 1.5f)),
     ];
 
     private static SceneObject[] Pool() =>
@@ -64,7 +64,7 @@ internal static class Playground
         KitProps.Block(new(6, -PoolDepth, 0), new(14, -PoolDepth + 0.6f, 10), Palette.Slate.Face),
         KitProps.Slope(new(14, -3.3f, 1.25f), new(6, 0, 1.25f), 2.5f, Palette.Haze),
         KitProps.Water(new(6, -PoolDepth, 0), new(14, -0.3f, 10)),
-        Sign("Pool", new(9, 1.3f, 7)),
+        Sign.Build("Pool", new(9, 1.3f, 7)),
     ];
 
     private static SceneObject[] Ferry() =>
@@ -95,10 +95,4 @@ internal static class Playground
 
     private static IEnumerable<SceneObject> Coins(Vector3 first, Vector3 step, int count) =>
         Enumerable.Range(0, count).Select(i => KitProps.Coin(first + step * i));
-
-    private static SceneObject Sign(string text, Vector3 position) => new(text)
-    {
-        Position = position,
-        Children = { new WorldLabel(52) { Text = text, Width = 500, Color = Palette.Gold } },
-    };
 }
