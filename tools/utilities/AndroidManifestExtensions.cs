@@ -50,7 +50,8 @@ public static class AndroidManifestExtensions
             }
             catch (XPathException failure)
             {
-                throw new ArgumentException($"Cannot search for '{name}': it is not a valid XPath element name.", nameof(name), failure);
+                throw new ArgumentException(
+                    $"Cannot search for '{name}': it is not a valid XPath element name.", nameof(name), failure);
             }
         }
     }

@@ -34,14 +34,15 @@ public static class Extensions
         }
 
         /// <summary>The box of its own sprite, in the world.</summary>
-        public RectangleF GetBoundingBox() =>
-            target.Get<SpriteRenderer>() is null ? RectangleF.Empty : Around(target.Transform.Position.AsVector2(), UnitSize(target));
+        public RectangleF GetBoundingBox() => target.Get<SpriteRenderer>() is null
+            ? RectangleF.Empty
+            : Around(target.Transform.Position.AsVector2(), UnitSize(target));
 
         /// <summary>The box round its own sprite and all the sprites under it.</summary>
         public RectangleF GetBoundingBoxOf2DObject() =>
             Enclose(target.GetBoundingBox(), target.Children.Select(child => child.GetBoundingBoxOf2DObject()));
 
-        /// <summary>The box round its own image and the images under it, each about its own centre, at its parent's scale.</summary>
+        /// <summary>The box round its image and those under it, each about its own centre, at its parent's scale.</summary>
         public RectangleF GetBoundingBoxOfUiCanvas()
         {
             RectangleF own = target is Image image ? Around(Vector2.Zero, image.ActualSize) : RectangleF.Empty;
