@@ -20,6 +20,17 @@ public class CameraTests
     }
 
     [Fact]
+    public void With_a_wall_at_the_players_back_it_looks_down_from_over_the_head()
+    {
+        using var yard = new Yard(Block(new(-3, 0, -2), new(3, 9, -0.32f)));
+        Transform eye = yard.StartCamera().Transform;
+        yard.Host.Run(1);
+
+        Assert.True(eye.Position is { Y: > 2.3f, Z: > -0.32f });
+        Assert.True(Vector3.Dot(eye.Forward, (Vector3.Up - eye.Position).Normalized) > 0.95f);
+    }
+
+    [Fact]
     public void The_mouse_orbits_within_the_pitch_limits_and_the_wheel_zooms()
     {
         using var yard = new Yard();

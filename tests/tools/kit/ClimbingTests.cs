@@ -77,7 +77,12 @@ public class ClimbingTests
         });
         yard.CatchLedge();
 
-        yard.Hold(2.5f, Key.D);
+        for (int frame = 0; frame < 150; frame++)
+        {
+            Vector3 before = yard.Position;
+            yard.Hold(Time.DeltaTime, Key.D);
+            Assert.True(Vector3.Distance(before, yard.Position) < 0.2f, "It must not jerk.");
+        }
 
         Assert.True(yard.IsHanging);
         Near(0, Vector3.Distance(new(facingX, 0, facingZ), yard.Object.Transform.Forward));

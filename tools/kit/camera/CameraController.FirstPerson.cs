@@ -7,6 +7,9 @@ public sealed partial class CameraController
     private bool? objectsAreFirstPerson;
     private float heightMultiple = 1;
 
+    /// <summary>It looks through the player's eyes and the mouse has no say.</summary>
+    internal bool TurnsWithPlayer => IsFirstPerson && !firstPerson.mouseOrbiting.mouseOrbitInFirstPersonMode;
+
     private bool Crouches => firstPerson.crouching.allowCrouching
         && (firstPerson.crouching.crouchWithPlayerIfPossible && Controller is { } controller
             ? controller.IsCrouching
@@ -20,7 +23,7 @@ public sealed partial class CameraController
         }
         else
         {
-            aim = new Vector2(PlayerYaw, 0);
+            aim = new Vector2(PlayerYaw, player!.Forward.Steepness - 90);
         }
 
         if (Controller is { IsSwimming: true, swimming.firstPerson: { allowMovement: false } floating })
@@ -38,7 +41,7 @@ public sealed partial class CameraController
 
         float wanted = Crouches ? firstPerson.crouching.crouchCameraHeightMultiple : 1;
         heightMultiple = float.Lerp(heightMultiple, wanted, Geometry.Share(firstPerson.crouching.crouchSpeed));
-        pivot = player!.Position + Vector3.Up * firstPerson.cameraHeight * heightMultiple;
+        pivot = Feet + Vector3.Up * firstPerson.cameraHeight * heightMultiple;
         distance = firstPerson.cameraDistance;
     }
 
@@ -73,6 +76,9 @@ public sealed partial class CameraController
         }
 
         objectsAreFirstPerson = IsFirstPerson;
+
+        // The eyes start out level, however steeply the camera looked down on the player.
+        aim.Y = IsFirstPerson ? 0 : aim.Y;
         foreach ((SceneObject switched, bool inFirstPerson) in firstPersonObjects)
         {
             switched.Active = inFirstPerson == IsFirstPerson;

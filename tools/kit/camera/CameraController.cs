@@ -13,6 +13,12 @@ public sealed partial class CameraController : Component
 
     private const float LockOnRatePerSpeed = 4, ClimbingDampening = 0.2f, BackOutRate = 5;
 
+    /// <summary>With less room than this, it makes up the rest in height, short of looking straight down.</summary>
+    private const float Cramped = 2, SteepestPitch = 78;
+
+    /// <summary>A camera that looks up by this many degrees is held off by the floor, and means to be there.</summary>
+    private const float LookingUp = 20;
+
     private LockOn lockOn = null!;
     private Vector3 pivot;
 
@@ -32,6 +38,10 @@ public sealed partial class CameraController : Component
     private PlayerController? Controller => player?.Object.Get<PlayerController>();
 
     private float PlayerYaw => player!.Forward.Yaw;
+
+    /// <summary>Where the feet would be if the player were upright. A swimmer tilts about its middle.</summary>
+    private Vector3 Feet => player!.Position
+        + (player.Up - Vector3.Up) * (player.Object.Get<CharacterMover>()?.Height ?? 0) * player.WorldScale.Y / 2;
 
     private float FollowPitch => MathF.Atan2(follow.cameraHeight, cameraDistance) * Maths.Rad2Deg;
 
@@ -56,8 +66,8 @@ public sealed partial class CameraController : Component
 
         if (!isPlaced)
         {
-            (look, distance, zoom) = (new Vector2(PlayerYaw, FollowPitch), cameraDistance, cameraDistance);
-            (aim, pivot, isPlaced) = (look, player.Position + Vector3.Up * follow.playerHeight, true);
+            (look, distance, zoom) = (new Vector2(PlayerYaw, IsFirstPerson ? 0 : FollowPitch), cameraDistance, cameraDistance);
+            (aim, pivot, isPlaced) = (look, Feet + Vector3.Up * follow.playerHeight, true);
         }
 
         firstPerson.Listen();
@@ -105,7 +115,7 @@ public sealed partial class CameraController : Component
         }
 
         float share = Lag(follow.movementDampening);
-        pivot = Vector3.Lerp(pivot, player!.Position + Vector3.Up * follow.playerHeight, share);
+        pivot = Vector3.Lerp(pivot, Feet + Vector3.Up * follow.playerHeight, share);
         distance = float.Lerp(distance, new Vector2(cameraDistance, follow.cameraHeight).Length(), share);
         look.Y = float.Lerp(look.Y, FollowPitch, share);
         aim = look;
@@ -122,7 +132,7 @@ public sealed partial class CameraController : Component
         AimWithMouse(mouseOrbit);
         look = Vector2.Lerp(look, aim, Lag(mouseOrbit.rotationDampening * Time.RealDeltaTime));
         distance = float.Lerp(distance, zoom, Lag(mouseOrbit.zoomDampening * Time.RealDeltaTime));
-        pivot = Vector3.Lerp(pivot, player!.Position + Vector3.Up * mouseOrbit.cameraHeight, Lag(follow.movementDampening));
+        pivot = Vector3.Lerp(pivot, Feet + Vector3.Up * mouseOrbit.cameraHeight, Lag(follow.movementDampening));
         if (lockOn.IsOn)
         {
             SwingToTarget(ShoulderDegrees);
@@ -145,12 +155,27 @@ public sealed partial class CameraController : Component
     /// <summary>A wall brings it nearer at once; it backs out again gently.</summary>
     private void Place()
     {
-        Transform.Rotation = Quaternion.Euler(look.Y, look.X, 0);
-        Vector3 back = -Transform.Forward;
-        bool blocked = Physics.Raycast(pivot, back, distance + offsetFromWall, collisionLayers, out Hit wall);
-        float room = blocked ? MathF.Max(0, wall.Distance - offsetFromWall) : distance;
+        Vector3 back = Quaternion.Euler(look.Y, look.X, 0).Rotate(Vector3.Back);
+        float room = Room(pivot, back, distance);
         clearDistance = room < clearDistance ? room : float.Lerp(clearDistance, room, Geometry.Share(BackOutRate));
-        Transform.Position = pivot + back * clearDistance;
+        Vector3 place = pivot + back * clearDistance;
+
+        // Pressed against the player it would be inside the head, so it rides up the wall and looks down.
+        float shortfall = IsFirstPerson ? 0 : MathF.Min(Cramped, distance) - clearDistance;
+        float pitch = look.Y;
+        if (shortfall > 0)
+        {
+            place += Vector3.Up * Room(place, Vector3.Up, shortfall * Maths.InverseLerp(-LookingUp, 0, look.Y));
+            pitch = place == pivot ? pitch : MathF.Min(SteepestPitch, 90 - (place - pivot).Steepness);
+        }
+
+        (Transform.Position, Transform.Rotation) = (place, Quaternion.Euler(pitch, look.X, 0));
         Get<Camera>()?.NearPlane = mouseOrbit.nearClippingPlane;
     }
+
+    /// <summary>How much of a way it can go and still keep off the walls.</summary>
+    private float Room(Vector3 from, Vector3 direction, float length) =>
+        Physics.Raycast(from, direction, length + offsetFromWall, collisionLayers, out Hit wall)
+            ? MathF.Max(0, wall.Distance - offsetFromWall)
+            : length;
 }

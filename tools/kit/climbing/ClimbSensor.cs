@@ -6,6 +6,9 @@ internal readonly struct ClimbSensor(Actor actor, Climbing kind)
     private const float Reach = 0.2f, HandToFoot = 0.5f, HandSpread = 0.08f, StepOnto = 0.5f;
     private const float StuckReachMultiple = 3;
 
+    /// <summary>A surface may lean away by this much for each unit of height, and the rays above the feet allow for it.</summary>
+    private const float Lean = 0.6f;
+
     // Shares of the climber's height.
     private const float Waist = 0.5f, Hands = 0.8f, Feet = 0.15f;
 
@@ -61,7 +64,8 @@ internal readonly struct ClimbSensor(Actor actor, Climbing kind)
         return Surface(Edges, new(-spread, height, 0), Length) is null & Surface(Edges, new(spread, height, 0), Length) is null;
     }
 
-    private Hit? Surface(Probe probe, Vector3 from, float length) => Tagged(probe.Ahead(from, length));
+    private Hit? Surface(Probe probe, Vector3 from, float length) =>
+        Tagged(probe.Ahead(from, length + MathF.Max(0, from.Y - actor.Radius) * Lean));
 
     private Hit? Tagged(Hit? hit) => hit?.Collider.Object.Tag == kind.climbableTag ? hit : null;
 }

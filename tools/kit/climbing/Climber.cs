@@ -4,7 +4,9 @@ namespace Vaultplay.Tools.Kit;
 internal sealed class Climber(Actor actor, Grounded grounded, SideScrolling sideScrolling)
 {
     private const float SettleSeconds = 0.4f, RegrabSeconds = 0.4f, SnapRate = 14, Clearance = 0.02f;
-    private const float SwingDownSpeed = 4, TurnedEnough = 0.9f;
+
+    // Swinging down over an edge drops it by this share of its height, and ends once it faces the surface or time is up.
+    private const float SwingDownShare = 0.9f, SwingDownSpeed = 4, TurnedEnough = 0.9f, LongestSwingSeconds = 1;
 
     private readonly ScriptSwitch scripts = new(actor.Transform.Object, "grab");
     private readonly Glide glide = new(actor);
@@ -51,7 +53,8 @@ internal sealed class Climber(Actor actor, Grounded grounded, SideScrolling side
 
             if (walkedOff && below is { } edge)
             {
-                Vector3 hold = edge.Point + edge.Normal * (actor.Radius + Clearance) + Vector3.Down * actor.Height * 0.9f
+                Vector3 hold = edge.Point + edge.Normal * (actor.Radius + Clearance)
+                    + Vector3.Down * actor.Height * SwingDownShare
                     + candidate.walkingOffOfClimbableSurface.Shift(edge.Normal);
                 glide.Start(edge.Collider, hold.WithY(actor.Position.Y), hold, SwingDownSpeed);
                 Grab(candidate, edge, Phase.SwingingDown);
@@ -115,7 +118,7 @@ internal sealed class Climber(Actor actor, Grounded grounded, SideScrolling side
             glide.Step();
             grip = new Grip(actor, surface.Collider);
         }
-        else if (Vector3.Dot(actor.Forward, -surface.Normal.Flat) > TurnedEnough || Time.Now > grabbedAt + 1)
+        else if (Vector3.Dot(actor.Forward, -surface.Normal.Flat) > TurnedEnough || Time.Now > grabbedAt + LongestSwingSeconds)
         {
             Current = Phase.Holding;
         }
@@ -131,6 +134,7 @@ internal sealed class Climber(Actor actor, Grounded grounded, SideScrolling side
         }
 
         surface = held;
+        actor.KeepShowing("Climbing");
         waitsForStick &= !Stick.IsAtRest;
         Vector2 push = waitsForStick ? Vector2.Zero : Stick.Push;
         push *= new Vector2(kind.climbHorizontally ? 1 : 0, kind.climbVertically ? 1 : 0);

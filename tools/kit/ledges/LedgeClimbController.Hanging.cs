@@ -52,12 +52,9 @@ public sealed partial class LedgeClimbController
             return;
         }
 
-        if (Current == Phase.Switching)
-        {
-            Current = Phase.Hanging;
-            actor.Show("LedgeMovement");
-        }
-
+        Current = Phase.Hanging;
+        actor.KeepShowing("LedgeMovement");
+        sensor.ShowWaysOn(Held);
         CurrentStates states = currentStatesOfVariables;
         (states.leftMovementPossible, states.rightMovementPossible) = (CanMove(-1), CanMove(1));
         states.climbUpPossible = sensor.StandingPlace(Held) is not null;
@@ -130,7 +127,10 @@ public sealed partial class LedgeClimbController
             TryMoveTo(corner, (held.Normal + corner.Normal) * actor.Radius, movingDetectors.moveSpeed);
         }
 
-        Shimmy(0);
+        if (!glide.IsUnderWay)
+        {
+            Shimmy(0);
+        }
     }
 
     // A curve rises half as far as the point that it leans towards.

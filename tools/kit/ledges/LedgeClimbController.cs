@@ -103,6 +103,7 @@ public sealed partial class LedgeClimbController : Component
         states.climbUpPossible = ahead is not null && sensor.StandingPlace(ahead.Value) is not null;
         if (states.grounded)
         {
+            sensor.ShowWaysOff();
             ClimbFromGround(states.ledgeGrabPossible && states.climbUpPossible ? ahead : null);
         }
         else if (states.ledgeGrabPossible && footing.Rise <= 0 && climbingDetectors.allowClimbingOverLedgesIfInAir)

@@ -5,6 +5,7 @@ internal sealed partial class LedgeSensor(LedgeClimbController rules, Actor acto
 {
     private const float Clearance = 0.02f, Reach = 0.3f, OverHead = 0.2f, UnderEdge = 0.08f, OverEdge = 0.15f;
     private const float HandSpread = 0.15f, Unevenness = 0.1f, LowestStep = 0.35f, FingerDepth = 0.1f;
+    private const float FlattestFace = 45;
 
     /// <summary>The height of the hands of a hanging character, as a share of its own.</summary>
     private const float HandShare = 0.78f;
@@ -50,7 +51,7 @@ internal sealed partial class LedgeSensor(LedgeClimbController rules, Actor acto
             Vector3.Up * (edge + OverEdge + Climbing.nonLedgeSurfaceDetectorsHeight),
             Radius + Reach + Climbing.nonLedgeSurfaceDetectorsForward);
         Hit? roof = probe.Above(Vector3.Up * Height / 2, Height / 2 + Climbing.spaceAboveHeadNeededToGrabOn);
-        return face?.Normal.Steepness > 45 && wallAbove is null && roof is null && IsLevel(over.WithY(edge))
+        return face?.Normal.Steepness > FlattestFace && wallAbove is null && roof is null && IsLevel(over.WithY(edge))
             ? Ledge.Of(face.Value, top)
             : null;
     }
@@ -66,6 +67,38 @@ internal sealed partial class LedgeSensor(LedgeClimbController rules, Actor acto
     {
         LedgeClimbController.WalkingOffLedgeDetectors walking = rules.walkingOffLedgeDetectors;
         return Standing(walking.showJumpOffLedgesRays).Below(new(0, 0, Radius), Height + walking.spaceBelowNeededToJump) is null;
+    }
+
+    /// <summary>These rays matter for the one frame of walking off an edge, which is too short to see them.</summary>
+    public void ShowWaysOff()
+    {
+        if (rules.walkingOffLedgeDetectors.showGrabBackOnToLedgesRays)
+        {
+            Behind();
+        }
+
+        if (rules.walkingOffLedgeDetectors.showJumpOffLedgesRays)
+        {
+            HasDropToJump();
+        }
+    }
+
+    /// <summary>Likewise the rays that matter at the end of a ledge.</summary>
+    public void ShowWaysOn(Ledge ledge)
+    {
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            if (Blocking.showRotationBlockingRays)
+            {
+                InsideCorner(ledge, side);
+            }
+
+            if (Switching.showFirstLedgeSwitchingRays || Switching.showSecondLedgeSwitchingRays
+                || Switching.showThirdLedgeSwitchingRays)
+            {
+                Neighbour(ledge, side);
+            }
+        }
     }
 
     /// <summary>Where the character would stand on top of a ledge, if it has the room.</summary>

@@ -5,6 +5,7 @@ internal sealed class PlatformRider
 {
     private const string ConnectorName = "PlatformPlayerConnector";
     private const float LetGoSeconds = 1;
+    private const float Ankle = 0.1f, Sole = 0.05f;
 
     private readonly CharacterMover mover;
 
@@ -60,7 +61,8 @@ internal sealed class PlatformRider
     // Whoever has stepped off onto firm ground must not be dragged across it for the rest of the second.
     private bool StandsOnSomething() =>
         Connector is not null
-        && Physics.Raycast(mover.Transform.Position + Vector3.Up * 0.1f, Vector3.Down, 0.15f, KitLayers.Scenery, out Hit hit)
+        && Physics.Raycast(
+            mover.Transform.Position + Vector3.Up * Ankle, Vector3.Down, Ankle + Sole, KitLayers.Scenery, out Hit hit)
         && hit.Collider.Object != Connector.Parent;
 
     private void Board(SceneObject platform)

@@ -3,7 +3,7 @@ namespace Vaultplay.Tools.Kit;
 /// <summary>Striking a blow: one of a combo on the ground or in the air, or a sweep from a crouch.</summary>
 internal sealed class AttackMode(PlayerController player) : PlayerMode(player)
 {
-    /// <summary>How long a blow lasts for a player without an animator to tell.</summary>
+    /// <summary>How long a blow lasts with no running animator to tell, as when first person has put the model away.</summary>
     private const float PlainSeconds = 0.3f;
 
     private Kind kind;
@@ -23,8 +23,9 @@ internal sealed class AttackMode(PlayerController player) : PlayerMode(player)
 
     private float SinceBlow => Time.Now - struckAt;
 
-    private bool IsSwinging =>
-        Actor.Animator is { } animator ? animator is { CurrentState: "Attack", NormalizedTime: < 1 } : SinceBlow < PlainSeconds;
+    private bool IsSwinging => Actor.Animator is { IsRunning: true } animator
+        ? animator is { CurrentState: "Attack", NormalizedTime: < 1 }
+        : SinceBlow < PlainSeconds;
 
     /// <summary>Landing allows another attack in the air.</summary>
     public void Rearm() => spentInAir = false;

@@ -3,6 +3,8 @@ namespace Vaultplay.Tools.Kit;
 /// <summary>The character that the player steers. It is always in one of a few modes, and each mode picks the next.</summary>
 public sealed partial class PlayerController : Component
 {
+    private const float HardestSteer = 20;
+
     private PlatformRider rider = null!;
     private PlayerMode mode = null!;
     private bool givesWay;
@@ -97,6 +99,12 @@ public sealed partial class PlayerController : Component
         else if (IsFirstPerson && movement.firstPerson.walkBackwardsWhenDownKeyIsPressed && Stick.Push.Y < 0)
         {
             facing = -facing;
+        }
+        else if (View is { TurnsWithPlayer: true } && !movement.sideScrolling.IsLocked)
+        {
+            // The way that the stick points turns with the view, so it is never reached: the stick steers instead.
+            float steer = new Vector3(Stick.Push.X, 0, Stick.Push.Y).Yaw;
+            facing = Geometry.Heading(Actor.Forward.Yaw + Math.Clamp(steer, -HardestSteer, HardestSteer));
         }
 
         Actor.Face(facing, movement.rotationSpeed * speedMultiple);

@@ -56,8 +56,9 @@ internal sealed class SwimMode(PlayerController player) : PlayerMode(player)
 
         bool firstPerson = Player.IsFirstPerson;
         bool strokes = Input.ButtonHeld("Jump") && (!firstPerson || Rules.firstPerson.allowMovement);
-        Aim(firstPerson, strokes);
-        Drift(firstPerson);
+        bool followsEyes = firstPerson && Player.View is not { TurnsWithPlayer: true };
+        Aim(followsEyes, strokes);
+        Drift(followsEyes);
         float rate = strokes ? Rules.accelerationRate : Rules.decelerationRate;
         speed = Maths.MoveTowards(speed, strokes ? Rules.swimMovementSpeed : 0, rate * Time.DeltaTime);
         Player.Velocity = Quaternion.Euler(-pitch, yaw, 0).Rotate(Vector3.Forward) * speed + drift
@@ -67,6 +68,7 @@ internal sealed class SwimMode(PlayerController player) : PlayerMode(player)
         Vector3 way = Player.Velocity * Time.DeltaTime;
         Actor.Move(way.WithY(MathF.Min(way.Y, belowSurface < 0 ? belowSurface * Geometry.Share(rate) : belowSurface)));
         Actor.Animator?.SetFloat("swimState", strokes ? 2 : 1);
+        Actor.KeepShowing("Swimming");
 
         if (strokes && belowSurface < NearSurface && pitch >= Rules.angleNeededToJumpOut)
         {
@@ -95,9 +97,9 @@ internal sealed class SwimMode(PlayerController player) : PlayerMode(player)
         return null;
     }
 
-    private void Aim(bool firstPerson, bool strokes)
+    private void Aim(bool followsEyes, bool strokes)
     {
-        if (firstPerson && Player.playerCamera is { } eyes)
+        if (followsEyes && Player.playerCamera is { } eyes)
         {
             if (Rules.firstPerson.allowMovement)
             {
@@ -107,7 +109,7 @@ internal sealed class SwimMode(PlayerController player) : PlayerMode(player)
         else
         {
             Vector2 turn = Stick.Push * Rules.swimRotationSpeed * DegreesPerRotationSpeed * Time.DeltaTime;
-            yaw += Rules.invertXRotation ? -turn.X : turn.X;
+            yaw += Actor.AxisLock.IsLocked ? TurnInPlane() : Rules.invertXRotation ? -turn.X : turn.X;
             pitch += turn.Y == 0 ? -pitch * Geometry.Share(LevellingRate) : Rules.invertYRotation ? -turn.Y : turn.Y;
         }
 
@@ -117,15 +119,23 @@ internal sealed class SwimMode(PlayerController player) : PlayerMode(player)
         Tilt(pitch);
     }
 
-    private void Drift(bool firstPerson)
+    /// <summary>In a side-scroller there are only two ways to head, and the stick points at one of them.</summary>
+    private float TurnInPlane()
+    {
+        Vector3 right = Actor.AxisLock.ScreenRight;
+        float side = Vector3.Dot(Player.Wish == Vector3.Zero ? Geometry.Heading(yaw) : Player.Wish, right);
+        return Maths.DeltaAngle(yaw, (side < 0 ? -right : right).Yaw) * Geometry.Share(Rules.swimRotationSpeed);
+    }
+
+    private void Drift(bool followsEyes)
     {
         PlayerController.FirstPersonSwimming rules = Rules.firstPerson;
-        if (firstPerson && rules is { allowMovement: true, allowShiftingWithJoystick: true } && !Stick.IsAtRest)
+        if (followsEyes && rules is { allowMovement: true, allowShiftingWithJoystick: true } && !Stick.IsAtRest)
         {
             drift = Player.Wish * rules.joystickMovementSpeed;
         }
 
-        drift *= 1 - Geometry.Share(firstPerson ? rules.joystickDecelerationSpeed : Rules.decelerationRate);
+        drift *= 1 - Geometry.Share(followsEyes ? rules.joystickDecelerationSpeed : Rules.decelerationRate);
     }
 
     /// <summary>Noses up or down about the body's middle.</summary>

@@ -74,9 +74,10 @@ internal sealed class WallMode(PlayerController player) : PlayerMode(player)
     private void Slide()
     {
         float speed = Rules.slideDownWalls ? Rules.slideDownSpeed * Maths.Clamp01(heldSeconds / SecondsToFullSlide) : 0;
-        float gap = wall.Distance - Actor.Radius * Rules.distanceToKeepFromWallWhenOnWall;
+        float gap = Vector3.Dot(Actor.Position + Vector3.Up * Actor.Radius - wall.Point, wall.Normal)
+            - Actor.Radius * Rules.distanceToKeepFromWallWhenOnWall;
         Actor.Face(-wall.Normal, Rules.rotationToWallSpeed);
-        Actor.Move(Vector3.Down * speed * Time.DeltaTime - wall.Normal.Flat * gap * Geometry.Share(SnapRate));
+        Actor.Move(Vector3.Down.Across(wall.Normal) * speed * Time.DeltaTime - wall.Normal * gap * Geometry.Share(SnapRate));
         Player.Swim.TryEnter();
     }
 
@@ -90,9 +91,15 @@ internal sealed class WallMode(PlayerController player) : PlayerMode(player)
         float length = Actor.Radius * MathF.Max(1, Rules.distanceToKeepFromWallWhenOnWall) + Reach
             + Rules.spaceOnWallNeededToWallJumpLength;
         bool hasRoom = IsWall(middle + up) & IsWall(middle - up) & IsWall(middle + aside) & IsWall(middle - aside)
-            & probe.Below(Vector3.Zero, RoomBelow + Rules.spaceBelowNeededToWallJump) is null;
-        return hasRoom ? probe.Ahead(middle, length) : null;
+            & !IsFloor(probe.Below(Vector3.Zero, RoomBelow + Rules.spaceBelowNeededToWallJump));
+        return hasRoom ? Feel(middle) : null;
 
-        bool IsWall(Vector3 from) => probe.Ahead(from, length)?.Normal.Steepness >= Rules.minimumWallAngle;
+        bool IsWall(Vector3 from) => Feel(from)?.Normal.Steepness >= Rules.minimumWallAngle;
+
+        bool IsFloor(Hit? below) => below?.Normal.Steepness < Rules.minimumWallAngle;
+
+        // A wall that leans back is further from the head than from the feet.
+        Hit? Feel(Vector3 from) =>
+            probe.Ahead(from, length + from.Y * MathF.Max(0, MathF.Cos(Rules.minimumWallAngle * Maths.Deg2Rad)));
     }
 }

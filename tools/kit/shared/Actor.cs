@@ -84,4 +84,13 @@ internal sealed class Actor
 
     /// <summary>Starts a state of the animator from its beginning.</summary>
     public void Show(string state) => Animator?.CrossFade(state, FadeSeconds);
+
+    /// <summary>A model that was put away, as in first person, comes back in its first state and needs reminding.</summary>
+    public void KeepShowing(string state)
+    {
+        if (Animator?.CurrentState != state)
+        {
+            Show(state);
+        }
+    }
 }

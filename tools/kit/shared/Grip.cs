@@ -5,7 +5,5 @@ internal readonly struct Grip(Actor actor, Collider held)
 {
     private readonly Vector3 place = held.Transform.InverseTransformPoint(actor.Position);
 
-    public bool IsLost => !held.IsRunning;
-
     public void Follow() => actor.Position = held.Transform.TransformPoint(place);
 }
