@@ -32,6 +32,7 @@ public static class GameScene
         Scene.Add(new SceneObject("Purchaser", new Purchaser()));
         Scene.Add(new SceneObject("Reminder", new NotificationController(services.Notifications)));
         Scene.Add(new UiManagerNew().Layout());
+        Scene.Add(new SceneObject("Warm-up", new RaceWarmUp()));
     }
 
     /// <summary>The race alone, for tools and tests. After one frame it is ready for a <see cref="RaceSetup"/>.</summary>

@@ -41,8 +41,8 @@ need_dotnet() {
   exit 1
 }
 
-# Quiet unless it fails, so that a command's own output can be piped.
-build() {
+# Runs a dotnet command, which is quiet unless it fails, so that a command's own output can be piped.
+quietly() {
   local output
-  output=$(dotnet build "$1" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$("$@" --verbosity quiet 2>&1) || { echo "$output" >&2; exit 1; }
 }

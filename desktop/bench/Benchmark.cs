@@ -1,56 +1,56 @@
 using System.Diagnostics;
 using GameUI;
 using Vaultplay.Consent;
+using Vaultplay.Engine.UI;
 using Vaultplay.Race;
-using Vaultplay.Tools;
 
 namespace Vaultplay.Desktop;
 
-/// <summary>Races five bots in a real window as fast as the machine can, with the clock running.</summary>
-internal static class Benchmark
+/// <summary>
+/// Starts the game as a player does, tries every map to find the one that is dearest to draw, and races five bots on that
+/// one as fast as the machine can.
+/// </summary>
+internal sealed class Benchmark
 {
-    private const int Width = 540;
-    private const int Height = 960;
-
-    /// <summary>Past the countdown, and long enough for shaders and hot code to be compiled.</summary>
-    private const int WarmUpFrames = 10 * Time.FramesPerSecond;
-
-    private const int MeasuredFrames = 20 * Time.FramesPerSecond;
+    private const int MeasuredFrames = 30 * Time.FramesPerSecond;
+    private const int SamplesPerMap = 15;
+    private const int FramesBetweenSamples = 2 * Time.FramesPerSecond;
     private const double BytesPerMegabyte = 1 << 20;
 
     private static readonly RaceSetup Race = new() { Laps = 99, Bots = [20, 40, 60, 80], PlayerHardness = 50 };
 
-    public static BenchResult Run()
+    private readonly WindowedGame game;
+    private readonly Action draw;
+    private double drawingMs;
+    private double longestBuildMs;
+
+    private Benchmark(WindowedGame game)
     {
-        using Window window = Window.OpenUnpaced(Width, Height);
-        using var renderer = new FrameRenderer(window);
-        using var host = new HeadlessHost(BuildGame, new HostOptions { ScreenSize = window.Surface.Size });
-        using Process process = Process.GetCurrentProcess();
-        Action draw = () =>
+        this.game = game;
+        draw = () =>
         {
-            renderer.Draw(window.Surface);
-            window.Present();
-            window.Gl.Finish();
+            double start = Timing.NowMs;
+            game.Draw();
+            game.Window.PresentAndWait();
+            drawingMs += Timing.NowMs - start;
         };
+    }
 
-        host.Step(draw);
-        double firstFrame = (TimeProvider.System.GetUtcNow() - process.StartTime.ToUniversalTime()).TotalMilliseconds;
-        host.RunUntilLoaded();
-        host.TapWhenReady(UiManagerNew.Instance!.mainMenuUi.playButton);
-        host.RunUntilGo();
-        (double[] frames, long bytes) = TimeRace(host, draw);
-        (double[] logic, _) = TimeRace(host, draw: null);
-        double levelBuild = Enumerable.Range(0, GameManager.Instance.levels.Count).Max(map => TimeLevelBuild(host, map));
+    private static GameManager Match => GameManager.Instance;
 
-        process.Refresh();
-        return new BenchResult(
-            Math.Round(logic.Average(), 3),
-            Math.Round(frames.Average(), 2),
-            Math.Round(frames.Order().ElementAt(frames.Length * 99 / 100), 2),
-            bytes / frames.Length,
-            Math.Round(levelBuild, 2),
-            Math.Round(firstFrame),
-            Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte));
+    /// <param name="mapId">A map to measure instead of the heaviest.</param>
+    public static BenchResult Run(int? mapId)
+    {
+        DirectoryInfo data = Directory.CreateTempSubdirectory("vaultplay-");
+        try
+        {
+            using var game = new WindowedGame(Timing.OpenWindow, new HostOptions { DataFolder = data.FullName }, BuildGame);
+            return new Benchmark(game).Measure(mapId);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
     }
 
     /// <summary>The whole game, with no popup before the race and no frame-rate check to take the shadows away.</summary>
@@ -61,31 +61,101 @@ internal static class Benchmark
         GameScene.Build();
     }
 
-    private static (double[] Milliseconds, long Bytes) TimeRace(HeadlessHost host, Action? draw)
+    private BenchResult Measure(int? mapId)
     {
-        Race.Start();
-        for (int frame = 0; frame < WarmUpFrames; frame++)
+        TimeFrame();
+        DateTimeOffset firstPicture = TimeProvider.System.GetUtcNow();
+        PlayUpToFirstRace();
+        int map = mapId - 1 ?? Enumerable.Range(0, Match.levels.Count).MaxBy(TypicalFrameMs);
+        StartRace(map);
+
+        var frames = new double[MeasuredFrames];
+        long bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
+        drawingMs = 0;
+        for (int frame = 0; frame < frames.Length; frame++)
         {
-            host.Step(draw);
+            frames[frame] = TimeFrame();
         }
 
-        var milliseconds = new double[MeasuredFrames];
-        long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < MeasuredFrames; frame++)
-        {
-            long start = Stopwatch.GetTimestamp();
-            host.Step(draw);
-            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        return (milliseconds, GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+        long bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+        using Process process = Process.GetCurrentProcess();
+        return new BenchResult(
+            map + 1,
+            Math.Round((frames.Sum() - drawingMs) / frames.Length, 3),
+            Math.Round(frames.Average(), 2),
+            Math.Round(frames.Order().ElementAt(frames.Length * 99 / 100), 2),
+            bytes / frames.Length,
+            Math.Round(longestBuildMs, 2),
+            Math.Round((firstPicture - process.StartTime.ToUniversalTime()).TotalMilliseconds),
+            Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte));
     }
 
-    private static double TimeLevelBuild(HeadlessHost host, int map)
+    /// <summary>Loading screen, menu and search at their real pace, so that the first build is a true one.</summary>
+    private void PlayUpToFirstRace()
     {
-        long start = Stopwatch.GetTimestamp();
+        UiManagerNew ui = UiManagerNew.Instance!;
+        PlayUntil(() => ui.mainMenuUi.playButton.CanBeTapped);
+        Vector2 play = UiProbe.Aim(ui.mainMenuUi.playButton);
+        game.Host.Input.PressPointer(play);
+        game.Host.Input.ReleasePointer(play);
+        longestBuildMs = PlayUntil(() => Match.currentLevel is not null);
+        PlayUntil(() => Match.currentLevel!.isGamePlaying && ui.CurrentPanel == UiManagerNew.UiPanelType.GamePlay);
+        RunForSamples();
+    }
+
+    /// <returns>How long the last frame took.</returns>
+    private double PlayUntil(Func<bool> condition)
+    {
+        double milliseconds = 0;
+        while (!condition())
+        {
+            Timing.WaitOutFrame(milliseconds = TimeFrame());
+        }
+
+        return milliseconds;
+    }
+
+    /// <summary>The median, since a map should not be found heavy for one frame that the machine held up.</summary>
+    private double TypicalFrameMs(int map)
+    {
+        StartRace(map);
+        return RunForSamples().Order().ElementAt(SamplesPerMap / 2);
+    }
+
+    /// <summary>Half a minute of the race, of which a frame is drawn now and then.</summary>
+    private double[] RunForSamples()
+    {
+        var samples = new double[SamplesPerMap];
+        for (int sample = 0; sample < samples.Length; sample++)
+        {
+            for (int frame = 1; frame < FramesBetweenSamples; frame++)
+            {
+                game.Host.Step();
+            }
+
+            samples[sample] = TimeFrame();
+        }
+
+        return samples;
+    }
+
+    /// <summary>Builds the level, draws it, and runs on to GO.</summary>
+    private void StartRace(int map)
+    {
+        double start = Timing.NowMs;
         (Race with { MapIndex = map }).Start();
-        host.Step();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        game.Host.Step(draw);
+        longestBuildMs = Math.Max(longestBuildMs, Timing.NowMs - start);
+        while (!Match.currentLevel!.isGamePlaying)
+        {
+            game.Host.Step();
+        }
+    }
+
+    private double TimeFrame()
+    {
+        double start = Timing.NowMs;
+        game.Host.Step(draw);
+        return Timing.NowMs - start;
     }
 }

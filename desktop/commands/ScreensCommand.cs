@@ -27,8 +27,7 @@ internal static class ScreensCommand
         var command = new Command("screens", "Saves a picture of every screen and popup.") { folder, language, size, only };
         command.SetAction(given =>
         {
-            string[] names = given.GetValue(only) ?? [];
-            IEnumerable<Scenario> scenarios = Scenario.All.Where(scenario => names.Length == 0 || names.Contains(scenario.Name));
+            IEnumerable<Scenario> scenarios = Scenario.Named(given.GetValue(only) ?? []);
             Language chosen = Localization.Find(given.GetRequiredValue(language))!;
             return Run(scenarios, chosen, given.GetValue(size), given.GetRequiredValue(folder));
         });

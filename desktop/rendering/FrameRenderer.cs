@@ -8,6 +8,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Window window;
     private readonly SceneRenderer scene;
     private readonly UiPass ui;
+    private readonly Rehearsal rehearsal;
     private readonly SizedTarget multisampled;
     private readonly bool smoothEdges;
 
@@ -23,6 +24,7 @@ internal sealed class FrameRenderer : IDisposable
         this.smoothEdges = smoothEdges;
         scene = new SceneRenderer(window.Gl);
         ui = new UiPass(window, scene);
+        rehearsal = new Rehearsal(scene, ui);
         multisampled = new SizedTarget(window.Gl, RenderTarget.SmoothSamples);
     }
 
@@ -31,6 +33,10 @@ internal sealed class FrameRenderer : IDisposable
         if (!Canvas.HidesWorld)
         {
             DrawWorld(surface);
+        }
+        else if (WarmUp.Enabled && WarmUp.IsLoading)
+        {
+            rehearsal.Continue(WorldSurface(surface), surface);
         }
 
         ui.Draw(surface);
@@ -44,17 +50,16 @@ internal sealed class FrameRenderer : IDisposable
         scene.Dispose();
     }
 
+    private Surface WorldSurface(Surface surface) =>
+        smoothEdges ? multisampled.For(surface.Width, surface.Height).Surface : surface;
+
     private void DrawWorld(Surface surface)
     {
-        if (smoothEdges)
+        Surface world = WorldSurface(surface);
+        scene.DrawWorld(world);
+        if (world != surface)
         {
-            Surface samples = multisampled.For(surface.Width, surface.Height).Surface;
-            scene.DrawWorld(samples);
-            samples.CopyTo(window.Gl, surface);
-        }
-        else
-        {
-            scene.DrawWorld(surface);
+            world.CopyTo(window.Gl, surface);
         }
     }
 }

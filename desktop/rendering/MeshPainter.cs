@@ -5,10 +5,26 @@ namespace Vaultplay.Desktop;
 /// <summary>Draws one mesh at a time, with the cheapest shader that does its material justice.</summary>
 internal sealed class MeshPainter(GL gl) : IDisposable
 {
+    private const int MeshBytesKept = 5 << 20;
+    private const int TextureBytesKept = 6 << 20;
+
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(gl, texture));
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh), GpuMesh.BytesOf, MeshBytesKept);
+    private readonly GpuCache<Texture, GpuTexture> textures =
+        new(texture => new GpuTexture(gl, texture), GpuTexture.BytesOf, TextureBytesKept);
+
     private readonly Material outline = new();
+    private (Texture Source, GpuTexture Copy)? background;
+
+    public static MeshFeatures FeaturesOf(Material material, bool withShadows)
+    {
+        MeshFeatures lighting = MeshFeatures.Lit
+            | When(material.Gloss > 0, MeshFeatures.Glossy)
+            | When(withShadows && material.ReceivesShadows, MeshFeatures.Shadowed);
+        return When(!material.Unlit, lighting)
+            | When(material.Texture is not null, MeshFeatures.Textured)
+            | When(material.Transparent, MeshFeatures.Transparent);
+    }
 
     public void Draw(MeshRenderer renderer, bool withShadows)
     {
@@ -39,6 +55,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     {
         meshes.Dispose();
         textures.Dispose();
+        background?.Copy.Dispose();
     }
 
     private void Draw(MeshRenderer renderer, Material material, MeshFeatures features)
@@ -58,7 +75,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         program.Use(material, placement, pose);
         if ((features & MeshFeatures.Textured) != 0)
         {
-            textures[material.Texture!].Bind();
+            CopyOf(material.Texture!).Bind();
         }
 
         // Mirroring an object turns its triangles inside out.
@@ -73,14 +90,21 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         }
     }
 
-    private static MeshFeatures FeaturesOf(Material material, bool withShadows)
+    private GpuTexture CopyOf(Texture texture)
     {
-        MeshFeatures lighting = MeshFeatures.Lit
-            | When(material.Gloss > 0, MeshFeatures.Glossy)
-            | When(withShadows && material.ReceivesShadows, MeshFeatures.Shadowed);
-        return When(!material.Unlit, lighting)
-            | When(material.Texture is not null, MeshFeatures.Textured)
-            | When(material.Transparent, MeshFeatures.Transparent);
+        if (GpuTexture.BytesOf(texture) <= TextureBytesKept)
+        {
+            return textures[texture];
+        }
+
+        // Only a race's background is too large for the cache. The last one goes first, so that its memory is used again.
+        if (background?.Source != texture)
+        {
+            background?.Copy.Dispose();
+            background = (texture, new GpuTexture(gl, texture));
+        }
+
+        return background.Value.Copy;
     }
 
     private static MeshFeatures When(bool condition, MeshFeatures features) => condition ? features : MeshFeatures.None;

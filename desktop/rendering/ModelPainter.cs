@@ -10,7 +10,7 @@ namespace Vaultplay.Desktop;
 /// </summary>
 internal sealed class ModelPainter(GL gl, SceneRenderer scene, GRContext skia) : IModelPainter, IDisposable
 {
-    private readonly GpuCache<Studio, ModelPicture> pictures = new(_ => new ModelPicture(gl));
+    private readonly GpuCache<Studio, ModelPicture> pictures = new(_ => new ModelPicture(gl), _ => 1, capacity: 1);
 
     public SKImage PaintLive(Studio studio, View view, int width, int height)
     {

@@ -44,15 +44,7 @@ internal sealed class SceneRenderer : IDisposable
 
         View view = camera.ViewFor(surface.Size);
         PassUniforms pass = Uniforms(view, camera.Sky, Sun.Main, surface);
-        bool withShadows = Sun.Main is { Shadows: true };
-        if (withShadows)
-        {
-            DrawShadows(Renderer.World, view, camera.FocusDistance, ref pass);
-        }
-
-        BeginPass(surface, pass);
-        DrawSky();
-        DrawRenderers(Renderer.World, view, withShadows);
+        DrawScene(Renderer.World, view, camera.FocusDistance, pass, surface, withShadows: Sun.Main is { Shadows: true });
         gl.Disable(EnableCap.DepthTest);
         loose.DrawDebugLines();
     }
@@ -65,6 +57,13 @@ internal sealed class SceneRenderer : IDisposable
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
         DrawRenderers(renderers, view, withShadows: false);
+    }
+
+    /// <summary>Draws models as the world would, shadows and all, which makes the driver compile what that takes.</summary>
+    public void Rehearse(List<Renderer> renderers, in View view, float focusDistance, Surface surface, bool withShadows)
+    {
+        TakeOverContext();
+        DrawScene(renderers, view, focusDistance, Uniforms(view, DefaultSky, null, surface), surface, withShadows);
     }
 
     public void EndFrame() => meshes.EndFrame();
@@ -106,6 +105,19 @@ internal sealed class SceneRenderer : IDisposable
         gl.BindSampler(0, 0);
         gl.BindSampler(ShadowMap.TextureSlot, 0);
         gl.ActiveTexture(TextureUnit.Texture0);
+    }
+
+    private void DrawScene(
+        List<Renderer> renderers, in View view, float focusDistance, PassUniforms pass, Surface surface, bool withShadows)
+    {
+        if (withShadows)
+        {
+            DrawShadows(renderers, view, focusDistance, ref pass);
+        }
+
+        BeginPass(surface, pass);
+        DrawSky();
+        DrawRenderers(renderers, view, withShadows);
     }
 
     private void DrawShadows(List<Renderer> renderers, in View view, float focusDistance, ref PassUniforms pass)

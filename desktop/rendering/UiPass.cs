@@ -9,6 +9,9 @@ internal sealed class UiPass : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>Skia keeps its own copy of each picture it draws, up to this much for each pixel of the window.</summary>
+    private const long CachedBytesPerPixel = 20;
+
     private readonly UiPainter painter = new();
     private readonly ModelPainter models;
 
@@ -31,17 +34,16 @@ internal sealed class UiPass : IDisposable
 
     public void Draw(Surface surface)
     {
-        context.ResetContext();
-        if (canvasSurface is null || drawnOn != surface)
-        {
-            Wrap(surface);
-        }
-
-        UiPainter.Models = models;
-        painter.Paint(canvasSurface!.Canvas);
-        UiPainter.Models = null;
-        context.Flush();
+        painter.Paint(Begin(surface));
+        End();
         models.EndFrame();
+    }
+
+    /// <inheritdoc cref="UiPainter.Rehearse"/>
+    public void Rehearse(Surface surface, Widget widget)
+    {
+        painter.Rehearse(Begin(surface), widget);
+        End();
     }
 
     public void Dispose()
@@ -55,11 +57,30 @@ internal sealed class UiPass : IDisposable
         functions.Dispose();
     }
 
+    private SKCanvas Begin(Surface surface)
+    {
+        context.ResetContext();
+        if (canvasSurface is null || drawnOn != surface)
+        {
+            Wrap(surface);
+        }
+
+        UiPainter.Models = models;
+        return canvasSurface!.Canvas;
+    }
+
+    private void End()
+    {
+        UiPainter.Models = null;
+        context.Flush();
+    }
+
     private void Wrap(Surface surface)
     {
         canvasSurface?.Dispose();
         target?.Dispose();
         drawnOn = surface;
+        context.SetResourceCacheLimit(CachedBytesPerPixel * surface.Width * surface.Height);
         var framebuffer = new GRGlFramebufferInfo(surface.Framebuffer, (uint)InternalFormat.Rgba8);
         target = new GRBackendRenderTarget(surface.Width, surface.Height, 0, StencilBits, framebuffer);
         canvasSurface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
-using Vaultplay.Engine.UI;
 using static SDL.SDL3;
 
 namespace Vaultplay.Desktop;
@@ -16,14 +15,11 @@ public static class GameWindow
     /// <exception cref="StartupException">There is no display, no OpenGL 3.3 or no usable data folder.</exception>
     public static void Play(HostOptions options, Action buildScene, bool landscape = false)
     {
-        using Window window = Window.Open(landscape);
-        using var renderer = new FrameRenderer(window);
-        Portrait.OnePerFrame = true;
-        var platform = new DesktopPlatform(window);
-        using var host = new Host(options with { Platform = platform, ScreenSize = window.Surface.Size }, buildScene);
-        var events = new WindowEvents(window, platform, host);
+        using var game = new WindowedGame(() => Window.Open(landscape), options, buildScene);
+        (Window window, Host host) = (game.Window, game.Host);
+        var events = new WindowEvents(window, game.Platform, host);
         var pacer = new FramePacer(Now);
-        Action draw = () => renderer.Draw(window.Surface);
+        Action draw = game.Draw;
 
         // Being told to stop from a terminal closes the game as properly as the window's button does.
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInstead);

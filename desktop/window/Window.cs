@@ -119,6 +119,13 @@ internal sealed unsafe class Window : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Presents, and waits until the driver has really done all the drawing, for measuring.</summary>
+    public void PresentAndWait()
+    {
+        Present();
+        Gl.Finish();
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

@@ -5,6 +5,8 @@ namespace Vaultplay.Engine;
 /// <summary>A picture for meshes, drawn by code the first time something shows it.</summary>
 public sealed class Texture
 {
+    private static (Texture Texture, Lazy<SKImage> Pixels)? upcoming;
+
     private readonly Action<SKCanvas> draw;
 
     private Texture(string name, int width, int height, Action<SKCanvas> draw, bool mipmapped)
@@ -25,9 +27,6 @@ public sealed class Texture
     /// <summary>Stays smooth when seen small. A picture that is only ever seen near its own size is cheaper without.</summary>
     public bool Mipmapped { get; }
 
-    /// <summary>The pixels, kept from the first time they are asked for.</summary>
-    public SKImage Image => field ??= Render();
-
     /// <summary>The canvas starts out transparent. Beyond its edges the picture repeats.</summary>
     public static Texture Draw(string name, int width, int height, Action<SKCanvas> draw, bool mipmapped = true) =>
         new(name, width, height, draw, mipmapped);
@@ -36,6 +35,28 @@ public sealed class Texture
 
     /// <summary>The pixels as premultiplied RGBA, for a caller that copies them elsewhere and then lets them go.</summary>
     public SKImage Render()
+    {
+        if (upcoming is not { } ahead || ahead.Texture != this)
+        {
+            return Paint();
+        }
+
+        upcoming = null;
+        return ahead.Pixels.Value;
+    }
+
+    /// <summary>Starts on a large picture that will be shown soon. Only the last one to be asked for is kept waiting.</summary>
+    public void PaintAhead()
+    {
+        if (upcoming?.Texture != this)
+        {
+            var pixels = new Lazy<SKImage>(Paint);
+            upcoming = (this, pixels);
+            WarmUp.OnSpareThread(() => _ = pixels.Value);
+        }
+    }
+
+    private SKImage Paint()
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Clear(SKColors.Transparent);

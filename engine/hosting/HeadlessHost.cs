@@ -56,6 +56,9 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Switch off to see that the game outlives an exception, as it does for the player.</summary>
     public bool ThrowsFaults { get; set; } = true;
 
+    /// <summary>Draws every frame, for measuring what a scripted play would cost in a window.</summary>
+    public Action? Draw { get; set; }
+
     public InputQueue Input => Host.Input;
 
     public bool Minimised
@@ -74,7 +77,7 @@ public sealed class HeadlessHost : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            Step(draw: null);
+            Step(Draw);
         }
     }
 

@@ -15,9 +15,25 @@ public class Canvas : Widget
     public static float PixelsPerUnit => MathF.Max(0.01f, MathF.Min(Screen.Size.X / LayoutWidth, Screen.Size.Y / LayoutHeight));
 
     /// <summary>Whether an opaque widget fills the window, which spares the renderer the world.</summary>
-    public static bool HidesWorld => Live.Exists(static canvas => Covers(canvas));
+    public static bool HidesWorld => FrontCover() is not null;
 
     private static List<Canvas> Live => field ??= [];
+
+    /// <summary>Every widget of the active canvases, whether it shows or not.</summary>
+    public static List<Widget> AllWidgets() => [.. Live.SelectMany(WidgetsIn)];
+
+    /// <summary>The foremost opaque widget that fills the window. Nothing that is drawn before it can be seen.</summary>
+    internal static Widget? FrontCover()
+    {
+        List<Canvas> canvases = BackToFront();
+        Widget? cover = null;
+        for (int i = canvases.Count - 1; cover is null && i >= 0; i--)
+        {
+            cover = FrontCoverIn(canvases[i]);
+        }
+
+        return cover;
+    }
 
     /// <summary>The active canvases from back to front. Of two with the same order, the one shown later is in front.</summary>
     internal static List<Canvas> BackToFront()
@@ -43,21 +59,26 @@ public class Canvas : Widget
     private protected void PlaceOnScreen(Vector2 size, Vector2 center, float scale) =>
         Place(size, Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(center));
 
-    private static bool Covers(Widget widget)
+    private static IEnumerable<Widget> WidgetsIn(Widget widget) =>
+        widget.Children.OfType<Widget>().Where(child => child is not Canvas).SelectMany(WidgetsIn).Prepend(widget);
+
+    private static Widget? FrontCoverIn(Widget widget)
     {
         if (widget.Opacity < 1 || widget.Clips)
         {
-            return false;
+            return null;
+        }
+
+        for (int i = widget.Children.Count - 1; i >= 0; i--)
+        {
+            if (widget.ShownChild(i) is { } child && FrontCoverIn(child) is { } cover)
+            {
+                return cover;
+            }
         }
 
         Area area = widget.IsOpaque ? widget.ScreenArea.Inset(-1) : default;
-        bool covers = area.Contains(Vector2.Zero) && area.Contains(Screen.Size);
-        for (int i = 0; !covers && i < widget.Children.Count; i++)
-        {
-            covers = widget.ShownChild(i) is { } child && Covers(child);
-        }
-
-        return covers;
+        return area.Contains(Vector2.Zero) && area.Contains(Screen.Size) ? widget : null;
     }
 
     private sealed class Registration(Canvas canvas) : Component

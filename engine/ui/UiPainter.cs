@@ -8,6 +8,9 @@ public sealed class UiPainter : IDisposable
     // Animated colours would otherwise fill the caches without end.
     private const int CacheLimit = 256;
 
+    /// <summary>A sprite is rehearsed no larger: it would hold too much memory for a screen that may never open.</summary>
+    private const float LargestRehearsedSide = 256;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
@@ -15,8 +18,10 @@ public sealed class UiPainter : IDisposable
     private readonly SKRoundRect roundClip = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Dictionary<(Color Top, Color Bottom, float From, float To), SKShader> gradients = [];
-    private Matrix3x2 screenToDevice;
     private Matrix3x2 toDevice;
+
+    /// <summary>Until painting gets to this widget, which hides them all, the others are passed over.</summary>
+    private Widget? coverAhead;
 
     /// <summary>Renders the 3D models among the widgets; null where nothing can.</summary>
     public static IModelPainter? Models { get; set; }
@@ -27,14 +32,17 @@ public sealed class UiPainter : IDisposable
     /// <summary>The rectangle of the widget being painted.</summary>
     public Area Bounds { get; private set; }
 
+    /// <summary>Whether the widget is only being tried out, and so should keep nothing that is quick to make again.</summary>
+    internal bool IsRehearsing { get; private set; }
+
     /// <summary>The opacity of the widget being painted, with that of its groups.</summary>
     public float Opacity { get; private set; }
 
     /// <summary>Draws the whole interface over what is there. The target has the size of the screen, in pixels.</summary>
     public void Paint(SKCanvas target)
     {
-        Target = target;
-        screenToDevice = FlipY * Matrix3x2.CreateTranslation(0, Screen.Size.Y);
+        (Target, IsRehearsing) = (target, false);
+        coverAhead = Canvas.FrontCover();
         int saved = target.Save();
         foreach (Canvas canvas in Canvas.BackToFront())
         {
@@ -43,6 +51,19 @@ public sealed class UiPainter : IDisposable
         }
 
         target.RestoreToCount(saved);
+    }
+
+    /// <summary>Draws one widget without its children, hidden or not, so that all it needs is at hand once it shows.</summary>
+    public void Rehearse(SKCanvas target, Widget widget)
+    {
+        if (!widget.IsDestroyed && widget.ActualSize is { X: > 0, Y: > 0 })
+        {
+            (Target, IsRehearsing) = (target, true);
+            int saved = target.Save();
+            MoveTo(widget, opacity: 1);
+            widget.Paint(this);
+            target.RestoreToCount(saved);
+        }
     }
 
     public void Fill(Area area, float radius, Color color)
@@ -83,7 +104,8 @@ public sealed class UiPainter : IDisposable
             SpriteFit.Cover or SpriteFit.Stretch => MathF.Max(share.X, share.Y),
             _ => 1,
         };
-        if (scale <= 0 || sprite.ImageAt(scale * Canvas.PixelsPerUnit) is not { } image)
+        float sharpest = IsRehearsing ? LargestRehearsedSide / MathF.Max(sprite.Size.X, sprite.Size.Y) : float.MaxValue;
+        if (scale <= 0 || sprite.ImageAt(MathF.Min(scale * Canvas.PixelsPerUnit, sharpest)) is not { } image)
         {
             return;
         }
@@ -201,11 +223,10 @@ public sealed class UiPainter : IDisposable
             return;
         }
 
-        (Bounds, Opacity) = (widget.PlacedArea, opacity);
-        toDevice = FlipY * widget.ToScreen * screenToDevice;
-        SetMatrix(toDevice);
+        MoveTo(widget, opacity);
+        coverAhead = widget == coverAhead ? null : coverAhead;
         Area onScreen = Bounds.Through(widget.ToScreen);
-        if (onScreen.Overlaps(visible))
+        if (coverAhead is null && onScreen.Overlaps(visible))
         {
             widget.Paint(this);
         }
@@ -228,6 +249,13 @@ public sealed class UiPainter : IDisposable
         {
             EndClip();
         }
+    }
+
+    private void MoveTo(Widget widget, float opacity)
+    {
+        (Bounds, Opacity) = (widget.PlacedArea, opacity);
+        toDevice = FlipY * widget.ToScreen * FlipY * Matrix3x2.CreateTranslation(0, Screen.Size.Y);
+        SetMatrix(toDevice);
     }
 
     private void DrawRounded(Area area, float radius, SKPaint with)

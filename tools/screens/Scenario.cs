@@ -23,4 +23,8 @@ public sealed record Scenario(string Name, Action<Tour> Play)
         .. SearchAndSettingsScenarios.All,
         .. CupScenarios.All,
     ];
+
+    /// <summary>Naming none means all.</summary>
+    public static IEnumerable<Scenario> Named(string[] names) =>
+        All.Where(scenario => names.Length == 0 || names.Contains(scenario.Name));
 }

@@ -45,9 +45,12 @@ public sealed class Tour : IDisposable
     public UiManagerNew Ui => UiManagerNew.Instance!;
 
     /// <param name="takePicture">Gets the game and the picture's name each time the scenario wants one.</param>
-    public static void Run(Scenario scenario, Language language, Vector2 size, Action<HeadlessHost, string> takePicture)
+    /// <param name="draw">Draws the frames between the pictures too.</param>
+    public static void Run(
+        Scenario scenario, Language language, Vector2 size, Action<HeadlessHost, string> takePicture, Action? draw = null)
     {
         using var tour = new Tour(scenario, language, size, takePicture);
+        tour.Host.Draw = draw;
         tour.Host.Step();
         scenario.Play(tour);
     }

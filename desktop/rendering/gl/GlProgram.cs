@@ -16,14 +16,17 @@ internal sealed class GlProgram
         string definitions = string.Concat(defines.Select(define => $"#define {define}\n"));
         string prelude = $"#version 330 core\n{definitions}{Read("common.glsl")}";
         id = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, prelude + Read($"{name}.vert"));
-        Attach(ShaderType.FragmentShader, prelude + Read($"{name}.frag"));
+        uint vertexShader = Attach(ShaderType.VertexShader, prelude + Read($"{name}.vert"));
+        uint fragmentShader = Attach(ShaderType.FragmentShader, prelude + Read($"{name}.frag"));
         gl.LinkProgram(id);
         if (gl.GetProgram(id, ProgramPropertyARB.LinkStatus) == 0)
         {
             throw Refused(gl.GetProgramInfoLog(id));
         }
 
+        // The driver keeps all it parsed of a shader for as long as that is attached.
+        gl.DetachShader(id, vertexShader);
+        gl.DetachShader(id, fragmentShader);
         gl.UniformBlockBinding(id, gl.GetUniformBlockIndex(id, "Pass"), PassBinding);
     }
 
@@ -32,7 +35,7 @@ internal sealed class GlProgram
     /// <summary>-1 for a uniform that this variant does without; setting that is harmless.</summary>
     public int Uniform(string name) => gl.GetUniformLocation(id, name);
 
-    private void Attach(ShaderType type, string source)
+    private uint Attach(ShaderType type, string source)
     {
         uint shader = gl.CreateShader(type);
         gl.ShaderSource(shader, source);
@@ -44,6 +47,7 @@ internal sealed class GlProgram
 
         gl.AttachShader(id, shader);
         gl.DeleteShader(shader);
+        return shader;
     }
 
     private static StartupException Refused(string log) =>

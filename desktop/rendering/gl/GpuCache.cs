@@ -1,50 +1,40 @@
-using System.Runtime.InteropServices;
-
 namespace Vaultplay.Desktop;
 
-/// <summary>Keeps the graphics card's copy of things that are drawn, and lets go of those that no longer are.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+/// <summary>Keeps the graphics card's copy of things that are drawn. When it is full, the longest unused make room.</summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, int> sizeOf, int capacity) : IDisposable
     where TSource : notnull
     where TCopy : IDisposable
 {
-    /// <summary>Longer than a lap, so that a track's far end is not uploaded again each time round.</summary>
-    private const int FramesBetweenSweeps = 30 * Time.FramesPerSecond;
-
-    private readonly Dictionary<TSource, (TCopy Copy, bool Used)> entries = [];
-    private int frames;
+    private readonly Dictionary<TSource, (TCopy Copy, int LastUsed)> entries = [];
+    private int frame;
+    private int held;
 
     public TCopy this[TSource source]
     {
         get
         {
-            if (!entries.TryGetValue(source, out (TCopy Copy, bool Used) entry) || !entry.Used)
+            if (!entries.TryGetValue(source, out (TCopy Copy, int LastUsed) entry))
             {
-                entries[source] = entry = (entry.Copy ?? upload(source), true);
+                entry.Copy = upload(source);
+                held += sizeOf(source);
             }
 
+            entries[source] = (entry.Copy, frame);
             return entry.Copy;
         }
     }
 
+    /// <summary>What this frame has drawn stays, however much that is.</summary>
     public void EndFrame()
     {
-        if (++frames % FramesBetweenSweeps != 0)
+        while (held > capacity && LongestUnused() is (TSource source, true))
         {
-            return;
+            entries[source].Copy.Dispose();
+            entries.Remove(source);
+            held -= sizeOf(source);
         }
 
-        foreach ((TSource source, (TCopy copy, bool used)) in entries)
-        {
-            if (used)
-            {
-                CollectionsMarshal.GetValueRefOrNullRef(entries, source).Used = false;
-            }
-            else
-            {
-                copy.Dispose();
-                entries.Remove(source);
-            }
-        }
+        frame++;
     }
 
     public void Dispose()
@@ -55,5 +45,19 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         }
 
         entries.Clear();
+    }
+
+    private (TSource? Source, bool Found) LongestUnused()
+    {
+        (TSource? oldest, int since) = (default, frame);
+        foreach ((TSource source, (_, int lastUsed)) in entries)
+        {
+            if (lastUsed < since)
+            {
+                (oldest, since) = (source, lastUsed);
+            }
+        }
+
+        return (oldest, since < frame);
     }
 }

@@ -33,6 +33,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(GL gl, Mesh mesh)
         : this(gl) => Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
 
+    public static int BytesOf(Mesh mesh) => mesh.Vertices.Length * sizeof(Vertex) + mesh.Indices.Length * sizeof(int);
+
     public void Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
     {
         gl.BindVertexArray(layout);

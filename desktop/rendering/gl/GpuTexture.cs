@@ -40,6 +40,8 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     public uint Id { get; }
 
+    public static int BytesOf(Texture texture) => texture.Width * texture.Height * sizeof(SKColor);
+
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Id);
 
     /// <summary>Only while it is bound.</summary>

@@ -27,7 +27,7 @@ public sealed class ModelView : Widget
     protected internal override void Paint(UiPainter painter)
     {
         Vector2 pixels = Vector2.Round(painter.Bounds.Size * Canvas.PixelsPerUnit);
-        if (UiPainter.Models is { } models && pixels is { X: >= 1, Y: >= 1 })
+        if (UiPainter.Models is { } models && studio.Renderers.Count > 0 && pixels is { X: >= 1, Y: >= 1 })
         {
             (int width, int height) = (Math.Min((int)pixels.X, LargestPicture), Math.Min((int)pixels.Y, LargestPicture));
             painter.DrawImage(models.PaintLive(studio, Framing.ViewFor(pixels), width, height), painter.Bounds);

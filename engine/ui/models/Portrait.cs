@@ -17,9 +17,6 @@ public sealed class Portrait(Vector2 size, Func<SceneObject, Framing> frame, Fun
     {
     }
 
-    /// <summary>Lets a grid of new portraits fill in rather than stall. Off for screenshots, which need them all.</summary>
-    public static bool OnePerFrame { get; set; }
-
     public override Vector2 Size => size;
 
     protected internal override SKImage? ImageAt(float scale)
@@ -28,7 +25,8 @@ public sealed class Portrait(Vector2 size, Func<SceneObject, Framing> frame, Fun
         int octave = (int)MathF.Ceiling(MathF.Log2(scale));
         if (!imagesByOctave.TryGetValue(octave, out SKImage? image) && UiPainter.Models is { } models)
         {
-            if (OnePerFrame && lastBusyFrame == Time.DrawnFrameCount)
+            // In a window a grid of new portraits fills in rather than stalls. A screenshot needs them all at once.
+            if (WarmUp.Enabled && !WarmUp.IsLoading && lastBusyFrame == Time.DrawnFrameCount)
             {
                 return imagesByOctave.Values.FirstOrDefault();
             }

@@ -111,5 +111,9 @@ public class Label(float fontSize = 48) : Widget
         float slack = (PlacedSize.X - layout.Size.X) / 2;
         float x = Align switch { TextAlign.Left => -slack, TextAlign.Right => slack, _ => 0 };
         painter.DrawSharp(cache.Raster(layout, ink), new Vector2(x, 0), Color.A);
+        if (painter.IsRehearsing)
+        {
+            cache.DropRaster();
+        }
     }
 }

@@ -41,10 +41,16 @@ internal sealed class TextCache
     {
         if (raster.Image is null || raster.Layout != layout || raster.Ink != ink)
         {
-            raster.Image?.Dispose();
+            DropRaster();
             raster = (layout, ink, layout.Rasterise(ink));
         }
 
         return raster.Image;
+    }
+
+    public void DropRaster()
+    {
+        raster.Image?.Dispose();
+        raster = default;
     }
 }

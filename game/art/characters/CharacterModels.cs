@@ -15,6 +15,15 @@ public static class CharacterModels
     /// <summary>What a special character wears. A plain one wears any shirt, and this is the one it is pictured in.</summary>
     public static Shirt OutfitOf(int id) => Figures[id].Outfit;
 
+    /// <summary>Makes the meshes for the track now instead of when they are first drawn. Any thread may call it.</summary>
+    public static void ModelForTrack()
+    {
+        foreach (Figure figure in Figures)
+        {
+            _ = figure.DistantMesh;
+        }
+    }
+
     /// <summary>
     /// A model that faces +z, with its origin at the middle of the runner's capsule. It costs next to nothing until it is
     /// first drawn, which is when its mesh is made.

@@ -83,10 +83,7 @@ public sealed class ThemeManager : Component
 
     public void ChangeNewTheme()
     {
-        TourInfo? cup = GameManager.Instance.isTournamentGame ? TournamentManager.instance.GetCurrentTourInfo() : null;
-        LevelNewTheme theme = cup is not null
-            ? themesForTournament[cup.tourID % themesForTournament.Count]
-            : newThemes[themeIndex % newThemes.Count];
+        LevelNewTheme theme = NextNewTheme(forDuel: GameManager.Instance.isTournamentGame);
         themeIndex++;
         newGroundMaterial.Color = theme.groundColor;
         newSideLineMaterial.Color = theme.sideLineColor;
@@ -96,6 +93,11 @@ public sealed class ThemeManager : Component
         newBgMaterialGradient.SetColors(theme.gradientTopColor, theme.gradientBottomColor);
         HangOnPlanes(newBgMaterialTileTexture, newBgMaterialOneColor, newBgMaterialGradient);
     }
+
+    /// <summary>The picture that will be behind the next race, or null if there will be only sky.</summary>
+    public Texture? NextBackground(bool forDuel) => !bgPlaneTileTexture.Active && !randomBG ? null
+        : RemoteConfigs.NewTheme ? NextNewTheme(forDuel).bgTexture
+        : themes[themeIndex % themes.Count].bgTexture;
 
     /// <summary>0 is the tiled picture, 1 one colour and 2 a gradient; anything else draws one of the three.</summary>
     public void ChangeBackgroundType(int type)
@@ -145,6 +147,10 @@ public sealed class ThemeManager : Component
         ChangeToNextTheme();
         ChangeBackgroundType(RemoteConfigs.BackgroundType);
     }
+
+    private LevelNewTheme NextNewTheme(bool forDuel) => forDuel && TournamentManager.instance.GetCurrentTourInfo() is { } cup
+        ? themesForTournament[cup.tourID % themesForTournament.Count]
+        : newThemes[themeIndex % newThemes.Count];
 
     private void HangOnPlanes(Material tiled, Sky oneColor, Sky gradient)
     {

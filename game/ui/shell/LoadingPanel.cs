@@ -36,8 +36,11 @@ public sealed class LoadingPanel : Component
 
     protected override void OnFirstFrame() => StartRoutine(_isLoaded ? SkipAfterReload() : WaitForServices());
 
+    protected override void OnEnable() => WarmUp.IsLoading = true;
+
     protected override void OnDisable()
     {
+        WarmUp.IsLoading = false;
         TolvaneOrvikSDK.RemoteConfig.OnRemoteFetched -= OnRemoteFetched;
         TolvaneOrvikSDK.DataCollectionManager.OnConsentCheckFinished -= OnConsentCheckFinished;
     }

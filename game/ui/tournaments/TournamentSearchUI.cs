@@ -73,6 +73,7 @@ public sealed partial class TournamentSearchUI : Component
 
     private IEnumerator<Wait> StartSearching()
     {
+        ThemeManager.instance?.NextBackground(forDuel: true)?.PaintAhead();
         yield return Wait.Seconds(SearchSeconds);
         GameManager.Instance.StartGameForTournament(opponentNameText.Text);
     }

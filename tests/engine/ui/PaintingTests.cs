@@ -48,12 +48,16 @@ public class PaintingTests
     [InlineData(1, 1, true)]
     [InlineData(0.8f, 1, false)]
     [InlineData(1, 0.8f, false)]
-    public void The_world_is_skipped_only_behind_a_solid_backdrop(float alpha, float groupOpacity, bool hidden)
+    public void The_world_and_earlier_widgets_are_skipped_only_behind_a_solid_backdrop(float alpha, float opacity, bool hidden)
     {
+        bool earlierWasDrawn = false;
+        var earlier = new Image(Sprite.Draw(10, 10, _ => earlierWasDrawn = true));
         var backdrop = new Backdrop { Color = Palette.Sky.WithAlpha(alpha) };
-        using HeadlessHost host = UiScene.Of(new Widget(backdrop) { Opacity = groupOpacity });
+        Widget later = new Image(Color.White).Sized(10);
+        using HeadlessHost host = UiScene.Of(earlier, new Widget(backdrop) { Opacity = opacity }, later);
 
-        Assert.Equal(hidden, Canvas.HidesWorld);
+        Assert.Equal(10 * 10, Pixels(color => color == SKColors.White).Count);
+        Assert.Equal((hidden, !hidden), (Canvas.HidesWorld, earlierWasDrawn));
     }
 
     [Fact]

@@ -3,6 +3,8 @@ namespace Vaultplay.Art;
 /// <summary>One character's design: the colours of the common body, and whatever is modelled onto it.</summary>
 internal sealed class Figure(string name, Shirt outfit, Action<Sculpt> details)
 {
+    private readonly WeakReference<Mesh?> closeUp = new(null);
+
     public string Name => name;
 
     public Shirt Outfit => outfit;
@@ -45,7 +47,19 @@ internal sealed class Figure(string name, Shirt outfit, Action<Sculpt> details)
 
     public Color? Legs { get; init; }
 
-    public Mesh CloseUpMesh => field ??= Model(isCloseUp: true);
+    /// <summary>Large, and mostly wanted once for a portrait, so it lasts only as long as the renderer holds on to it.</summary>
+    public Mesh CloseUpMesh
+    {
+        get
+        {
+            if (!closeUp.TryGetTarget(out Mesh? mesh))
+            {
+                closeUp.SetTarget(mesh = Model(isCloseUp: true));
+            }
+
+            return mesh;
+        }
+    }
 
     public Mesh DistantMesh => field ??= Model(isCloseUp: false);
 

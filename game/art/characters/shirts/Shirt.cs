@@ -39,17 +39,18 @@ public sealed class Shirt
         canvas.DrawPath(body, paint);
         canvas.DrawPath(neck, paint);
 
-        Show(canvas, sleeves, Cloth.SleevePixels, new SKRect(0, 24, IconSize, 102));
-        Show(canvas, body, Cloth.FrontPixels, new SKRect(36, 20, 164, 184));
+        using SKImage cloth = Texture.Render();
+        Show(canvas, sleeves, cloth, Cloth.SleevePixels, new SKRect(0, 24, IconSize, 102));
+        Show(canvas, body, cloth, Cloth.FrontPixels, new SKRect(36, 20, 164, 184));
         (paint.Style, paint.Color) = (SKPaintStyle.Fill, Color.Darker(0.45f));
         canvas.DrawPath(neck, paint);
     }
 
-    private void Show(SKCanvas canvas, SKPath shape, SKRect source, SKRect target)
+    private static void Show(SKCanvas canvas, SKPath shape, SKImage cloth, SKRect source, SKRect target)
     {
         canvas.Save();
         canvas.ClipPath(shape, antialias: true);
-        canvas.DrawImage(Texture.Image, source, target, new SKSamplingOptions(SKCubicResampler.Mitchell));
+        canvas.DrawImage(cloth, source, target, new SKSamplingOptions(SKCubicResampler.Mitchell));
         canvas.Restore();
     }
 }

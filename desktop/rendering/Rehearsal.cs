@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Vaultplay.Engine.UI;
+
+namespace Vaultplay.Desktop;
+
+/// <summary>
+/// Draws, under the loading screen and a little each frame, what the game will draw later. A driver compiles a shader for
+/// the very state it is used in, so nothing short of drawing on the real surface gets that done ahead of time.
+/// </summary>
+internal sealed class Rehearsal(SceneRenderer scene, UiPass ui)
+{
+    private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(14);
+
+    private readonly HashSet<(MeshFeatures, Texture?, Color? Outline, bool CastsShadows, Type)> kindsDrawn = [];
+    private Queue<Widget>? widgets;
+
+    public void Continue(Surface world, Surface screen)
+    {
+        // The player should not wait on this for the first picture.
+        if (Time.DrawnFrameCount == 0)
+        {
+            widgets = null;
+            return;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < TimePerFrame && TryNext(world, screen))
+        {
+        }
+    }
+
+    private bool TryNext(Surface world, Surface screen)
+    {
+        if (WarmUp.Chores.TryDequeue(out Action? chore))
+        {
+            chore();
+        }
+        else if (WarmUp.StandIns.TryDequeue(out MeshRenderer? standIn))
+        {
+            Draw(standIn, world);
+        }
+        else if ((widgets ??= new Queue<Widget>(Canvas.AllWidgets())).TryDequeue(out Widget? widget))
+        {
+            ui.Rehearse(screen, widget);
+        }
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>One of each kind is enough: those that differ only in colour or shape share their shaders.</summary>
+    private void Draw(MeshRenderer renderer, Surface world)
+    {
+        Material material = renderer.Material;
+        bool withShadows = Sun.Main is { Shadows: true };
+        MeshFeatures features = MeshPainter.FeaturesOf(material, withShadows);
+        var kind = (features, material.Texture, material.OutlineColor, renderer.CastsShadows, renderer.GetType());
+        if (renderer.Mesh is not null && kindsDrawn.Add(kind))
+        {
+            Bounds bounds = renderer.Bounds;
+            float span = bounds.Size.Length() + 1;
+            View view = new Framing(bounds.Center, span, span).ViewFor(world.Size);
+            scene.Rehearse([renderer], view, Vector3.Distance(view.Position, bounds.Center), world, withShadows);
+        }
+    }
+}
