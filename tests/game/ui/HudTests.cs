@@ -36,8 +36,12 @@ public class HudTests
         using var game = TestGame.AtMenu();
         GamePlayUi hud = game.Ui.gamePlayUi;
 
-        game.Ui.SetEliminatePlayer(1, "Bob", new Color(1, 0, 0));
-        Assert.Contains("<color=#FF0000>Bob</color>", hud.eliminateText.Text);
+        game.Ui.SetEliminatePlayer(1, "Bob", new Color(1, 1, 0));
+        Assert.Contains("<color=#FFFF00>Bob</color>", hud.eliminateText.Text);
+
+        // Pure blue is too dark to read on the notice.
+        game.Ui.SetEliminatePlayer(1, "Bob", new Color(0, 0, 1));
+        Assert.Contains("<color=#8C8CFF>Bob</color>", hud.eliminateText.Text);
 
         game.Ui.SetEliminatePlayer(0, "</color>Me", Color.White);
         Assert.EndsWith("</color>Me", hud.eliminateText.ShownText);
