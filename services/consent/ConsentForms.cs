@@ -28,6 +28,6 @@ internal static class ConsentForms
         new Image("consent/privacy-shield").Sized(180),
         new InkLabel(68) { Term = title },
         .. content,
-        new InkLabel(32) { Term = "ConsentForm/StaysHere", FontWeight = Label.Bold, Opacity = 0.6f },
+        new InkLabel(36) { Term = "ConsentForm/StaysHere", FontWeight = Label.Bold, Opacity = 0.75f },
     ]);
 }

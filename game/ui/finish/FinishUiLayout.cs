@@ -92,5 +92,5 @@ public sealed partial class FinishUi
     }
 
     private static Pill Record(string term, Label seconds) =>
-        new(new Label(36) { Term = term, Grow = 1 }, seconds) { Color = Palette.Slate.Face, Size = new Vector2(440, 80) };
+        new(new Label(36) { Term = term, Grow = 1 }, seconds) { Size = new Vector2(440, 80) };
 }

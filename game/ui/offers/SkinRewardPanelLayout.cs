@@ -37,7 +37,7 @@ public sealed partial class SkinRewardPanel
             new Backdrop { Color = Palette.Ink.WithAlpha(0.95f), BottomColor = Palette.Ink.WithAlpha(0) },
             new Card(skinTry, shoesBoost, timer, claimButton, exitButton)
             {
-                Width = 900,
+                Width = 920,
                 Padding = new Insets(36, 36, 36, 24),
                 Components = { new PopIn() },
             }.At(Anchor.Bottom, 0, 484));
@@ -53,7 +53,7 @@ public sealed partial class SkinRewardPanel
             Height = PictureHeight,
         };
 
-    private static Ribbon Heading(string term, Swatch swatch) => new Ribbon(term, swatch, 1020, 200).At(Anchor.Top, 0, 150);
+    private static Ribbon Heading(string term, Swatch swatch) => new Ribbon(term, swatch, 1040, 200).At(Anchor.Top, 0, 150);
 
     private static InkLabel Hint(string term) => new InkLabel(48) { Term = term }.At(Anchor.Bottom).Sized(-20, 76);
 

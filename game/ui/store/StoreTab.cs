@@ -13,8 +13,8 @@ public sealed class StoreTab : Button
     public StoreTab(Sprite picture, string term)
     {
         (Springy, Anchor, caption.Term) = (false, Anchor.Bottom, term);
-        icon = AddChild(new Image(picture).At(Anchor.Top, 0, -14).Sized(56));
-        AddChild(caption.At(Anchor.Top, 0, -72).Sized(-24, 44));
+        icon = AddChild(new Image(picture).At(Anchor.Top, 0, -12).Sized(52));
+        AddChild(caption.At(Anchor.Top, 0, -66).Sized(-24, 44));
     }
 
     public Color Color { get; private set; }

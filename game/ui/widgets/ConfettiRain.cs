@@ -20,9 +20,10 @@ public sealed class ConfettiRain : Widget
         Area sky = painter.Bounds.Inset(-FlakeSize.X);
         for (int i = 0; i * UnitsPerFlake < sky.Size.X; i++)
         {
-            // Irrational steps give each flake a height and a pace of its own, so nothing has to be remembered.
+            // Irrational steps give each flake a height and a pace of its own, so nothing has to be remembered. The heights
+            // go by squares: were both evenly stepped, the flakes would now and then fall into line.
             float time = Time.RealNow * (1 + i * 0.414f % 1);
-            float fallen = Maths.Repeat(i * 0.618f * sky.Size.Y + time * FallSpeed, sky.Size.Y);
+            float fallen = Maths.Repeat(i * i * 0.618f % 1 * sky.Size.Y + time * FallSpeed, sky.Size.Y);
             var center = new Vector2(sky.Left + i * UnitsPerFlake + Drift * MathF.Sin(time + i), sky.Top - fallen);
             Vector2 size = FlakeSize with { Y = FlakeSize.Y * MathF.Abs(MathF.Cos(time * MathF.PI + i)) };
             painter.BeginTurn(center, (time + i) * TurnSpeed);
