@@ -8,7 +8,9 @@ public sealed class RunnerShowcase : Component
 {
     private const float Yaw = 196;
 
-    private readonly ModelView view = new(new Framing(new Vector3(0, 0.24f, 0), Width: 2, Height: 2.56f));
+    // The view reaches beyond the widget, to leave room for a tall hat on a dancer who jumps.
+    private readonly ModelView view =
+        new ModelView(new Framing(new Vector3(0, 0.56f, 0), Width: 2.4f, Height: 3.2f)).At(Anchor.Bottom).Sized(720, 950);
     private readonly Controller player = GameManager.Instance.GetMyPlayer();
     private readonly CharacterSet characters;
     private CharacterBase? shown;
