@@ -1,10 +1,13 @@
 namespace Vaultplay.Maps;
 
-/// <summary>What has to wait for every section: joining decks, raising fences and gates, scattering props.</summary>
+/// <summary>What has to wait for every section: joining decks, fitting fences and hints, scattering props.</summary>
 internal static class PlanFinisher
 {
     /// <summary>How far fences and gates reach above the top of the map: higher than anything throws a runner.</summary>
     private const float OutOfReach = 20;
+
+    /// <summary>From a runner's back to the furthest wall that it feels ahead, with a little to spare.</summary>
+    private const float ClingReach = 1.2f;
 
     private const float PropSpacing = 9;
 
@@ -15,6 +18,7 @@ internal static class PlanFinisher
         JoinDecks(plan);
         JoinLanes(plan);
         RaiseFencesAndGates(plan);
+        LowerClimbHints(plan);
         ScatterProps(plan);
         return plan;
     }
@@ -105,6 +109,25 @@ internal static class PlanFinisher
                 .Where(claim => claim.Area.SharesColumn(area) && claim.Area.Top > area.Top + Area.Tolerance)
                 .Select(claim => MathF.Max(area.Top, claim.Area.Bottom))
                 .DefaultIfEmpty(sky)
+                .Min(),
+        };
+    }
+
+    /// <summary>
+    /// Ends each climb a runner's height below any wall that hangs into it from the storey above, such as the back of a pit.
+    /// A bot that could touch both would go on climbing that wall for ever.
+    /// </summary>
+    private static void LowerClimbHints(MapPlan plan)
+    {
+        Area[] walls = [.. plan.Solids.Where(IsUpright).Select(solid => solid.Area)];
+        Update(plan.Hints, hint => hint.Hint.HasFlag(Hint.Climb) ? hint with { Area = Lowered(hint.Area) } : hint);
+
+        Area Lowered(Area climb) => climb with
+        {
+            Top = walls
+                .Where(wall => wall.SharesColumn(climb.Grown(ClingReach)) && wall.Bottom > climb.Top - Area.Tolerance)
+                .Select(wall => wall.Bottom - Reach.Height)
+                .Append(climb.Top)
                 .Min(),
         };
     }
