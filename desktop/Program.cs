@@ -10,7 +10,7 @@ try
 {
     return commands.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception failure) when (failure is StartupException or ContentException)
+catch (Exception failure) when (failure is StartupException or ContentException || failure.IsFileFailure)
 {
     Console.Error.WriteLine(failure.Message);
     return 1;

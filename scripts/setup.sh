@@ -27,7 +27,8 @@ need_packages() {
   for package in "$@"; do
     [[ "$(dpkg-query -W -f '${Status}' "$package" 2>/dev/null)" == *'ok installed'* ]] || missing+=("$package")
   done
-  [ ${#missing[@]} -eq 0 ] || apt_install "${missing[@]}"
+  # Someone who may not install things, or is offline, can often do without: the game says so if it cannot.
+  [ ${#missing[@]} -eq 0 ] || apt_install "${missing[@]}" || echo "Going on without: ${missing[*]}" >&2
 }
 
 has_dotnet() { [[ $'\n'"$(dotnet --list-sdks 2>/dev/null)" =~ $'\n'[1-9][0-9]\. ]]; }

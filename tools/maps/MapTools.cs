@@ -41,6 +41,7 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
     public bool Draw(IReadOnlyList<int>? ids, string folder)
     {
         ids ??= MapLibrary.Ids();
+        folder = Directory.CreateDirectory(Path.Combine(Environment.CurrentDirectory, folder)).FullName;
         Dictionary<int, MapPlan> maps = LoadAll(ids, output.WriteLine);
 
         // A process holds one physics world, so only the drawing is shared out.
