@@ -52,8 +52,14 @@ public sealed class FirstStartTests : IDisposable
 
         protected override void OnFirstFrame() => StartRoutine(Visit());
 
-        private static void Click(Vector2 point)
+        private static IEnumerator<Wait> Click(Button button)
         {
+            yield return Wait.Until(() => button.CanBeTapped);
+
+            // The button's entrance is played in frames, which on a slow machine fall behind the real clock.
+            int settled = Time.FrameCount + Time.FramesPerSecond;
+            yield return Wait.Until(() => Time.FrameCount >= settled && button.CanBeTapped);
+            Vector2 point = UiProbe.Aim(button);
             string window = VirtualDisplay.Xdotool("search --name Vaultplay");
             VirtualDisplay.Xdotool($"mousemove --window {window} {(int)point.X} {(int)(Screen.Size.Y - point.Y)} click 1");
         }
@@ -62,13 +68,10 @@ public sealed class FirstStartTests : IDisposable
         {
             Step = "the privacy window";
             yield return Wait.Until(() => Scene.FindComponent<GDPRWindowController>() is not null);
-            yield return Wait.RealSeconds(1);
-            Click(UiProbe.Aim(Scene.FindComponent<GDPRWindowController>()!._acceptButton));
+            yield return Wait.For(Click(Scene.FindComponent<GDPRWindowController>()!._acceptButton));
 
             Step = "the loading screen";
-            Button play = UiManagerNew.Instance!.mainMenuUi.playButton;
-            yield return Wait.Until(() => play.CanBeTapped);
-            Click(UiProbe.Aim(play));
+            yield return Wait.For(Click(UiManagerNew.Instance!.mainMenuUi.playButton));
 
             Step = "the menu";
             yield return Wait.Until(() => GameManager.Instance.GetMyPlayer().isGamePlaying);

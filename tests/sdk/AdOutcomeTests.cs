@@ -48,7 +48,7 @@ public sealed class AdOutcomeTests : IDisposable
         Assert.Equal([result], results);
         Assert.Equal(
             events.Split(' ').Select(step => step.Split(':')).Select(step =>
-                $"video_ads_{step[0]} ad_type={kind.ToString().ToLower()} placement=gold_multiplier"
+                $"video_ads_{step[0]} ad_type={kind.ToString().ToLowerInvariant()} placement=gold_multiplier"
                 + $" result={step[1]} connection=true"),
             sdk.Events.Where(line => line.StartsWith("video_ads")));
 
