@@ -17,7 +17,7 @@ public static class VectorExtensions
         public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
             Vector3.Distance(from, to) <= maxStep ? to : from + (to - from).Normalized * maxStep;
 
-        /// <summary>One step of a critically damped spring, which trails a steadily moving target by the smoothing time.</summary>
+        /// <summary>One step of a critically damped spring. It trails a steady mover by the smoothing time.</summary>
         public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float smoothingSeconds, float seconds)
         {
             float stiffness = 2 / smoothingSeconds;

@@ -11,7 +11,7 @@ public static class RemoteValues
     private const float NearestCamera = 5;
     private const float FarthestCamera = 100;
 
-    /// <summary>Reins in the numbers that could otherwise hold the player on a screen or in a race for ever, or hide the race.</summary>
+    /// <summary>Reins in the numbers that could hold the player on a screen or in a race for ever, or hide the race.</summary>
     public static void KeepNumbersPlayable()
     {
         RemoteConfigs.LapCountOnBonus = Math.Min(RemoteConfigs.LapCountOnBonus, MostLaps);

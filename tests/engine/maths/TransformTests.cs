@@ -24,17 +24,18 @@ public sealed class TransformTests
     }
 
     [Fact]
-    public void A_child_keeps_its_place_when_adopted_and_then_follows_its_parent() => Gen.Select(Triple, Triple).Sample((place, turn) =>
-    {
-        var parent = new SceneObject { Position = turn, Rotation = Quaternion.Euler(turn * 7), Scale = new Vector3(2) };
-        var child = new SceneObject { Position = place };
+    public void A_child_keeps_its_place_when_adopted_and_then_follows_its_parent() =>
+        Gen.Select(Triple, Triple).Sample((place, turn) =>
+        {
+            var parent = new SceneObject { Position = turn, Rotation = Quaternion.Euler(turn * 7), Scale = new Vector3(2) };
+            var child = new SceneObject { Position = place };
 
-        child.SetParent(parent);
-        Assert.True(Vector3.Distance(place, child.Transform.Position) < 0.001f);
+            child.SetParent(parent);
+            Assert.True(Vector3.Distance(place, child.Transform.Position) < 0.001f);
 
-        int version = child.Transform.Version;
-        parent.Transform.Position += Vector3.Up;
-        Assert.True(Vector3.Distance(place + Vector3.Up, child.Transform.Position) < 0.001f);
-        Assert.NotEqual(version, child.Transform.Version);
-    });
+            int version = child.Transform.Version;
+            parent.Transform.Position += Vector3.Up;
+            Assert.True(Vector3.Distance(place + Vector3.Up, child.Transform.Position) < 0.001f);
+            Assert.NotEqual(version, child.Transform.Version);
+        });
 }

@@ -54,7 +54,8 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void An_exception_fails_a_test_but_not_the_frame()
     {
-        Scene.Add(new SceneObject("broken", Probe("a"), Probe("b"))).Require<Probe>().Updating = () => throw new FormatException();
+        SceneObject broken = Scene.Add(new SceneObject("broken", Probe("a"), Probe("b")));
+        broken.Require<Probe>().Updating = () => throw new FormatException();
 
         Exception thrown = Assert.Throws<InvalidOperationException>(() => host.Step());
 
@@ -115,7 +116,8 @@ public sealed class SceneTests : IDisposable
     public void A_double_click_within_one_frame_arrives_as_two_taps()
     {
         List<Vector2> taps = [];
-        Scene.Add(new SceneObject()).Add(Probe("a")).Updating = () => taps.AddRange(Input.PointerPressed ? [Input.PointerPosition] : []);
+        Scene.Add(new SceneObject()).Add(Probe("a")).Updating =
+            () => taps.AddRange(Input.PointerPressed ? [Input.PointerPosition] : []);
         Vector2[] points = [new(1, 2), new(3, 4)];
 
         foreach (Vector2 point in points)
@@ -143,5 +145,6 @@ public sealed class SceneTests : IDisposable
 
     private Probe Probe(string name) => new(name, journal);
 
-    private string Journal(string about = "") => string.Join(' ', journal.Where(call => call.StartsWith(about, StringComparison.Ordinal)));
+    private string Journal(string about = "") =>
+        string.Join(' ', journal.Where(call => call.StartsWith(about, StringComparison.Ordinal)));
 }

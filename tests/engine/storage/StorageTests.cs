@@ -23,7 +23,8 @@ public sealed class StorageTests : IDisposable
         {
             Assert.Equal((int.MaxValue, 12.34f), (Preferences.GetInt("gold"), Preferences.GetFloat("best")));
             Assert.Equal("하늘 \"x\"\n", Preferences.GetString("name"));
-            Assert.Equal((7, 7, "none"), (Preferences.GetInt("name", 7), Preferences.GetInt("best", 7), Preferences.GetString("gold", "none")));
+            Assert.Equal((7, 7), (Preferences.GetInt("name", 7), Preferences.GetInt("best", 7)));
+            Assert.Equal("none", Preferences.GetString("gold", "none"));
         }
     }
 
@@ -81,7 +82,8 @@ public sealed class StorageTests : IDisposable
     {
         using HeadlessHost first = Launch();
 
-        var refusal = Assert.Throws<StartupException>(() => new Host(new HostOptions { DataFolder = folder.FullName }, () => { }));
+        var refusal = Assert.Throws<StartupException>(
+            () => new Host(new HostOptions { DataFolder = folder.FullName }, () => { }));
 
         Assert.Contains("already running", refusal.Message);
     }

@@ -32,7 +32,8 @@ internal sealed class Career(string dataFolder) : IDisposable
         bool isFirst = game is null;
         Dispose();
         clock.Advance(TimeSpan.FromHours(25));
-        game = TestGame.Booting(() => KeepEverythingOn(isFirst), new HostOptions { DataFolder = dataFolder, Clock = clock, Seed = 14 + races });
+        var options = new HostOptions { DataFolder = dataFolder, Clock = clock, Seed = 14 + races };
+        game = TestGame.Booting(() => KeepEverythingOn(isFirst), options);
         Thumb thumb = game.Player.Object.Add(new Thumb(game.Host.Input));
         GameManager.GameStartedEvent += _ => thumb.TryHard(++races % 5 != 0 || Game.Match.isTournamentGame);
         GameManager.GameFinishedEvent += (_, rank) => Note(Game.Match.isBonusMode ? "bonus level" : rank == 1 ? "win" : "loss");
@@ -132,8 +133,11 @@ internal sealed class Career(string dataFolder) : IDisposable
         float deadline = Time.RealNow + LongestSeason;
         while (!done())
         {
-            Assert.True(Time.RealNow < deadline, $"Stuck in season {SeasonManager.CurrentSeason} on: {string.Join(" | ", UiProbe.VisibleTexts())}");
-            if (!Game.Player.isGamePlaying && Array.Find(wishes, wish => wish.Button is { CanBeTapped: true, Clicked: not null }) is ({ } name, var button))
+            Assert.True(
+                Time.RealNow < deadline,
+                $"Stuck in season {SeasonManager.CurrentSeason} on: {string.Join(" | ", UiProbe.VisibleTexts())}");
+            if (!Game.Player.isGamePlaying
+                && Array.Find(wishes, wish => wish.Button is { CanBeTapped: true, Clicked: not null }) is ({ } name, var button))
             {
                 Note(name);
                 Game.Tap(button);

@@ -59,6 +59,7 @@ public sealed class CareerTests(ITestOutputHelper output) : IDisposable
         .Sum(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
 
     private void Report() => output.WriteLine(
-        $"season {SeasonManager.CurrentSeason}: frame {Time.FrameCount}, {GC.GetTotalMemory(true) / 1e6:0.0} MB, {CountHandlers()} handlers, "
+        $"season {SeasonManager.CurrentSeason}: frame {Time.FrameCount}, {GC.GetTotalMemory(true) / 1e6:0.0} MB, "
+        + $"{CountHandlers()} handlers, "
         + $"{Scene.Roots.Sum(root => root.SelfAndDescendants().Count())} objects");
 }

@@ -30,7 +30,8 @@ public sealed class DamagedDataTests : IDisposable
 
     private static readonly object?[] BadValues =
     [
-        int.MaxValue, int.MinValue, -1, 0, 1e30, "", "garbage", "12/31/9999 23:59:59", "01/01/0001 00:00:00", "_-1_2147483647,-1,2147483647",
+        int.MaxValue, int.MinValue, -1, 0, 1e30, "", "garbage", "12/31/9999 23:59:59", "01/01/0001 00:00:00",
+        "_-1_2147483647,-1,2147483647",
         "{}", "null", """{"mapData":[null],"levelInfos":[null],"tourInfos":[null],"characterID":99999}""", true, null,
     ];
 
@@ -75,7 +76,8 @@ public sealed class DamagedDataTests : IDisposable
 
         Play(deal);
 
-        static IEnumerable<string> KeysOf(Type type) => type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => key.Name);
+        static IEnumerable<string> KeysOf(Type type) =>
+            type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => key.Name);
     }
 
     private void Write(string file, IEnumerable<string> keys, int deal)

@@ -45,7 +45,8 @@ internal sealed class GoldAudit
             return;
         }
 
-        bool isOfferOfGold = lastTapped.GetInParents<IAPPopup>() is not null || lastTapped.GetInParents<StoreManager>() is not null;
+        bool isOfferOfGold =
+            lastTapped.GetInParents<IAPPopup>() is not null || lastTapped.GetInParents<StoreManager>() is not null;
         Assert.True(isOfferOfGold ? offersEarned-- > 0 : havePaid.Add(lastTapped), $"{lastTapped} has paid twice.");
     }
 }

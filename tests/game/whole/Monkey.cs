@@ -14,7 +14,8 @@ internal sealed class Monkey
     private const float LongestBetweenRaces = 900;
     private const float LongestRace = 900;
 
-    private static readonly Vector2[] WindowSizes = [new(540, 960), new(360, 640), new(1920, 1080), new(300, 1200), new(900, 200)];
+    private static readonly Vector2[] WindowSizes =
+        [new(540, 960), new(360, 640), new(1920, 1080), new(300, 1200), new(900, 200)];
 
     private readonly TestGame game;
     private readonly RandomSource chance;
@@ -64,7 +65,8 @@ internal sealed class Monkey
         catch (Exception failure)
         {
             string screen = string.Join(" | ", UiProbe.VisibleTexts());
-            throw new InvalidOperationException($"Frame {Time.FrameCount}, on: {screen}\nAfter: {string.Join('\n', recentMoves)}", failure);
+            throw new InvalidOperationException(
+                $"Frame {Time.FrameCount}, on: {screen}\nAfter: {string.Join('\n', recentMoves)}", failure);
         }
     }
 
@@ -146,7 +148,8 @@ internal sealed class Monkey
     private void UpsetServices()
     {
         LocalServices services = game.Services;
-        services.Ads.Next = chance.Pick<AdOutcome?>([null, null, AdOutcome.Watched, AdOutcome.Watched, .. Enum.GetValues<AdOutcome>()]);
+        services.Ads.Next =
+            chance.Pick<AdOutcome?>([null, null, AdOutcome.Watched, AdOutcome.Watched, .. Enum.GetValues<AdOutcome>()]);
         services.Ads.Loading.Outcome = chance.Pick([Outcome.Succeed, Outcome.Succeed, Outcome.Fail]);
         services.Billing.Next = chance.Pick<PurchaseOutcome?>([null, .. Enum.GetValues<PurchaseOutcome>()]);
         services.Review.ShowsCard = true;

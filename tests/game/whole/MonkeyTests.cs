@@ -20,7 +20,7 @@ public sealed class MonkeyTests
         monkey.PlayUntil(() => Time.FrameCount >= FramesPerSeed && monkey.RacesBegun > 0);
     }
 
-    /// <summary>Starts just short of a different part of the game each time: a first launch, chests, a bonus level, the cups.</summary>
+    /// <summary>Starts just short of another part of the game each time: first launch, chests, bonus level, cups.</summary>
     private static void Arrange(int seed)
     {
         (RemoteConfigs.DailyLoginOn, RemoteConfigs.GiftFrequency) = (true, 1);

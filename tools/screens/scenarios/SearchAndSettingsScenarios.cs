@@ -10,7 +10,10 @@ internal static class SearchAndSettingsScenarios
     public static IEnumerable<Scenario> All =>
     [
         new("search", tour => Search(tour, "search")),
-        new("search-five", tour => Search(tour, "search-five")) { Arrange = _ => (RemoteConfigs.LevelInfo, RemoteConfigs.BR_PlayerCount) = ("{}", 5) },
+        new("search-five", tour => Search(tour, "search-five"))
+        {
+            Arrange = _ => (RemoteConfigs.LevelInfo, RemoteConfigs.BR_PlayerCount) = ("{}", 5),
+        },
         new("search-classic", tour => Search(tour, "search-classic")) { Arrange = _ => RemoteConfigs.ClassicModeOn = true },
         new("settings", Settings) { Arrange = services => services.Device.Reachability = ReachabilityState.NotReachable },
     ];
