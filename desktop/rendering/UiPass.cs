@@ -24,6 +24,11 @@ internal sealed class UiPass : IDisposable
 
     public UiPass(Window window, SceneRenderer scene)
     {
+        if (SKFontManager.Default.FontFamilyCount == 0)
+        {
+            throw new StartupException("Vaultplay needs at least one font, and found none; it looks best with Lato and Noto.");
+        }
+
         // Asked for an EGL function under GLX, the loader hands out a stub that crashes when it is called.
         functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : window.FindFunction(name));

@@ -60,9 +60,12 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
     {
         if (!typefaces.TryGetValue((family, weight), out SKTypeface? typeface))
         {
+            // Asked for a family that it lacks, a system may answer with an empty typeface, on which the shaper throws.
+            const int Width = (int)SKFontStyleWidth.Normal;
             typefaces[(family, weight)] = typeface =
-                SKTypeface.FromFamilyName(family, weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright)
-                ?? SKTypeface.Default;
+                SKTypeface.FromFamilyName(family, weight, Width, SKFontStyleSlant.Upright) is { GlyphCount: > 0 } found
+                    ? found
+                    : SKFontManager.Default.MatchCharacter(family, weight, Width, SKFontStyleSlant.Upright, [], 'a');
         }
 
         return typeface;
