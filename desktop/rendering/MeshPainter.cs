@@ -5,16 +5,12 @@ namespace Vaultplay.Desktop;
 /// <summary>Draws one mesh at a time, with the cheapest shader that does its material justice.</summary>
 internal sealed class MeshPainter(GL gl) : IDisposable
 {
-    private const int MeshBytesKept = 5 << 20;
-    private const int TextureBytesKept = 6 << 20;
+    private const int MeshBytesKept = 4 << 20;
 
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
-    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh), GpuMesh.BytesOf, MeshBytesKept);
-    private readonly GpuCache<Texture, GpuTexture> textures =
-        new(texture => new GpuTexture(gl, texture), GpuTexture.BytesOf, TextureBytesKept);
-
+    private readonly FrameCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh), GpuMesh.BytesOf);
+    private readonly TextureStore textures = new(gl);
     private readonly Material outline = new();
-    private (Texture Source, GpuTexture Copy)? background;
 
     public static MeshFeatures FeaturesOf(Material material, bool withShadows)
     {
@@ -47,7 +43,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
     public void EndFrame()
     {
-        meshes.EndFrame();
+        meshes.EndFrame(MeshBytesKept);
         textures.EndFrame();
     }
 
@@ -55,7 +51,6 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     {
         meshes.Dispose();
         textures.Dispose();
-        background?.Copy.Dispose();
     }
 
     private void Draw(MeshRenderer renderer, Material material, MeshFeatures features)
@@ -75,7 +70,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         program.Use(material, placement, pose);
         if ((features & MeshFeatures.Textured) != 0)
         {
-            CopyOf(material.Texture!).Bind();
+            textures[material.Texture!].Bind();
         }
 
         // Mirroring an object turns its triangles inside out.
@@ -88,23 +83,6 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         {
             gl.Enable(EnableCap.CullFace);
         }
-    }
-
-    private GpuTexture CopyOf(Texture texture)
-    {
-        if (GpuTexture.BytesOf(texture) <= TextureBytesKept)
-        {
-            return textures[texture];
-        }
-
-        // Only a race's background is too large for the cache. The last one goes first, so that its memory is used again.
-        if (background?.Source != texture)
-        {
-            background?.Copy.Dispose();
-            background = (texture, new GpuTexture(gl, texture));
-        }
-
-        return background.Value.Copy;
     }
 
     private static MeshFeatures When(bool condition, MeshFeatures features) => condition ? features : MeshFeatures.None;

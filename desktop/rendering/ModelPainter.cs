@@ -10,7 +10,7 @@ namespace Vaultplay.Desktop;
 /// </summary>
 internal sealed class ModelPainter(GL gl, SceneRenderer scene, GRContext skia) : IModelPainter, IDisposable
 {
-    private readonly GpuCache<Studio, ModelPicture> pictures = new(_ => new ModelPicture(gl), _ => 1, capacity: 1);
+    private readonly FrameCache<Studio, ModelPicture> pictures = new(_ => new ModelPicture(gl), _ => 1);
 
     public SKImage PaintLive(Studio studio, View view, int width, int height)
     {
@@ -28,7 +28,7 @@ internal sealed class ModelPainter(GL gl, SceneRenderer scene, GRContext skia) :
         return SKImage.FromBitmap(pixels);
     }
 
-    public void EndFrame() => pictures.EndFrame();
+    public void EndFrame() => pictures.EndFrame(capacity: 1);
 
     public void Dispose() => pictures.Dispose();
 }

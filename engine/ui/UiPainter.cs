@@ -9,7 +9,7 @@ public sealed class UiPainter : IDisposable
     private const int CacheLimit = 256;
 
     /// <summary>A sprite is rehearsed no larger: it would hold too much memory for a screen that may never open.</summary>
-    private const float LargestRehearsedSide = 256;
+    private const float LargestRehearsedSide = 128;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
@@ -51,6 +51,7 @@ public sealed class UiPainter : IDisposable
         }
 
         target.RestoreToCount(saved);
+        VectorSprite.EndFrame();
     }
 
     /// <summary>Draws one widget without its children, hidden or not, so that all it needs is at hand once it shows.</summary>

@@ -11,21 +11,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, Texture texture)
         : this(gl)
     {
-        using SKImage image = texture.Render();
-        using SKPixmap pixels = image.PeekPixels();
-        Fill(texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba, (void*)pixels.GetPixels());
-        Set(TextureParameterName.TextureMinFilter, texture.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
-        if (texture.Mipmapped)
-        {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
-        }
+        Allocate(texture.Width, texture.Height, InternalFormat.Rgba8, PixelFormat.Rgba);
+        Fill(texture);
     }
 
     /// <summary>An empty texture to draw into.</summary>
     public GpuTexture(GL gl, int width, int height, InternalFormat format)
         : this(gl)
     {
-        Fill(width, height, format, format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent, null);
+        Allocate(width, height, format, format == InternalFormat.Rgba8 ? PixelFormat.Rgba : PixelFormat.DepthComponent);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
@@ -48,8 +42,24 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Set(TextureParameterName parameter, GLEnum value) =>
         gl.TexParameter(TextureTarget.Texture2D, parameter, (int)value);
 
+    /// <summary>Replaces the pixels with those of a texture of the same size.</summary>
+    public void Fill(Texture texture)
+    {
+        using SKImage image = texture.Render();
+        using SKPixmap pixmap = image.PeekPixels();
+        (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
+        void* pixels = (void*)pixmap.GetPixels();
+        Bind();
+        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Set(TextureParameterName.TextureMinFilter, texture.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        if (texture.Mipmapped)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+    }
+
     public void Dispose() => gl.DeleteTexture(Id);
 
-    private void Fill(int width, int height, InternalFormat format, PixelFormat layout, void* pixels) =>
-        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, pixels);
+    private void Allocate(int width, int height, InternalFormat format, PixelFormat layout) =>
+        gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
 }

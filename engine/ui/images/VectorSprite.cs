@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Vaultplay.Engine.UI;
 
-/// <summary>A sprite made of shapes, which keeps a raster for each of the few sizes it is shown at.</summary>
+/// <summary>A sprite made of shapes, which is rasterised for each of the few sizes it is shown at.</summary>
 internal abstract class VectorSprite : Sprite
 {
     private const float LargestSide = 2048;
@@ -10,23 +10,33 @@ internal abstract class VectorSprite : Sprite
     // Sizes are rounded up to half octaves, so that resizing the window makes few rasters.
     private const float StepsPerOctave = 2;
 
-    private readonly Dictionary<int, SKImage> rasters = [];
+    /// <summary>Enough for the icons and one screen's large pictures, all of which grow with the window.</summary>
+    private const int BytesKeptPerScreenPixel = 14;
+
+    private const int BytesPerPixel = 4;
+
+    private static readonly FrameCache<(VectorSprite Sprite, int Width, int Height), SKImage> Rasters = new(
+        wanted => wanted.Sprite.Rasterise(wanted.Width, wanted.Height),
+        wanted => wanted.Width * wanted.Height * BytesPerPixel);
+
+    /// <summary>Lets go of the rasters that have gone unused for longest, if there are too many.</summary>
+    public static void EndFrame() => Rasters.EndFrame((int)(BytesKeptPerScreenPixel * Screen.Width * Screen.Height));
 
     protected abstract void DrawShapes(SKCanvas canvas);
 
     protected internal override SKImage ImageAt(float scale)
     {
         float longestSide = MathF.Max(Size.X, Size.Y);
-        int step = (int)MathF.Ceiling(MathF.Log2(Math.Clamp(longestSide * scale, 1, LargestSide)) * StepsPerOctave);
-        if (!rasters.TryGetValue(step, out SKImage? raster))
-        {
-            Vector2 pixels = Vector2.Max(Vector2.One, Vector2.Round(Size / longestSide * MathF.Pow(2, step / StepsPerOctave)));
-            using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-            surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-            DrawShapes(surface.Canvas);
-            rasters[step] = raster = surface.Snapshot();
-        }
+        float step = MathF.Ceiling(MathF.Log2(Math.Clamp(longestSide * scale, 1, LargestSide)) * StepsPerOctave);
+        Vector2 pixels = Vector2.Max(Vector2.One, Vector2.Round(Size / longestSide * MathF.Pow(2, step / StepsPerOctave)));
+        return Rasters[(this, (int)pixels.X, (int)pixels.Y)];
+    }
 
-        return raster;
+    private SKImage Rasterise(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        DrawShapes(surface.Canvas);
+        return surface.Snapshot();
     }
 }

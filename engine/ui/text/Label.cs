@@ -113,7 +113,7 @@ public class Label(float fontSize = 48) : Widget
         painter.DrawSharp(cache.Raster(layout, ink), new Vector2(x, 0), Color.A);
         if (painter.IsRehearsing)
         {
-            cache.DropRaster();
+            cache.Shed();
         }
     }
 }

@@ -41,16 +41,17 @@ internal sealed class TextCache
     {
         if (raster.Image is null || raster.Layout != layout || raster.Ink != ink)
         {
-            DropRaster();
+            raster.Image?.Dispose();
             raster = (layout, ink, layout.Rasterise(ink));
         }
 
         return raster.Image;
     }
 
-    public void DropRaster()
+    /// <summary>Keeps only the measurements.</summary>
+    public void Shed()
     {
         raster.Image?.Dispose();
-        raster = default;
+        (fitted, raster) = (default, default);
     }
 }

@@ -15,10 +15,10 @@ public static class CharacterModels
     /// <summary>What a special character wears. A plain one wears any shirt, and this is the one it is pictured in.</summary>
     public static Shirt OutfitOf(int id) => Figures[id].Outfit;
 
-    /// <summary>Makes the meshes for the track now instead of when they are first drawn. Any thread may call it.</summary>
+    /// <summary>Makes the plain runners' meshes for the track before they are first drawn. Any thread may call it.</summary>
     public static void ModelForTrack()
     {
-        foreach (Figure figure in Figures)
+        foreach (Figure figure in Athletes.All)
         {
             _ = figure.DistantMesh;
         }

@@ -16,7 +16,7 @@ public static class MapPicture
     private static List<LevelNewTheme> Themes => field ??= ThemeLibrary.NewLook();
 
     public static Sprite Of(LevelTemplate map) =>
-        Sprite.Draw(Size.X, Size.Y, canvas => Draw(canvas, map.Plan, SKRect.Create(Size.X, Size.Y)));
+        Sprite.Draw(Size.X, Size.Y, canvas => Draw(canvas, map.LayOut(), SKRect.Create(Size.X, Size.Y)));
 
     public static void Draw(SKCanvas canvas, MapPlan plan, SKRect frame)
     {

@@ -1,7 +1,7 @@
-namespace Vaultplay.Desktop;
+namespace Vaultplay.Engine;
 
-/// <summary>Keeps the graphics card's copy of things that are drawn. When it is full, the longest unused make room.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func<TSource, int> sizeOf, int capacity) : IDisposable
+/// <summary>Keeps what is made for drawing, such as a mesh on the card. When it is full, the longest unused go.</summary>
+public sealed class FrameCache<TSource, TCopy>(Func<TSource, TCopy> make, Func<TSource, int> sizeOf) : IDisposable
     where TSource : notnull
     where TCopy : IDisposable
 {
@@ -15,7 +15,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func
         {
             if (!entries.TryGetValue(source, out (TCopy Copy, int LastUsed) entry))
             {
-                entry.Copy = upload(source);
+                entry.Copy = make(source);
                 held += sizeOf(source);
             }
 
@@ -25,7 +25,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func
     }
 
     /// <summary>What this frame has drawn stays, however much that is.</summary>
-    public void EndFrame()
+    public void EndFrame(int capacity)
     {
         while (held > capacity && LongestUnused() is (TSource source, true))
         {
@@ -45,6 +45,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, Func
         }
 
         entries.Clear();
+        held = 0;
     }
 
     private (TSource? Source, bool Found) LongestUnused()

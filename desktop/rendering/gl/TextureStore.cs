@@ -1,0 +1,40 @@
+using Silk.NET.OpenGL;
+
+namespace Vaultplay.Desktop;
+
+/// <summary>The textures on the graphics card: a cache of small ones, and one place for the race's background.</summary>
+internal sealed class TextureStore(GL gl) : IDisposable
+{
+    private const int BytesCached = 5 << 20;
+
+    private readonly FrameCache<Texture, GpuTexture> small = new(texture => new GpuTexture(gl, texture), GpuTexture.BytesOf);
+    private Texture? large;
+    private GpuTexture? largeCopy;
+
+    public GpuTexture this[Texture texture] => GpuTexture.BytesOf(texture) <= BytesCached ? small[texture] : Large(texture);
+
+    public void EndFrame() => small.EndFrame(BytesCached);
+
+    public void Dispose()
+    {
+        small.Dispose();
+        largeCopy?.Dispose();
+    }
+
+    private GpuTexture Large(Texture texture)
+    {
+        if (largeCopy is null || (large!.Width, large.Height) != (texture.Width, texture.Height))
+        {
+            largeCopy?.Dispose();
+            largeCopy = new GpuTexture(gl, texture);
+        }
+        else if (large != texture)
+        {
+            // Writing over the last one is many times quicker than touching that much new memory.
+            largeCopy.Fill(texture);
+        }
+
+        large = texture;
+        return largeCopy;
+    }
+}
