@@ -23,11 +23,12 @@ need_packages() {
     return
   fi
 
-  local package missing=()
+  # One query for all, since this is on the way to every start of the game.
+  local package installed missing=()
+  installed=$(dpkg-query -W -f '<${Package}: ${db:Status-Status}>' "$@" 2>/dev/null) || true
   for package in "$@"; do
-    [[ "$(dpkg-query -W -f '${Status}' "$package" 2>/dev/null)" == *'ok installed'* ]] || missing+=("$package")
+    [[ $installed == *"<$package: installed>"* ]] || missing+=("$package")
   done
-  # Someone who may not install things, or is offline, can often do without: the game says so if it cannot.
   [ ${#missing[@]} -eq 0 ] || apt_install "${missing[@]}" || echo "Going on without: ${missing[*]}" >&2
 }
 

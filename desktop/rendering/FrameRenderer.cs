@@ -24,7 +24,7 @@ internal sealed class FrameRenderer : IDisposable
         this.smoothEdges = smoothEdges;
         scene = new SceneRenderer(window.Gl);
         ui = new UiPass(window, scene);
-        rehearsal = new Rehearsal(scene, ui);
+        rehearsal = new Rehearsal(window, scene, ui);
         multisampled = new SizedTarget(window.Gl, RenderTarget.SmoothSamples);
     }
 

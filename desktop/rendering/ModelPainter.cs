@@ -28,7 +28,8 @@ internal sealed class ModelPainter(GL gl, SceneRenderer scene, GRContext skia) :
         return SKImage.FromBitmap(pixels);
     }
 
-    public void EndFrame() => pictures.EndFrame(capacity: 1);
+    /// <summary>A picture takes megabytes and is drawn anew each frame, so none is kept for a hidden panel.</summary>
+    public void EndFrame() => pictures.EndFrame(capacity: 0);
 
     public void Dispose() => pictures.Dispose();
 }

@@ -7,7 +7,7 @@ namespace Vaultplay.Desktop;
 /// Draws, under the loading screen and a little each frame, what the game will draw later. A driver compiles a shader for
 /// the very state it is used in, so nothing short of drawing on the real surface gets that done ahead of time.
 /// </summary>
-internal sealed class Rehearsal(SceneRenderer scene, UiPass ui)
+internal sealed class Rehearsal(Window window, SceneRenderer scene, UiPass ui)
 {
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(14);
 
@@ -42,6 +42,11 @@ internal sealed class Rehearsal(SceneRenderer scene, UiPass ui)
         else if ((widgets ??= new Queue<Widget>(Canvas.AllWidgets())).TryDequeue(out Widget? widget))
         {
             ui.Rehearse(screen, widget);
+            if (widgets.Count == 0)
+            {
+                // The compiler's own tables take megabytes. It loads them again if a shader was missed.
+                window.ReleaseShaderCompiler();
+            }
         }
         else
         {

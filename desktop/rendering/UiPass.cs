@@ -10,7 +10,7 @@ internal sealed class UiPass : IDisposable
     private const int StencilBits = 8;
 
     /// <summary>Skia keeps its own copy of each picture it draws, up to this much for each pixel of the window.</summary>
-    private const long CachedBytesPerPixel = 16;
+    private const long CachedBytesPerPixel = 14;
 
     private readonly UiPainter painter = new();
     private readonly ModelPainter models;

@@ -117,6 +117,15 @@ internal sealed unsafe class Window : IDisposable
         return new Vector2(x * density, Surface.Height - y * density);
     }
 
+    /// <summary>A hint that not every OpenGL 3.3 driver takes.</summary>
+    public void ReleaseShaderCompiler()
+    {
+        if (SDL_GL_ExtensionSupported("GL_ARB_ES2_compatibility"u8))
+        {
+            Gl.ReleaseShaderCompiler();
+        }
+    }
+
     public void Present() => SDL_GL_SwapWindow(Handle);
 
     /// <summary>Presents, and waits until the driver has really done all the drawing, for measuring.</summary>
