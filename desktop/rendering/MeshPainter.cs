@@ -5,7 +5,7 @@ namespace Vaultplay.Desktop;
 /// <summary>Draws one mesh at a time, with the cheapest shader that does its material justice.</summary>
 internal sealed class MeshPainter(GL gl) : IDisposable
 {
-    private const int MeshBytesKept = 4 << 20;
+    private const int MeshBytesKept = 3 << 20;
 
     private readonly Dictionary<MeshFeatures, MeshProgram> programs = [];
     private readonly FrameCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh), GpuMesh.BytesOf);

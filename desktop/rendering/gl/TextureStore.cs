@@ -5,7 +5,7 @@ namespace Vaultplay.Desktop;
 /// <summary>The textures on the graphics card: a cache of small ones, and one place for the race's background.</summary>
 internal sealed class TextureStore(GL gl) : IDisposable
 {
-    private const int BytesCached = 5 << 20;
+    private const int BytesCached = 4 << 20;
 
     private readonly FrameCache<Texture, GpuTexture> small = new(texture => new GpuTexture(gl, texture), GpuTexture.BytesOf);
     private Texture? large;

@@ -11,7 +11,7 @@ internal abstract class VectorSprite : Sprite
     private const float StepsPerOctave = 2;
 
     /// <summary>Enough for the icons and one screen's large pictures, all of which grow with the window.</summary>
-    private const int BytesKeptPerScreenPixel = 14;
+    private const int BytesKeptPerScreenPixel = 12;
 
     private const int BytesPerPixel = 4;
 
