@@ -5,8 +5,8 @@ using Vaultplay.Race;
 namespace Vaultplay.Game.Tests;
 
 /// <summary>
-/// Watches the wallet. Gold is never below zero, and a button pays once while it stays on screen. Only the offers of gold
-/// itself pay again, and then once for each ad or purchase.
+/// Watches the wallet. Gold is never below zero, and a button pays once while it stays on screen. Only chests and the offers of
+/// gold itself pay again, and then once for each key, ad or purchase.
 /// </summary>
 internal sealed class GoldAudit
 {
@@ -14,14 +14,17 @@ internal sealed class GoldAudit
     private Button? lastTapped;
     private int gold;
     private int offersEarned;
+    private int keysEarned;
 
     public GoldAudit(TestGame game)
     {
         gold = game.Gold;
         GameManager.GoldCountChanged += OnGoldChanged;
         GameManager.GameStartedEvent += _ => lastTapped = null;
-        game.Ads.Rewarded.RewardReceived += () => offersEarned = 1;
+        game.Ads.Rewarded.RewardReceived += () => (offersEarned, keysEarned) = (1, game.Ui.chestRoomUi.IsShown ? keysEarned + 1 : 0);
     }
+
+    public bool HasPaid(Button button) => havePaid.Contains(button);
 
     public void NoteTap(Button button)
     {
@@ -42,6 +45,13 @@ internal sealed class GoldAudit
         gold = now;
         if (!gained || lastTapped is null)
         {
+            return;
+        }
+
+        // A chest pays some time after its tap, when the monkey has moved on to the next.
+        if (UiManagerNew.Instance!.chestRoomUi.IsShown)
+        {
+            Assert.True(keysEarned-- > 0 || RemoteConfigs.ChestAvailableForFirstTime, "The chests paid more often than keys.");
             return;
         }
 

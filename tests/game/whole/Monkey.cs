@@ -13,6 +13,7 @@ internal sealed class Monkey
     private const float LongestWithNothingToDo = 45;
     private const float LongestBetweenRaces = 900;
     private const float LongestRace = 900;
+    private const float OfferMemorySeconds = 15;
 
     private static readonly Vector2[] WindowSizes =
         [new(540, 960), new(360, 640), new(1920, 1080), new(300, 1200), new(900, 200)];
@@ -43,6 +44,7 @@ internal sealed class Monkey
             (2, () => game.Host.Host.Resize(chance.Pick(WindowSizes))),
             (2, Minimise),
             (4, UpsetServices),
+            (4, () => (game.Ads.Next, game.Ads.Loading.Outcome) = (AdOutcome.Watched, Outcome.Succeed)),
         ];
     }
 
@@ -108,8 +110,7 @@ internal sealed class Monkey
             return;
         }
 
-        // Curiosity gets it out of screens with dozens of buttons and one way back.
-        Button button = chance.Value < 0.5f ? chance.Pick(buttons) : buttons.MinBy(each => lastTappedIn.GetValueOrDefault(each))!;
+        Button button = Choose(buttons);
         lastTappedIn[button] = Time.FrameCount;
         Vector2 point = UiProbe.Aim(button);
         for (int taps = chance.Pick([1, 1, 2, 3]); taps > 0; taps--)
@@ -117,6 +118,22 @@ internal sealed class Monkey
             Tap(point);
         }
     }
+
+    private Button Choose(List<Button> buttons)
+    {
+        // Greed finds the rewards, and goes back for more.
+        List<Button> promising = buttons.FindAll(button => audit.HasPaid(button) || IsFreshOffer(button));
+        if (promising.Count > 0 && chance.Value < 0.9f)
+        {
+            return chance.Pick(promising);
+        }
+
+        // Curiosity gets it out of screens with dozens of buttons and one way back.
+        return chance.Value < 0.5f ? chance.Pick(buttons) : buttons.MinBy(button => lastTappedIn.GetValueOrDefault(button))!;
+    }
+
+    private bool IsFreshOffer(Button button) =>
+        button is VideoButton && SecondsSince(lastTappedIn.GetValueOrDefault(button)) > OfferMemorySeconds;
 
     private void Tap(Vector2 point)
     {

@@ -24,6 +24,10 @@ public sealed class MonkeyTests
     private static void Arrange(int seed)
     {
         (RemoteConfigs.DailyLoginOn, RemoteConfigs.GiftFrequency) = (true, 1);
+
+        // Short races against weak bots leave more of the time for the screens, and for the rewards of a win.
+        (RemoteConfigs.LevelInfo, RemoteConfigs.BR_PlayerCount, RemoteConfigs.TournamentMatchLapCount) = ("{}", 2, 1);
+        RemoteConfigs.AIMaxValue = 10;
         RemoteConfigs.ClassicModeOn = seed % 5 == 0;
         RemoteConfigs.PassLevelGoldCount = seed % 3 == 0 ? 150 : RemoteConfigs.PassLevelGoldCount;
         SeasonManager.CurrentSeason = (seed % 4) switch { 1 => 1, 2 => 2, 3 => 4, _ => 50 };
