@@ -8,9 +8,20 @@ namespace Vaultplay.Desktop;
 /// Renders models for the UI while that is being painted. Skia only records until it is flushed, so the context can be
 /// borrowed as long as Skia is told afterwards.
 /// </summary>
-internal sealed class ModelPainter(GL gl, SceneRenderer scene, GRContext skia) : IModelPainter, IDisposable
+internal sealed class ModelPainter : IModelPainter, IDisposable
 {
-    private readonly FrameCache<Studio, ModelPicture> pictures = new(_ => new ModelPicture(gl), _ => 1);
+    private readonly GL gl;
+    private readonly SceneRenderer scene;
+    private readonly GRContext skia;
+    private readonly ScratchTarget multisampled;
+    private readonly FrameCache<Studio, ModelPicture> pictures;
+
+    public ModelPainter(GL gl, SceneRenderer scene, GRContext skia)
+    {
+        (this.gl, this.scene, this.skia) = (gl, scene, skia);
+        multisampled = new ScratchTarget(gl, RenderTarget.SmoothSamples);
+        pictures = new(_ => new ModelPicture(gl, multisampled), _ => 1);
+    }
 
     public SKImage PaintLive(Studio studio, View view, int width, int height)
     {
@@ -22,14 +33,18 @@ internal sealed class ModelPainter(GL gl, SceneRenderer scene, GRContext skia) :
 
     public SKImage PaintStill(List<Renderer> renderers, View view, int width, int height)
     {
-        using var picture = new ModelPicture(gl);
+        using var picture = new ModelPicture(gl, multisampled);
         using SKBitmap pixels = picture.Draw(scene, renderers, view, width, height).ReadPixels(gl);
         skia.ResetContext();
         return SKImage.FromBitmap(pixels);
     }
 
-    /// <summary>A picture takes megabytes and is drawn anew each frame, so none is kept for a hidden panel.</summary>
+    /// <summary>A picture is drawn anew each frame, so none is kept for a hidden panel.</summary>
     public void EndFrame() => pictures.EndFrame(capacity: 0);
 
-    public void Dispose() => pictures.Dispose();
+    public void Dispose()
+    {
+        pictures.Dispose();
+        multisampled.Dispose();
+    }
 }

@@ -4,9 +4,8 @@ using SkiaSharp;
 namespace Vaultplay.Desktop;
 
 /// <summary>A texture with models on it. Their edges are always smoothed: they are seen close up, and cover few pixels.</summary>
-internal sealed class ModelPicture(GL gl) : IDisposable
+internal sealed class ModelPicture(GL gl, ScratchTarget multisampled) : IDisposable
 {
-    private readonly SizedTarget multisampled = new(gl, RenderTarget.SmoothSamples);
     private readonly SizedTarget resolved = new(gl);
     private RenderTarget? latest;
     private SKImage? image;
@@ -20,7 +19,7 @@ internal sealed class ModelPicture(GL gl) : IDisposable
             (latest, image) = (result, null);
         }
 
-        Surface samples = multisampled.For(width, height).Surface;
+        Surface samples = multisampled.For(width, height);
         scene.DrawModels(renderers, view, samples);
         samples.CopyTo(gl, result.Surface);
         return result.Surface;
@@ -42,7 +41,6 @@ internal sealed class ModelPicture(GL gl) : IDisposable
     public void Dispose()
     {
         image?.Dispose();
-        multisampled.Dispose();
         resolved.Dispose();
     }
 }

@@ -44,6 +44,8 @@ internal sealed class SvgSprite(string file) : VectorSprite
         }
     }
 
+    protected override bool IsThreadSafe => true;
+
     protected override void DrawShapes(SKCanvas canvas) => canvas.DrawPicture(Picture);
 
     private static SKPicture Parse(string file)

@@ -15,12 +15,19 @@ internal abstract class VectorSprite : Sprite
 
     private const int BytesPerPixel = 4;
 
-    private static readonly FrameCache<(VectorSprite Sprite, int Width, int Height), SKImage> Rasters = new(
-        wanted => wanted.Sprite.Rasterise(wanted.Width, wanted.Height),
+    /// <summary>A raster with more pixels than this would hold up the frame that first shows it.</summary>
+    private const int MostPixelsWithinAFrame = 200_000;
+    private const float StandInSide = 128;
+
+    private static readonly FrameCache<(VectorSprite Sprite, int Width, int Height), Raster> Rasters = new(
+        wanted => new Raster(wanted.Sprite, wanted.Width, wanted.Height),
         wanted => wanted.Width * wanted.Height * BytesPerPixel);
 
     /// <summary>Lets go of the rasters that have gone unused for longest, if there are too many.</summary>
     public static void EndFrame() => Rasters.EndFrame((int)(BytesKeptPerScreenPixel * Screen.Width * Screen.Height));
+
+    /// <summary>Whether its shapes may be drawn on another thread.</summary>
+    protected virtual bool IsThreadSafe => false;
 
     protected abstract void DrawShapes(SKCanvas canvas);
 
@@ -29,7 +36,7 @@ internal abstract class VectorSprite : Sprite
         float longestSide = MathF.Max(Size.X, Size.Y);
         float step = MathF.Ceiling(MathF.Log2(Math.Clamp(longestSide * scale, 1, LargestSide)) * StepsPerOctave);
         Vector2 pixels = Vector2.Max(Vector2.One, Vector2.Round(Size / longestSide * MathF.Pow(2, step / StepsPerOctave)));
-        return Rasters[(this, (int)pixels.X, (int)pixels.Y)];
+        return Rasters[(this, (int)pixels.X, (int)pixels.Y)].Image ?? ImageAt(StandInSide / longestSide);
     }
 
     private SKImage Rasterise(int width, int height)
@@ -38,5 +45,26 @@ internal abstract class VectorSprite : Sprite
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
         DrawShapes(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    /// <summary>The sprite at one size. A large one is made on a spare thread, and has no image for a frame or two.</summary>
+    private sealed class Raster : IDisposable
+    {
+        private readonly Lazy<SKImage> image;
+        private readonly bool isMadeElsewhere;
+
+        public Raster(VectorSprite sprite, int width, int height)
+        {
+            image = new Lazy<SKImage>(() => sprite.Rasterise(width, height));
+            isMadeElsewhere = WarmUp.Enabled && sprite.IsThreadSafe && width * height > MostPixelsWithinAFrame;
+            if (isMadeElsewhere)
+            {
+                WarmUp.OnSpareThread(() => _ = image.Value);
+            }
+        }
+
+        public SKImage? Image => isMadeElsewhere && !image.IsValueCreated ? null : image.Value;
+
+        public void Dispose() => Image?.Dispose();
     }
 }
