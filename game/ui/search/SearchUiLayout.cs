@@ -20,7 +20,7 @@ public sealed partial class SearchUi
     public readonly Image loadingBar = new Image(Palette.Orange.Face, Image.Round).Sized(840, 44);
 
     /// <summary>The 3D stand that the runners wait on.</summary>
-    public readonly ModelView searchPlatform = new(default);
+    public readonly ModelView searchPlatform = new(new Framing(Vector3.Zero, NarrowestStand, NarrowestStand));
 
     private readonly Sprite battleRoyaleTitle = "title-battle-royale";
     private readonly Sprite classicModeTitle = "title-classic";
