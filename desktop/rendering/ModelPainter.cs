@@ -23,6 +23,8 @@ internal sealed class ModelPainter : IModelPainter, IDisposable
         pictures = new(_ => new ModelPicture(gl, multisampled), _ => 1);
     }
 
+    public void MakeRoom(int width, int height) => multisampled.For(width, height);
+
     public SKImage PaintLive(Studio studio, View view, int width, int height)
     {
         ModelPicture picture = pictures[studio];

@@ -6,7 +6,7 @@ namespace Vaultplay.Desktop;
 /// <summary>A texture with models on it. Their edges are always smoothed: they are seen close up, and cover few pixels.</summary>
 internal sealed class ModelPicture(GL gl, ScratchTarget multisampled) : IDisposable
 {
-    private readonly SizedTarget resolved = new(gl);
+    private readonly SizedTarget resolved = new(gl, hasDepth: false);
     private RenderTarget? latest;
     private SKImage? image;
 

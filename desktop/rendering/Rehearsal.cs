@@ -46,6 +46,7 @@ internal sealed class Rehearsal(Window window, SceneRenderer scene, UiPass ui)
             {
                 // The compiler's own tables take megabytes. It loads them again if a shader was missed.
                 window.ReleaseShaderCompiler();
+                ui.MakeRoomForModels();
             }
         }
         else

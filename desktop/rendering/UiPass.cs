@@ -51,6 +51,13 @@ internal sealed class UiPass : IDisposable
         End();
     }
 
+    /// <summary>Readies a target for the largest panel of models, which is as wide as the column and two thirds as tall.</summary>
+    public void MakeRoomForModels()
+    {
+        Vector2 pixels = Vector2.Round(new Vector2(Canvas.LayoutWidth, Canvas.LayoutHeight * 2 / 3) * Canvas.PixelsPerUnit);
+        models.MakeRoom((int)pixels.X, (int)pixels.Y);
+    }
+
     public void Dispose()
     {
         painter.Dispose();

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Vaultplay.Desktop;
 
-/// <summary>A surface off the screen with colour, depth and stencil.</summary>
+/// <summary>A surface off the screen with colour and, unless it is only copied to, depth and stencil.</summary>
 internal sealed class RenderTarget : IDisposable
 {
     public const int SmoothSamples = 4;
@@ -11,12 +11,16 @@ internal sealed class RenderTarget : IDisposable
     private readonly List<uint> buffers = [];
 
     /// <summary>With no samples the colours go into a texture, which can be drawn elsewhere.</summary>
-    public RenderTarget(GL gl, int width, int height, int samples = 0)
+    public RenderTarget(GL gl, int width, int height, int samples = 0, bool hasDepth = true)
     {
         this.gl = gl;
         Surface = new Surface(gl.GenFramebuffer(), width, height);
         Surface.Bind(gl);
-        AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        if (hasDepth)
+        {
+            AttachBuffer(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples);
+        }
+
         if (samples > 0)
         {
             AttachBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Vaultplay.Desktop;
 
 /// <summary>A render target that is made anew whenever another size is asked of it.</summary>
-internal sealed class SizedTarget(GL gl, int samples = 0) : IDisposable
+internal sealed class SizedTarget(GL gl, int samples = 0, bool hasDepth = true) : IDisposable
 {
     private RenderTarget? target;
 
@@ -12,7 +12,7 @@ internal sealed class SizedTarget(GL gl, int samples = 0) : IDisposable
         if (target is null || target.Surface.Width != width || target.Surface.Height != height)
         {
             target?.Dispose();
-            target = new RenderTarget(gl, width, height, samples);
+            target = new RenderTarget(gl, width, height, samples, hasDepth);
         }
 
         return target;

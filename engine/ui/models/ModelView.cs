@@ -27,10 +27,7 @@ public sealed class ModelView : Widget
     protected internal override void Paint(UiPainter painter)
     {
         Vector2 pixels = Vector2.Round(painter.Bounds.Size * Canvas.PixelsPerUnit);
-
-        // Rehearsed while still empty, it has the painter make room for a picture of its size.
-        bool isWorthPainting = studio.Renderers.Count > 0 || painter.IsRehearsing;
-        if (UiPainter.Models is { } models && isWorthPainting && pixels is { X: >= 1, Y: >= 1 })
+        if (UiPainter.Models is { } models && studio.Renderers.Count > 0 && pixels is { X: >= 1, Y: >= 1 })
         {
             (int width, int height) = (Math.Min((int)pixels.X, LargestPicture), Math.Min((int)pixels.Y, LargestPicture));
             painter.DrawImage(models.PaintLive(studio, Framing.ViewFor(pixels), width, height), painter.Bounds);
