@@ -23,6 +23,11 @@ public sealed class Host : IDisposable
         folderClaim = DataFolder.Open(options.DataFolder);
         logFile = new BoundedLogFile(DataFolder.PathOf("game.log"));
         Log.Written += WriteToLogFile;
+        if (folderClaim is null)
+        {
+            Log.Warning($"The data folder '{DataFolder.Root}' cannot be written, so progress may not be kept.");
+        }
+
         Preferences.Store = new PreferenceStore(DataFolder.PathOf("prefs.json"));
 
         stage = Stage.Current = new Stage(buildScene);
@@ -161,5 +166,12 @@ public sealed class Host : IDisposable
         }
     }
 
-    private void WriteToLogFile(LogEntry entry) => logFile.AppendLine($"{Clock.Now:s} {entry}");
+    private void WriteToLogFile(LogEntry entry)
+    {
+        if (!logFile.AppendLine($"{Clock.Now:s} {entry}"))
+        {
+            // A full disk or a read-only folder would otherwise silence the very report of it.
+            Console.Error.WriteLine(entry);
+        }
+    }
 }

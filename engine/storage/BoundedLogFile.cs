@@ -10,7 +10,8 @@ public sealed class BoundedLogFile(string path, long maxBytes = BoundedLogFile.D
     private FileStream? stream;
     private bool failureReported;
 
-    public void AppendLine(string line)
+    /// <returns>Whether the line was written.</returns>
+    public bool AppendLine(string line)
     {
         try
         {
@@ -21,6 +22,8 @@ public sealed class BoundedLogFile(string path, long maxBytes = BoundedLogFile.D
                 Dispose();
                 File.Move(path, path + ".old", overwrite: true);
             }
+
+            return true;
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {
@@ -30,6 +33,8 @@ public sealed class BoundedLogFile(string path, long maxBytes = BoundedLogFile.D
                 failureReported = true;
                 Log.Error($"Could not write {Path.GetFileName(path)}: {failure.Message}");
             }
+
+            return false;
         }
     }
 

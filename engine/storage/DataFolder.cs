@@ -9,7 +9,7 @@ public static class DataFolder
 
     public static string PathOf(string fileName) => Path.Combine(Root, fileName);
 
-    /// <summary>Claims a folder for this game until the result is disposed. A read-only folder needs no claim.</summary>
+    /// <summary>Claims a folder for this game until the result is disposed. A read-only folder cannot be claimed: null.</summary>
     /// <exception cref="StartupException">Another game has the folder, or it cannot be made.</exception>
     internal static IDisposable? Open(string folder)
     {
@@ -32,7 +32,6 @@ public static class DataFolder
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {
-            Log.Warning($"The data folder is not writable, so progress may not be kept: {failure.Message}");
             return null;
         }
     }

@@ -8,6 +8,7 @@ internal sealed class PreferenceFile(string path)
     private const long LargestPlausibleBytes = 16 << 20;
 
     private readonly string previousPath = path + ".previous";
+    private bool failing;
 
     public static byte[] Encode(Dictionary<string, object> values)
     {
@@ -46,11 +47,18 @@ internal sealed class PreferenceFile(string path)
         try
         {
             AtomicFile.Write(path, bytes, previousPath);
+            failing = false;
             return true;
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {
-            Log.Error($"Could not save {Path.GetFileName(path)}; the file on disk is unchanged. {failure.Message}");
+            // Writes are retried every few seconds, and a read-only folder would fill the log with the same line.
+            if (!failing)
+            {
+                Log.Error($"Could not save {Path.GetFileName(path)}; the file on disk is unchanged. {failure.Message}");
+            }
+
+            failing = true;
             return false;
         }
     }

@@ -78,6 +78,32 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_cannot_be_written_is_reported_on_standard_error_once()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "game.lock"));
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "game.log"));
+        Directory.CreateDirectory(Prefs + ".tmp");
+        TextWriter terminal = Console.Error;
+        using var said = new StringWriter();
+        Console.SetError(said);
+        try
+        {
+            using HeadlessHost game = Launch();
+            Preferences.SetInt("gold", 2);
+            game.Run(seconds: 12);
+        }
+        finally
+        {
+            Console.SetError(terminal);
+        }
+
+        string[] lines = said.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Contains(lines, line => line.StartsWith("Error: Could not write game.log", StringComparison.Ordinal));
+        Assert.Contains(lines, line => line.Contains("cannot be written, so progress may not be kept", StringComparison.Ordinal));
+        Assert.Single(lines, line => line.Contains("Could not save prefs.json", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_folder_holds_one_game_at_a_time()
     {
         using HeadlessHost first = Launch();
