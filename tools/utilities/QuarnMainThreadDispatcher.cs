@@ -50,8 +50,14 @@ public sealed class QuarnMainThreadDispatcher : Component
         }
     }
 
+    /// <summary>Only the registered dispatcher drains the queue. A later one stays passive.</summary>
     protected override void OnUpdate()
     {
+        if (Instance != this)
+        {
+            return;
+        }
+
         lock (_executionQueue)
         {
             while (_executionQueue.TryDequeue(out Action? start))

@@ -140,6 +140,10 @@ public sealed class DeveloperToolsTests
 
         Assert.Null(SettingsManager.instance);
         Assert.Null(TimerVask.instance);
+        Assert.Null(Scene.FindComponent<FpsOverlay>());
+        Assert.Null(Scene.FindComponent<DebugConsole>());
+        Assert.Null(Scene.FindComponent<DeveloperPanel>());
+        Assert.Null(Scene.FindComponent<PhysicsSimulation>());
     }
 
     private static void Play(Action<Tour> play)

@@ -17,6 +17,7 @@ public sealed class SpareUtilityTests : IDisposable
     public void Work_from_many_threads_runs_once_each_on_the_main_thread()
     {
         QuarnMainThreadDispatcher dispatcher = Scene.Add(new SceneObject()).Add(new QuarnMainThreadDispatcher());
+        QuarnMainThreadDispatcher later = Scene.Add(new SceneObject()).Add(new QuarnMainThreadDispatcher());
         List<(int Job, int Thread)> ran = [];
         var done = new Task<bool>[200];
         Parallel.For(0, done.Length, job =>
@@ -29,6 +30,14 @@ public sealed class SpareUtilityTests : IDisposable
         Assert.Equal(Enumerable.Range(0, done.Length).Select(job => (job, Environment.CurrentManagedThreadId)), ran.Order());
         Assert.All(done, task => Assert.True(task.IsCompletedSuccessfully));
         Assert.IsType<FormatException>(broken.Exception?.InnerException);
+        Assert.Same(dispatcher, QuarnMainThreadDispatcher.Instance);
+
+        // The later dispatcher does not drain the queue, even once the first is gone.
+        dispatcher.Object.Destroy();
+        host.Step();
+        later.Enqueue(() => ran.Clear());
+        host.Step(3);
+        Assert.NotEmpty(ran);
     }
 
     [Fact]
