@@ -129,6 +129,7 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Equal([$"{Pack} PurchasingUnavailable"], heard);
         Assert.Null(IAP.GetProductInfo(Pack));
+        Assert.Equal(1, running!.TimesLogged("GetProduct failed because Purchasing was not initialized correctly"));
     }
 
     [Theory]

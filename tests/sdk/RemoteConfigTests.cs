@@ -97,6 +97,7 @@ public sealed class RemoteConfigTests
             Assert.Equal(expected, JsonSerializer.Serialize(typeof(TestRemoteConfigs).GetField(key)!.GetValue(null)));
             Assert.Equal(4000000000, TestRemoteConfigs.Big);
             Assert.Equal(valid ? 0 : 1, sdk.TimesLogged("value is not valid"));
+            Assert.DoesNotContain(sdk.Host.Logs, entry => entry.Message.Contains("not valid") && entry.Message.Contains('\n'));
         }
         finally
         {

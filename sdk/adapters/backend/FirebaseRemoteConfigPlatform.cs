@@ -167,8 +167,9 @@ public sealed class FirebaseRemoteConfigPlatform(TolvaneOrvikSDK monoHandler, Se
             }
             catch (Exception error)
             {
+                // A value is usually bad because somebody typed it, and a stack would bury what was wrong with it.
                 SDKLog.Error($"\"{field.Name}\" value is not valid which coming from Firebase. "
-                    + $"Value : {value.Text}, Exception : {error}");
+                    + $"Value : {value.Text}, Exception : {error.GetType().Name}: {error.Message}");
             }
         }
     }
