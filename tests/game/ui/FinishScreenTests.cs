@@ -94,6 +94,23 @@ public class FinishScreenTests
         Assert.False(game.Finish.tryAgainWithoutVideoButton.Active);
     }
 
+    [Theory]
+    [InlineData(AdOutcome.Skipped)]
+    [InlineData(AdOutcome.NoFill)]
+    public void Without_a_watched_ad_the_video_pass_leaves_the_season_as_it_was(AdOutcome outcome)
+    {
+        using var game = TestGame.AtFinishScreen(win: false, () => SeasonManager.CurrentSeason = 6);
+        game.Ads.Next = outcome;
+
+        game.Tap(game.Finish.passButtonWithVideo);
+        game.Run(2);
+
+        FinishUi finish = game.Finish;
+        Assert.Equal((6, 0), (SeasonManager.CurrentSeason, SeasonManager.CurrentStage));
+        Assert.Equal(0, finish.progressBarScript.FilledStages);
+        Assert.True(finish.passButtonWithVideo.CanBeTapped && finish.tryAgainWithoutVideoButton.CanBeTapped);
+    }
+
     [Fact]
     public void The_screen_takes_no_second_choice_while_the_ad_of_the_first_is_on_its_way()
     {

@@ -36,6 +36,7 @@ public class OfferTests
     [InlineData(AdOutcome.Watched, 0)]
     [InlineData(AdOutcome.Watched, 2.95f)]
     [InlineData(AdOutcome.Skipped, 0)]
+    [InlineData(AdOutcome.NoFill, 0)]
     public void A_watched_ad_lends_the_skin_for_that_race_even_at_the_last_moment(AdOutcome outcome, float after)
     {
         using var game = TestGame.AtMenu();
@@ -62,9 +63,12 @@ public class OfferTests
         game.Tap(game.Finish.tryAgainWithoutVideoButton);
         game.RunUntil(() => Offer.shoesBoost.IsVisible);
 
-        game.Ads.Next = AdOutcome.Skipped;
-        game.Tap(Offer.claimButton);
-        Assert.Equal((true, false), (Offer.IsOpen, game.Player.startWithBoost));
+        foreach (AdOutcome outcome in new[] { AdOutcome.Skipped, AdOutcome.NoFill })
+        {
+            game.Ads.Next = outcome;
+            game.Tap(Offer.claimButton);
+            Assert.Equal((true, false), (Offer.IsOpen, game.Player.startWithBoost));
+        }
 
         game.Ads.Next = AdOutcome.Watched;
         game.RunUntilAdsLoad();
