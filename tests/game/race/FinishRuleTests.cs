@@ -14,6 +14,7 @@ public class FinishRuleTests
     [InlineData(new[] { 11f, 10, 9, 8, 7 }, 1, new[] { 4, 3, 2, 1, 0 })]
     [InlineData(new[] { 25f, 6, 5 }, 1, new[] { 1, 2, 0 })]
     [InlineData(new[] { 6f, 25, 5 }, 2, new[] { 2, 0, 1 })]
+    [InlineData(new[] { 10f, 30, 2.2f, 2 }, 2, new[] { 3, 2, 0, 1 })]
     [InlineData(new[] { 9f }, 1, new[] { 0 })]
     public void A_battle_royale_drops_the_last_of_each_lap(float[] speeds, int rank, int[] slotsInOrderOfLeaving)
     {

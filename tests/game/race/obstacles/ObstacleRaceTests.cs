@@ -67,21 +67,35 @@ public sealed class ObstacleRaceTests
         Assert.Equal(1, player.currentLapCount);
     }
 
+    public static IEnumerable<object[]> EveryKindAndEnding =>
+        Kinds.SelectMany(section => new object[][] { [section, "eliminated"], [section, "finished"], [section, "restarted"] });
+
     [Theory]
-    [MemberData(nameof(EveryKind))]
-    public void A_runner_taken_out_on_an_obstacle_goes_quiet_and_starts_the_next_race_normally(string section)
+    [MemberData(nameof(EveryKindAndEnding))]
+    public void A_runner_whose_race_ends_on_an_obstacle_goes_quiet_and_starts_the_next_race_normally(
+        string section, string ending)
     {
         using TestGame game = ObstacleCourse.Holding(section);
         game.Step(5);
 
-        game.Player.Die();
-        Vector3 where = game.Player.Transform.Position;
-        game.Run(0.6f);
-        int rumbles = game.Host.Platform.RumbleCount;
-        game.Run(2);
-        Assert.Equal(rumbles, game.Host.Platform.RumbleCount);
-        Assert.InRange(game.Host.Platform.LastRumble.Seconds, 0, 0.5f);
-        Assert.InRange(Vector3.Distance(where, game.Player.Transform.Position), 0, 0.5f);
+        // A restarted race gets the next one at once, with nothing in between.
+        Action? end = ending switch
+        {
+            "eliminated" => game.Player.Die,
+            "finished" => () => game.Player.FinishRace(dance: true),
+            _ => null,
+        };
+        if (end is not null)
+        {
+            end();
+            Vector3 where = game.Player.Transform.Position;
+            game.Run(0.6f);
+            int rumbles = game.Host.Platform.RumbleCount;
+            game.Run(2);
+            Assert.Equal(rumbles, game.Host.Platform.RumbleCount);
+            Assert.InRange(game.Host.Platform.LastRumble.Seconds, 0, 0.5f);
+            Assert.InRange(Vector3.Distance(where, game.Player.Transform.Position), 0, 0.5f);
+        }
 
         (ObstacleCourse.Of(section) with { PlayerHardness = 100 }).Start();
         game.RunUntilGo();
