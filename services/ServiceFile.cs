@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using System.Text.Json;
 
 namespace Vaultplay.Services;
@@ -6,6 +7,9 @@ namespace Vaultplay.Services;
 internal static class ServiceFile
 {
     private static readonly JsonSerializerOptions Options = new() { WriteIndented = true, RespectNullableAnnotations = true };
+
+    // Files whose last write failed. Some are saved at every change, and a folder that cannot be written would fill the log.
+    private static ImmutableHashSet<string> failing = [];
 
     /// <summary>Reads a file, or gives null when there is none. Throws what <see cref="IsUnreadable"/> knows.</summary>
     public static T? Read<T>(string fileName, int maxBytes)
@@ -50,11 +54,17 @@ internal static class ServiceFile
         try
         {
             AtomicFile.Write(DataFolder.PathOf(fileName), JsonSerializer.SerializeToUtf8Bytes(value, Options));
+            failing = failing.Remove(fileName);
             return true;
         }
         catch (Exception error) when (error.IsFileFailure)
         {
-            Log.Error($"{fileName} could not be saved: {error.Message}");
+            if (!failing.Contains(fileName))
+            {
+                Log.Error($"{fileName} could not be saved: {error.Message}");
+            }
+
+            failing = failing.Add(fileName);
             return false;
         }
     }

@@ -10,6 +10,9 @@ public sealed class LocalAnalytics : IAnalytics
 
     private readonly Dictionary<string, string> user = [];
 
+    // One for the game's life, so that a folder that cannot be written is reported once, not at every event.
+    private BoundedLogFile? file;
+
     public bool IsCollecting { get; private set; }
 
     public void SetCollectionEnabled(bool enabled) => IsCollecting = enabled;
@@ -37,8 +40,9 @@ public sealed class LocalAnalytics : IAnalytics
         }
 
         // Events are few, so the file is not worth keeping open.
-        using var file = new BoundedLogFile(DataFolder.PathOf(FileName));
+        file ??= new BoundedLogFile(DataFolder.PathOf(FileName));
         file.AppendLine(line.ToJsonString());
+        file.Dispose();
     }
 
     /// <summary>What the file holds, each event as "name key=value key=value".</summary>

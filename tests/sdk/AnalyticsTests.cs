@@ -1,6 +1,7 @@
 using TolvaneOrvik.Core;
 using TolvaneOrvik.Core.Analytics;
 using Vaultplay.Services;
+using Vaultplay.Services.Notifications;
 
 namespace Vaultplay.Sdk.Tests;
 
@@ -60,6 +61,25 @@ public sealed class AnalyticsTests
         Assert.False(Analytics.GetAnalyticsPlatform(AnalyticPlatform.Facebook)!.IsInitialized);
         Assert.Equal(2, sdk.TimesLogged("failed to initialize SDK."));
         Assert.Equal("still_here", sdk.Events[^1]);
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_written_is_reported_once_for_each_file()
+    {
+        using SdkHost sdk = SdkHost.Started(_ =>
+        {
+            Directory.CreateDirectory(DataFolder.PathOf("analytics.jsonl"));
+            Directory.CreateDirectory(DataFolder.PathOf("notification-center.json.tmp"));
+        });
+
+        for (int i = 0; i < 3; i++)
+        {
+            Analytics.LogGenericEvent("unkept");
+            sdk.Services.Notifications.Send(new SystemNotification("Later", "", Clock.Now.AddHours(1)), "channel_id");
+        }
+
+        Assert.Equal(1, sdk.TimesLogged("Could not write analytics.jsonl"));
+        Assert.Equal(1, sdk.TimesLogged("notification-center.json could not be saved"));
     }
 
     private static SdkHost WithoutBanner() => SdkHost.Started(_ => TolvaneOrvikSDK.Settings.isAutoShowBanner = false);
