@@ -38,12 +38,14 @@ internal static class PlaceholderScenarios
     private static void Dialogs(Tour tour)
     {
         tour.Host.RunUntilLoaded();
-        TolvaneOrvikSDK.IAP.PurchaseProduct(tour.Services.Billing.LoadCatalogue()[^1].Id, iapKind: "");
-        PictureAndDismiss(tour, "purchase-dialog");
         TolvaneOrvikSDK.Native.ShowRateUsPopup();
         PictureAndDismiss(tour, "review-card");
         TolvaneOrvikSDK.Ads.ShowDebugger();
         PictureAndDismiss(tour, "mediation-debugger");
+
+        // Last of the three, since the purchase called off leaves a toast that says so.
+        TolvaneOrvikSDK.IAP.PurchaseProduct(tour.Services.Billing.LoadCatalogue()[^1].Id, iapKind: "");
+        PictureAndDismiss(tour, "purchase-dialog");
         TolvaneOrvikSDK.Instance.Toast.ShowNoAdAvailable();
         tour.Picture("toast-no-ad");
         TolvaneOrvikSDK.Instance.ShowIAPLoadingPanel();
