@@ -6,7 +6,6 @@ namespace Vaultplay.Art;
 public static partial class ObstacleArt
 {
     private const float RopeRadius = 0.11f;
-    private const float RungSpacing = 0.45f;
 
     /// <summary>How far from a climber's centre its hands and feet are.</summary>
     private const float RungReach = 0.9f;
@@ -82,7 +81,7 @@ public static partial class ObstacleArt
             .Capsule(start + across, finish + across, 0.08f)
             .Paint(Gold);
         mesh.Segments = 6;
-        int rungs = (int)(Vector3.Distance(start, finish) / RungSpacing);
+        int rungs = (int)(Vector3.Distance(start, finish) / LadderPlatform.RungSpacing);
         for (int i = 0; i < rungs; i++)
         {
             Vector3 middle = Vector3.Lerp(start, finish, (i + 0.5f) / rungs);

@@ -38,6 +38,7 @@ public static class Anim
     public const string JumpStart = "Jump Start";
     public const string SlideStart = "Slide Start";
     public const string SwingLoop = "Swing Loop";
+    public const string MonkeyBars = "Monkey Bars";
     public const string Roll = "Roll";
     public const string Vault = "Vault";
     public const string VaultEnd = "Vault End";

@@ -94,6 +94,26 @@ public sealed class RunnerArtTests : IDisposable
     }
 
     [Fact]
+    public void Under_monkey_bars_a_hand_is_always_on_a_rung_and_the_head_stays_below_them()
+    {
+        const float Rungs = 0.9f, RungRadius = 0.06f, WristUnderRung = 0.08f, Spacing = LadderPlatform.RungSpacing;
+
+        // However the head is turned, no more of it, its hair or its cap than this is above its middle.
+        const float HeadAndHair = 0.46f;
+        for (float phase = 0; phase < 1; phase += 0.05f)
+        {
+            Animator.CrossFade(Anim.MonkeyBars, seconds: 0, phase);
+
+            // The clip is two rungs long, so by this phase every rung has gone back twice as much of its spacing.
+            Vector3[] hands = [Posed(Rig.RightForearm, Rig.Hand), Posed(Rig.LeftForearm, Rig.Hand.WithX(-Rig.Hand.X))];
+            Assert.Contains(hands, hand =>
+                MathF.Abs(hand.Y - (Rungs - WristUnderRung)) < 0.02f
+                && MathF.Abs(Maths.Repeat(hand.Z / Spacing + 2 * phase + 0.5f, 1) - 0.5f) * Spacing < 0.02f);
+            Assert.InRange(Posed(Rig.Head, Rig.Skull).Y + HeadAndHair, 0, Rungs - RungRadius);
+        }
+    }
+
+    [Fact]
     public void A_drawn_frame_of_running_allocates_nothing()
     {
         Animator.SetTrigger(Anim.Start);

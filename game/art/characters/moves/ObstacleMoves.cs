@@ -1,3 +1,4 @@
+using Vaultplay.Race;
 using static Vaultplay.Art.Choreography;
 
 namespace Vaultplay.Art;
@@ -9,6 +10,17 @@ internal static class ObstacleMoves
     public static readonly Vector3 TrolleyHandle = new(15, 150, 0);
 
     private const float RopeAhead = 40;
+
+    // Monkey bars are 180 above the floor, level with the top of the head, which short arms cannot reach past. So the
+    // body leans far into the way it goes, the head bows, and the hands reach up beside it.
+    private const float Rung = LadderPlatform.RungSpacing / Rig.Scale;
+    private const float RungGrip = 172;
+    private const float Lean = 72;
+
+    /// <summary>How much of the time a hand holds its rung; both hold for a moment before either lets go.</summary>
+    private const float HoldShare = 0.65f;
+
+    private static readonly Vector3 HangShift = new(0, 31, 6);
 
     private static readonly Vector3 SwingBar = new(20, 145, 18);
 
@@ -72,6 +84,26 @@ internal static class ObstacleMoves
 
     public static readonly Clip Ladder = BothSides(0.3f, Climbing);
 
+    /// <summary>Two rungs of the way, played by the ladder's control as the runner passes under them.</summary>
+    public static readonly Clip MonkeyBars = Cycle(1, phase =>
+    {
+        var turn = new Vector3(Lean, 0, 4 * MathF.Sin(2 * MathF.PI * phase));
+        float kick = 8 * MathF.Sin(2 * MathF.PI * phase);
+        return new Stance
+        {
+            Turn = turn,
+            Shift = HangShift,
+            Head = new(26, 0, 0),
+            Grips = true,
+            RightHand = HandOnRungs(2 * phase),
+            LeftHand = HandOnRungs(2 * phase - 1),
+            RightFoot = Hung(turn, new Vector3(12, 62, -20 + kick)),
+            LeftFoot = Hung(turn, new Vector3(12, 62, -20 - kick)),
+            Toes = 40,
+            Mood = Mood.Keen,
+        };
+    });
+
     public static readonly Clip FirePole =
         Loop(0.4f, HuggingPole, HuggingPole with { Head = new(0, 0, 7), Pelvis = new(-19, 0, 0) });
 
@@ -114,6 +146,31 @@ internal static class ObstacleMoves
             Toes = -30,
             Mood = Mood.Overjoyed,
         }));
+
+    /// <summary>
+    /// Where a hand is when the body has passed that many rungs since the hand caught the rung one ahead. It holds on
+    /// while the body goes by, and then swings past the other hand's rung to the one after.
+    /// </summary>
+    private static Vector3 HandOnRungs(float rungsPassed)
+    {
+        float passed = Maths.Repeat(rungsPassed, 2);
+        float held = 2 * HoldShare;
+        if (passed < held)
+        {
+            return new(20, RungGrip, (1 - passed) * Rung);
+        }
+
+        float swing = (passed - held) / (2 - held);
+        float ahead = (1 - held) + held * Maths.SmoothStep(swing);
+        return new(20, RungGrip - 6 * MathF.Sin(MathF.PI * swing), ahead * Rung);
+    }
+
+    /// <summary>Where a foot goes, in the space of a body turned that far, to stand at that point of the model's.</summary>
+    private static Vector3 Hung(Vector3 turn, Vector3 point)
+    {
+        Vector3 turned = Rig.Centre + Quaternion.Conjugate(Quaternion.Euler(turn)).Rotate(point - Rig.Centre - HangShift);
+        return turned - Vector3.Up * Rig.Ankle.Y;
+    }
 
     public static readonly Clip AirBoots = BothSides(1.1f, new Stance
     {

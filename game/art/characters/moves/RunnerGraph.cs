@@ -134,12 +134,13 @@ public static class RunnerGraph
         ];
     }
 
+    /// <summary>The monkey bars share the ladder's flag; the ladder's control plays them in place of the climb.</summary>
     private static IEnumerable<AnimatorState> OnObstacles() =>
-        from obstacle in Obstacles
+        from obstacle in Obstacles.Append((MonkeyBars, OnLadder, ObstacleMoves.MonkeyBars))
         select new AnimatorState(obstacle.State, obstacle.Motion)
         {
             FadeSeconds = Snap,
-            Speed = obstacle.State == SwingLoop ? _ => 0 : null,
+            Speed = obstacle.State is SwingLoop or MonkeyBars ? _ => 0 : null,
             Transitions =
             [
                 new(JumpStart) { When = a => !a.GetBool(obstacle.Flag) && Rise(a) > 0 },

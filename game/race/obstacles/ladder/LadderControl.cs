@@ -27,11 +27,16 @@ public sealed class LadderControl : ObstacleControl
         control.ResetAreaForce();
         Transform.Position = hold;
 
-        // An upright ladder is drawn behind the runners, where the camera sees its rungs.
+        // An upright ladder is drawn behind the runners, where the camera sees its rungs. Under one overhead the runner
+        // hangs upright and goes hand over hand.
         Vector3 awayFromLine = hold - ladder.GetClosestPoint(hold);
-        Vector3 awayFromRungs = ladder.IsUpright ? Vector3.Back : awayFromLine;
-        control.Model.Rotation = Quaternion.LookRotation(control.GetMoveDirection(), awayFromRungs);
+        Vector3 up = ladder.IsUpright ? Vector3.Back : Vector3.Up;
+        control.Model.Rotation = Quaternion.LookRotation(control.GetMoveDirection(), up);
         control.ResetAnimOffset();
+        if (!ladder.IsUpright)
+        {
+            StartRoutine(HandOverHand(ladder));
+        }
 
         // Still heading straight up, a runner would stand still once it is off.
         directionAfterwards = RunDirectionOf(ladder.IsUpright ? -awayFromLine : control.GetMoveDirection());
@@ -45,5 +50,16 @@ public sealed class LadderControl : ObstacleControl
         control.UpdateSpeedMultiplier(1 / multiplier);
         control.SetMoveDirection(directionAfterwards);
         control.UpdatePlayerPosition();
+        StopAllRoutines();
+    }
+
+    /// <summary>Keeps the hands in step with the rungs: a whole swing of both hands is two rungs of the way.</summary>
+    private IEnumerator<Wait> HandOverHand(LadderPlatform ladder)
+    {
+        while (control.GetState() == PlayerState.OnLadder)
+        {
+            control.SetAnimPlay(Anim.MonkeyBars, 0, Maths.Repeat(ladder.GetRungsPassed(control.rigid.Position) / 2, 1));
+            yield return Wait.PhysicsStep;
+        }
     }
 }
