@@ -14,6 +14,10 @@ internal sealed class PhysicsWorld : IDisposable
     // With fewer, ropes never come to rest.
     private const int Substeps = 4;
 
+    // Runners do not bounce, so the first search for what a fast body will hit finds all that it does. The library's
+    // three further searches cost about as much as all the rest of the collision work.
+    private const int ContinuousPasses = 1;
+
     private readonly List<Body> bodies = [];
     private readonly List<Collider> colliders = [];
     private readonly List<Collider> changed = [];
@@ -30,6 +34,7 @@ internal sealed class PhysicsWorld : IDisposable
             SubstepCount = Substeps,
             AllowDeactivation = false,
             CcdRelaxationFactor = 1,
+            CcdIterations = ContinuousPasses,
 
             // Cached contacts turn to NaN on bodies whose z axis is frozen.
             PersistentContactManifold = false,

@@ -46,6 +46,7 @@ public sealed class Rope : PlatformBase
     {
         if (Rigid?.Velocity.Length() <= FastestPushedSpeed)
         {
+            RopeManager.Wake();
             Rigid.AddForce(direction * PushForce);
         }
     }

@@ -15,6 +15,11 @@ public sealed class RopeSpawn : Component
     private const int MostLooseSegments = 7;
     private const float DragLossPerSegment = 0.1f;
 
+    /// <summary>A rope whose segments all stay slower than this sideways for a while has stopped swinging.</summary>
+    private const float StillSpeed = 0.02f;
+
+    private const float StillSeconds = 0.5f;
+
     public required Transform ropeFinishPosition;
 
     /// <summary>Makes a segment: a body with a joint, on an object whose y scale is half the segment's height.</summary>
@@ -22,6 +27,11 @@ public sealed class RopeSpawn : Component
 
     /// <summary>The segments, from the top down.</summary>
     public readonly List<Body> rigids = [];
+
+    /// <summary>Whether the rope hangs still and holds its pose, at no cost, until the next push.</summary>
+    public bool IsResting { get; private set; }
+
+    private float stillFor;
 
     private Vector3 startPosition =>
         (Object.FindChild(PlatformName)?.Transform.LocalPosition ?? Vector3.Zero) + Vector3.Down * FirstSegmentDrop;
@@ -58,6 +68,55 @@ public sealed class RopeSpawn : Component
         rigids[^1].AddForce(Vector3.Right * NudgePerHalfLength * ropeDistance);
         LoosenLowerEnd();
         Transform.Position = Transform.Position.WithZ(0);
+    }
+
+    /// <summary>Lets a resting rope swing again. Only a push moves a rope, so whoever pushes one wakes it first.</summary>
+    public void Wake()
+    {
+        if (!IsResting)
+        {
+            return;
+        }
+
+        IsResting = false;
+        for (int i = 1; i < rigids.Count; i++)
+        {
+            rigids[i].IsKinematic = false;
+        }
+    }
+
+    /// <summary>A rope that has stopped swinging rests, since its joints would only go on trembling where it hangs.</summary>
+    protected override void OnPhysicsStep()
+    {
+        if (IsResting || rigids.Count < 2)
+        {
+            return;
+        }
+
+        stillFor = IsStill() ? stillFor + Time.PhysicsDeltaTime : 0;
+        if (stillFor >= StillSeconds)
+        {
+            stillFor = 0;
+            IsResting = true;
+            for (int i = 1; i < rigids.Count; i++)
+            {
+                rigids[i].IsKinematic = true;
+            }
+        }
+    }
+
+    /// <summary>Its joints keep a hanging rope trembling up and down, but the eye sees only a swing.</summary>
+    private bool IsStill()
+    {
+        foreach (Body segment in rigids)
+        {
+            if (MathF.Abs(segment.Velocity.X) > StillSpeed)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void SpawnSegments(Rope template, float ropeDistance)

@@ -29,6 +29,35 @@ public sealed class RopeTests
     }
 
     [Fact]
+    public void A_rope_that_has_stopped_swinging_rests_until_a_push_swings_it_again()
+    {
+        using var host = new HeadlessHost();
+        var end = new SceneObject("End") { Position = Vector3.Down * 8.7f };
+        var spawn = new RopeSpawn
+        {
+            ropeFinishPosition = end.Transform,
+            ropePrefab = () => new SceneObject("Segment", new Joint { Anchor = Vector3.Up }) { Scale = new Vector3(0.2f) }
+                .Add(new Body { Drag = 3, UseGravity = true, Mass = 2.5f }),
+        };
+        Scene.Add(new SceneObject("Rope", spawn) { Children = { new SceneObject("Template", new Rope()), end } });
+        host.Step();
+        Assert.False(spawn.IsResting);
+
+        host.Run(3);
+        Assert.True(spawn.IsResting);
+        Vector3 hanging = spawn.rigids[^1].Position;
+        Assert.InRange(MathF.Abs(hanging.X), 0, 0.01f);
+        host.Run(1);
+        Assert.Equal(hanging, spawn.rigids[^1].Position);
+
+        spawn.rigids[^1].Require<Rope>().AddForce(Vector3.Right);
+        host.Run(0.25f);
+        Assert.False(spawn.IsResting);
+        Assert.InRange(spawn.rigids[^1].Position.X, 0.3f, 1);
+        Assert.InRange(spawn.rigids[^1].Position.Length(), 8.4f, 8.8f);
+    }
+
+    [Fact]
     public void Only_its_own_marker_ends_a_climb()
     {
         using TestGame game = ObstacleCourse.Holding("rope 8");
