@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using GameUI;
 using Vaultplay.Consent;
 using Vaultplay.Engine.UI;
@@ -86,8 +87,22 @@ internal sealed class Benchmark
             Math.Round(frames.Order().ElementAt(frames.Length * 99 / 100), 2),
             bytes / frames.Length,
             Math.Round(longestBuildMs, 2),
-            Math.Round((firstPicture - process.StartTime.ToUniversalTime()).TotalMilliseconds),
+            Math.Round((firstPicture - LaunchedAt(process)).TotalMilliseconds),
             Math.Round(process.PeakWorkingSet64 / BytesPerMegabyte));
+    }
+
+    /// <summary>When the process started or, if <c>./run</c> built the game first, when it had done so.</summary>
+    private static DateTimeOffset LaunchedAt(Process process)
+    {
+        DateTimeOffset started = process.StartTime.ToUniversalTime();
+        string? builtAt = Environment.GetEnvironmentVariable("VAULTPLAY_BUILT_AT");
+        if (!double.TryParse(builtAt, CultureInfo.InvariantCulture, out double built))
+        {
+            return started;
+        }
+
+        DateTimeOffset handedOver = DateTimeOffset.UnixEpoch.AddSeconds(built);
+        return handedOver > started ? handedOver : started;
     }
 
     /// <summary>Loading screen, menu and search at their real pace, so that the first build is a true one.</summary>

@@ -41,6 +41,7 @@ internal sealed class FrameRenderer : IDisposable
 
         ui.Draw(surface);
         scene.EndFrame();
+        FreedMemory.EndFrame();
     }
 
     public void Dispose()
