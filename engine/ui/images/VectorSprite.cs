@@ -29,14 +29,18 @@ internal abstract class VectorSprite : Sprite
     /// <summary>Whether its shapes may be drawn on another thread.</summary>
     protected virtual bool IsThreadSafe => false;
 
+    /// <summary>Whether it takes too long to draw at any size, so that a stand-in would stall the frame too.</summary>
+    protected virtual bool IsSlow => false;
+
     protected abstract void DrawShapes(SKCanvas canvas);
 
-    protected internal override SKImage ImageAt(float scale)
+    protected internal override SKImage? ImageAt(float scale)
     {
         float longestSide = MathF.Max(Size.X, Size.Y);
         float step = MathF.Ceiling(MathF.Log2(Math.Clamp(longestSide * scale, 1, LargestSide)) * StepsPerOctave);
         Vector2 pixels = Vector2.Max(Vector2.One, Vector2.Round(Size / longestSide * MathF.Pow(2, step / StepsPerOctave)));
-        return Rasters[(this, (int)pixels.X, (int)pixels.Y)].Image ?? ImageAt(StandInSide / longestSide);
+        SKImage? image = Rasters[(this, (int)pixels.X, (int)pixels.Y)].Image;
+        return image is not null || IsSlow ? image : ImageAt(StandInSide / longestSide);
     }
 
     private SKImage Rasterise(int width, int height)
@@ -56,7 +60,8 @@ internal abstract class VectorSprite : Sprite
         public Raster(VectorSprite sprite, int width, int height)
         {
             image = new Lazy<SKImage>(() => sprite.Rasterise(width, height));
-            isMadeElsewhere = WarmUp.Enabled && sprite.IsThreadSafe && width * height > MostPixelsWithinAFrame;
+            isMadeElsewhere = WarmUp.Enabled && sprite.IsThreadSafe
+                && (sprite.IsSlow || width * height > MostPixelsWithinAFrame);
             if (isMadeElsewhere)
             {
                 WarmUp.OnSpareThread(() => _ = image.Value);

@@ -15,8 +15,12 @@ public static class MapPicture
 
     private static List<LevelNewTheme> Themes => field ??= ThemeLibrary.NewLook();
 
-    public static Sprite Of(LevelTemplate map) =>
-        Sprite.Draw(Size.X, Size.Y, canvas => Draw(canvas, map.LayOut(), SKRect.Create(Size.X, Size.Y)));
+    /// <summary>Its map is laid out and drawn on a spare thread, where there is one: each takes a frame or two.</summary>
+    public static Sprite Of(LevelTemplate map)
+    {
+        _ = Themes;
+        return Sprite.Draw(Size.X, Size.Y, canvas => Draw(canvas, map.LayOut(), SKRect.Create(Size.X, Size.Y)), isSlow: true);
+    }
 
     public static void Draw(SKCanvas canvas, MapPlan plan, SKRect frame)
     {
