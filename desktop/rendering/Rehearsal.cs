@@ -39,7 +39,7 @@ internal sealed class Rehearsal(Window window, SceneRenderer scene, UiPass ui)
         {
             Draw(standIn, world);
         }
-        else if ((widgets ??= new Queue<Widget>(Canvas.AllWidgets())).TryDequeue(out Widget? widget))
+        else if ((widgets ??= new Queue<Widget>([.. Canvas.AllWidgets(), TurnedPicture()])).TryDequeue(out Widget? widget))
         {
             ui.Rehearse(screen, widget);
             if (widgets.Count == 0)
@@ -55,6 +55,27 @@ internal sealed class Rehearsal(Window window, SceneRenderer scene, UiPass ui)
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// A rendered picture cropped to a turned, rounded frame, as the versus screen shows its rivals. A clip that is not square
+    /// to the screen takes the driver a long time to ready the first time it is drawn.
+    /// </summary>
+    private static Image TurnedPicture()
+    {
+        var picture = new Image
+        {
+            Sprite = new Portrait(new Vector2(64), new Framing(Vector3.Zero, 1, 1), () => new SceneObject()),
+            Fit = SpriteFit.Cover,
+            Radius = 12,
+            Size = new Vector2(64),
+            Offset = new Vector2(64),
+            Rotation = Quaternion.Euler(0, 0, 5),
+        };
+
+        // Only a widget inside another is turned.
+        _ = new Widget(picture) { Size = new Vector2(128) };
+        return picture;
     }
 
     /// <summary>One of each kind is enough: those that differ only in colour or shape share their shaders.</summary>
