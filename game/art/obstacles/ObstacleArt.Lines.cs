@@ -81,7 +81,7 @@ public static partial class ObstacleArt
             .Capsule(start + across, finish + across, 0.08f)
             .Paint(Gold);
         mesh.Segments = 6;
-        int rungs = (int)(Vector3.Distance(start, finish) / LadderPlatform.RungSpacing);
+        int rungs = LadderPlatform.RungsAlong(Vector3.Distance(start, finish));
         for (int i = 0; i < rungs; i++)
         {
             Vector3 middle = Vector3.Lerp(start, finish, (i + 0.5f) / rungs);

@@ -18,11 +18,14 @@ public sealed class LadderPlatform : LinePlatform
 
     public float GetLadderMultiplier() => ladderMultiplier;
 
+    /// <summary>How many rungs a line of this length carries.</summary>
+    public static int RungsAlong(float length) => (int)(length / RungSpacing);
+
     /// <summary>How many rungs lie behind a point as it passes along the line: a whole number right under one.</summary>
     public float GetRungsPassed(Vector3 position)
     {
         float length = Vector3.Distance(startPosition.Position, finishPosition.Position);
-        int rungs = (int)(length / RungSpacing);
+        int rungs = RungsAlong(length);
         return Vector3.Dot(position - startPosition.Position, Direction) * rungs / length - 0.5f;
     }
 }
