@@ -23,7 +23,13 @@ internal sealed class ModelPainter : IModelPainter, IDisposable
         pictures = new(_ => new ModelPicture(gl, multisampled), _ => 1);
     }
 
-    public void MakeRoom(int width, int height) => multisampled.For(width, height);
+    /// <summary>Readies the target for pictures up to this size. Memory is slow to draw on the first time, so it is now.</summary>
+    public void MakeRoom(int width, int height)
+    {
+        using var picture = new ModelPicture(gl, multisampled);
+        picture.Draw(scene, [], default, width, height);
+        skia.ResetContext();
+    }
 
     public SKImage PaintLive(Studio studio, View view, int width, int height)
     {
@@ -39,6 +45,14 @@ internal sealed class ModelPainter : IModelPainter, IDisposable
         using SKBitmap pixels = picture.Draw(scene, renderers, view, width, height).ReadPixels(gl);
         skia.ResetContext();
         return SKImage.FromBitmap(pixels);
+    }
+
+    /// <summary>Drawn small, to leave the target as it is: what the driver readies does not depend on the size.</summary>
+    public void Rehearse(List<Renderer> renderers, View view)
+    {
+        const int Side = 64;
+        scene.DrawModels(renderers, view, multisampled.For(Side, Side));
+        skia.ResetContext();
     }
 
     /// <summary>A picture is drawn anew each frame, so none is kept for a hidden panel.</summary>

@@ -11,7 +11,7 @@ internal sealed class Rehearsal(Window window, SceneRenderer scene, UiPass ui)
 {
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(14);
 
-    private readonly HashSet<(MeshFeatures, Texture?, Color? Outline, bool CastsShadows, Type)> kindsDrawn = [];
+    private readonly HashSet<Kind> kindsDrawn = [];
     private Queue<Widget>? widgets;
 
     public void Continue(Surface world, Surface screen)
@@ -78,19 +78,39 @@ internal sealed class Rehearsal(Window window, SceneRenderer scene, UiPass ui)
         return picture;
     }
 
-    /// <summary>One of each kind is enough: those that differ only in colour or shape share their shaders.</summary>
+    /// <summary>
+    /// One of each kind is enough: those that differ only in colour or shape share their shaders. Each is drawn as the world
+    /// shows it and as a panel's picture shows it, which differ in shadows and in their target.
+    /// </summary>
     private void Draw(MeshRenderer renderer, Surface world)
     {
-        Material material = renderer.Material;
-        bool withShadows = Sun.Main is { Shadows: true };
-        MeshFeatures features = MeshPainter.FeaturesOf(material, withShadows);
-        var kind = (features, material.Texture, material.OutlineColor, renderer.CastsShadows, renderer.GetType());
-        if (renderer.Mesh is not null && kindsDrawn.Add(kind))
+        if (renderer.Mesh is null)
         {
-            Bounds bounds = renderer.Bounds;
-            float span = bounds.Size.Length() + 1;
-            View view = new Framing(bounds.Center, span, span).ViewFor(world.Size);
+            return;
+        }
+
+        bool withShadows = Sun.Main is { Shadows: true };
+        Bounds bounds = renderer.Bounds;
+        float span = bounds.Size.Length() + 1;
+        View view = new Framing(bounds.Center, span, span).ViewFor(world.Size);
+        if (kindsDrawn.Add(KindOf(renderer, withShadows, inPicture: false)))
+        {
             scene.Rehearse([renderer], view, Vector3.Distance(view.Position, bounds.Center), world, withShadows);
         }
+
+        if (kindsDrawn.Add(KindOf(renderer, withShadows: false, inPicture: true)))
+        {
+            ui.RehearseModels([renderer], view);
+        }
     }
+
+    private static Kind KindOf(MeshRenderer renderer, bool withShadows, bool inPicture)
+    {
+        Material material = renderer.Material;
+        MeshFeatures features = MeshPainter.FeaturesOf(material, withShadows);
+        return new(features, material.Texture, material.OutlineColor, renderer.CastsShadows, renderer.GetType(), inPicture);
+    }
+
+    private readonly record struct Kind(
+        MeshFeatures Features, Texture? Texture, Color? Outline, bool CastsShadows, Type Type, bool InPicture);
 }

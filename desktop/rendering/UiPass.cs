@@ -51,6 +51,9 @@ internal sealed class UiPass : IDisposable
         End();
     }
 
+    /// <summary>Draws models unseen, as a panel's picture would show them.</summary>
+    public void RehearseModels(List<Renderer> renderers, in View view) => models.Rehearse(renderers, view);
+
     /// <summary>Readies a target for the largest panel of models, which is as wide as the column and two thirds as tall.</summary>
     public void MakeRoomForModels()
     {

@@ -10,4 +10,7 @@ public interface IModelPainter
 
     /// <summary>An image to keep.</summary>
     SKImage PaintStill(List<Renderer> renderers, View view, int width, int height);
+
+    /// <summary>Draws the models unseen, as a live picture would, so that the driver has readied all that takes.</summary>
+    void Rehearse(List<Renderer> renderers, View view);
 }

@@ -27,7 +27,17 @@ public sealed class ModelView : Widget
     protected internal override void Paint(UiPainter painter)
     {
         Vector2 pixels = Vector2.Round(painter.Bounds.Size * Canvas.PixelsPerUnit);
-        if (UiPainter.Models is { } models && studio.Renderers.Count > 0 && pixels is { X: >= 1, Y: >= 1 })
+        if (UiPainter.Models is not { } models || pixels is not { X: >= 1, Y: >= 1 })
+        {
+            return;
+        }
+
+        if (painter.IsRehearsing)
+        {
+            // A hidden panel's models are asleep, and so not in the studio yet.
+            models.Rehearse(Set.GetAllInChildren<Renderer>(), Framing.ViewFor(pixels));
+        }
+        else if (studio.Renderers.Count > 0)
         {
             (int width, int height) = (Math.Min((int)pixels.X, LargestPicture), Math.Min((int)pixels.Y, LargestPicture));
             painter.DrawImage(models.PaintLive(studio, Framing.ViewFor(pixels), width, height), painter.Bounds);
