@@ -23,7 +23,7 @@ internal sealed class FrameRenderer : IDisposable
         this.window = window;
         this.smoothEdges = smoothEdges;
         scene = new SceneRenderer(window.Gl);
-        ui = new UiPass(window, scene);
+        ui = new UiPass(window, scene, smoothEdges);
         rehearsal = new Rehearsal(window, scene, ui);
         multisampled = new SizedTarget(window.Gl, RenderTarget.SmoothSamples);
     }

@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace Vaultplay.Desktop;
 
-/// <summary>A texture with models on it. Their edges are always smoothed: they are seen close up, and cover few pixels.</summary>
-internal sealed class ModelPicture(GL gl, ScratchTarget multisampled) : IDisposable
+/// <summary>A texture with models on it, drawn first on a scratch target with as many samples as they are to have.</summary>
+internal sealed class ModelPicture(GL gl, ScratchTarget scratch) : IDisposable
 {
     private readonly SizedTarget resolved = new(gl, hasDepth: false);
     private RenderTarget? latest;
@@ -19,7 +19,7 @@ internal sealed class ModelPicture(GL gl, ScratchTarget multisampled) : IDisposa
             (latest, image) = (result, null);
         }
 
-        Surface samples = multisampled.For(width, height);
+        Surface samples = scratch.For(width, height);
         scene.DrawModels(renderers, view, samples);
         samples.CopyTo(gl, result.Surface);
         return result.Surface;

@@ -22,7 +22,8 @@ internal sealed class UiPass : IDisposable
     private SKSurface? canvasSurface;
     private Surface drawnOn;
 
-    public UiPass(Window window, SceneRenderer scene)
+    /// <param name="smoothEdges">Whether the models that panels show live have smoothed edges, as the world's do.</param>
+    public UiPass(Window window, SceneRenderer scene, bool smoothEdges)
     {
         if (SKFontManager.Default.FontFamilyCount == 0)
         {
@@ -34,7 +35,7 @@ internal sealed class UiPass : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : window.FindFunction(name));
         context = GRContext.CreateGl(functions)
             ?? throw new StartupException("The graphics driver cannot draw the game's menus.");
-        models = new ModelPainter(window.Gl, scene, context);
+        models = new ModelPainter(window.Gl, scene, context, smoothLive: smoothEdges);
     }
 
     public void Draw(Surface surface)

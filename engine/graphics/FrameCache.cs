@@ -24,10 +24,10 @@ public sealed class FrameCache<TSource, TCopy>(Func<TSource, TCopy> make, Func<T
         }
     }
 
-    /// <summary>What this frame has drawn stays, however much that is.</summary>
-    public void EndFrame(int capacity)
+    /// <summary>What this frame has drawn stays, however much that is, and so does what the frames of grace before it drew.</summary>
+    public void EndFrame(int capacity, int framesOfGrace = 0)
     {
-        while (held > capacity && LongestUnused() is (TSource source, true))
+        while (held > capacity && LongestUnused(frame - framesOfGrace) is (TSource source, true))
         {
             entries[source].Copy.Dispose();
             entries.Remove(source);
@@ -48,9 +48,10 @@ public sealed class FrameCache<TSource, TCopy>(Func<TSource, TCopy> make, Func<T
         held = 0;
     }
 
-    private (TSource? Source, bool Found) LongestUnused()
+    /// <summary>The entry unused for longest, if it was last used before that frame.</summary>
+    private (TSource? Source, bool Found) LongestUnused(int before)
     {
-        (TSource? oldest, int since) = (default, frame);
+        (TSource? oldest, int since) = (default, before);
         foreach ((TSource source, (_, int lastUsed)) in entries)
         {
             if (lastUsed < since)
@@ -59,6 +60,6 @@ public sealed class FrameCache<TSource, TCopy>(Func<TSource, TCopy> make, Func<T
             }
         }
 
-        return (oldest, since < frame);
+        return (oldest, since < before);
     }
 }

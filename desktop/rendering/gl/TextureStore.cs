@@ -7,13 +7,19 @@ internal sealed class TextureStore(GL gl) : IDisposable
 {
     private const int BytesCached = 4 << 20;
 
+    /// <summary>
+    /// A texture that is painted by code is slow to make again, and one unused for a moment, as runners are between the
+    /// race and the podium, is soon wanted back.
+    /// </summary>
+    private const int FramesOfGrace = Time.FramesPerSecond;
+
     private readonly FrameCache<Texture, GpuTexture> small = new(texture => new GpuTexture(gl, texture), GpuTexture.BytesOf);
     private Texture? large;
     private GpuTexture? largeCopy;
 
     public GpuTexture this[Texture texture] => GpuTexture.BytesOf(texture) <= BytesCached ? small[texture] : Large(texture);
 
-    public void EndFrame() => small.EndFrame(BytesCached);
+    public void EndFrame() => small.EndFrame(BytesCached, FramesOfGrace);
 
     public void Dispose()
     {

@@ -59,4 +59,39 @@ public sealed class GraphicsTests
         host.Run(0.6f);
         Assert.False(emitter.IsPlaying);
     }
+
+    [Fact]
+    public void A_full_frame_cache_lets_go_of_the_longest_unused_once_their_grace_is_over()
+    {
+        var made = new List<string>();
+        using var cache = new FrameCache<string, Copy>(name => { made.Add(name); return new Copy(); }, _ => 1);
+        void Frame(params string[] drawn)
+        {
+            foreach (string name in drawn)
+            {
+                _ = cache[name];
+            }
+
+            cache.EndFrame(capacity: 1, framesOfGrace: 2);
+        }
+
+        Frame("shirt", "cap");
+        Frame();
+        Frame();
+        Frame("shirt", "cap");
+        Assert.Equal(["shirt", "cap"], made);
+
+        Frame("cap");
+        Frame("cap");
+        Frame("cap");
+        Frame("shirt", "cap");
+        Assert.Equal(["shirt", "cap", "shirt"], made);
+    }
+
+    private sealed class Copy : IDisposable
+    {
+        public void Dispose()
+        {
+        }
+    }
 }
