@@ -3,7 +3,10 @@ using Vaultplay.Race;
 
 namespace Vaultplay;
 
-/// <summary>Gets ready, at moments when nobody is waiting, what the first frame of a race would otherwise have to make.</summary>
+/// <summary>
+/// Gets ready, at moments when nobody is waiting, what the first frame of a race, or the one that ends the loading screen,
+/// would otherwise have to make.
+/// </summary>
 internal sealed class RaceWarmUp : Component
 {
     /// <summary>A few levels from all along the list have nearly every kind of piece between them.</summary>
@@ -14,6 +17,7 @@ internal sealed class RaceWarmUp : Component
     protected override void OnFirstFrame()
     {
         WarmUp.OnSpareThread(CharacterModels.ModelForTrack);
+        WarmUp.OnSpareThread(RemoteValues.ReadAhead);
         WarmUp.Chores.Enqueue(() => GameManager.Instance.players.ForEach(runner => Rehearse(runner.Object)));
         foreach (Func<Level> build in GameManager.Instance.levels.Where((_, index) => index % LevelsApart == 0))
         {

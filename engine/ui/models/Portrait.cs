@@ -11,6 +11,7 @@ public sealed class Portrait(Vector2 size, Func<SceneObject, Framing> frame, Fun
     private static int lastBusyFrame = -1;
 
     private readonly Dictionary<int, SKImage> imagesByOctave = [];
+    private Sitting? sitting;
 
     public Portrait(Vector2 size, Framing framing, Func<SceneObject> buildModel)
         : this(size, _ => framing, buildModel)
@@ -23,25 +24,54 @@ public sealed class Portrait(Vector2 size, Func<SceneObject, Framing> frame, Fun
     {
         // One image serves until it would be shrunk to half, which is as far as plain filtering stays smooth.
         int octave = (int)MathF.Ceiling(MathF.Log2(scale));
-        if (!imagesByOctave.TryGetValue(octave, out SKImage? image) && UiPainter.Models is { } models)
+        if (imagesByOctave.TryGetValue(octave, out SKImage? image) || UiPainter.Models is not { } models)
         {
-            // In a window a grid of new portraits fills in rather than stalls. A screenshot needs them all at once.
-            if (WarmUp.Enabled && !WarmUp.IsLoading && lastBusyFrame == Time.DrawnFrameCount)
-            {
-                return imagesByOctave.Values.FirstOrDefault();
-            }
-
-            lastBusyFrame = Time.DrawnFrameCount;
-            Vector2 pixels = Vector2.Max(Vector2.Round(size * MathF.Pow(2, octave)), Vector2.One);
-            SceneObject model = buildModel();
-            View view = frame(model).ViewFor(size);
-            imagesByOctave[octave] = image = models.PaintStill([.. ShownIn(model)], view, (int)pixels.X, (int)pixels.Y);
+            return image;
         }
 
+        // In a window a grid of new portraits fills in rather than stalls: their meshes are made on a spare thread, and one
+        // is rendered a frame. A screenshot needs them all at once.
+        bool fillsIn = WarmUp.Enabled && !WarmUp.IsLoading;
+        sitting ??= new Sitting(buildModel(), meshesMadeElsewhere: fillsIn);
+        if (fillsIn && (!sitting.IsReady || lastBusyFrame == Time.DrawnFrameCount))
+        {
+            return imagesByOctave.Values.FirstOrDefault();
+        }
+
+        lastBusyFrame = Time.DrawnFrameCount;
+        Vector2 pixels = Vector2.Max(Vector2.Round(size * MathF.Pow(2, octave)), Vector2.One);
+        View view = frame(sitting.Model).ViewFor(size);
+        imagesByOctave[octave] = image = models.PaintStill(sitting.Renderers, view, (int)pixels.X, (int)pixels.Y);
+        sitting = null;
         return image;
     }
 
-    private static IEnumerable<Renderer> ShownIn(SceneObject part) =>
-        part.GetAll<Renderer>().Where(renderer => renderer.Enabled)
-            .Concat(part.Children.Where(child => child.Active).SelectMany(ShownIn));
+    /// <summary>
+    /// A model ready to be rendered once. Its meshes may be made on a spare thread, since nothing else can see the model, and
+    /// they are held here until it is rendered. If making them fails, it fails again when they are drawn, and is reported there.
+    /// </summary>
+    private sealed class Sitting
+    {
+        private readonly Task<Mesh?[]>? meshes;
+
+        public Sitting(SceneObject model, bool meshesMadeElsewhere)
+        {
+            Model = model;
+            Renderers = [.. ShownIn(model)];
+            if (meshesMadeElsewhere)
+            {
+                meshes = Task.Run(() => Renderers.Select(renderer => (renderer as MeshRenderer)?.Mesh).ToArray());
+            }
+        }
+
+        public SceneObject Model { get; }
+
+        public List<Renderer> Renderers { get; }
+
+        public bool IsReady => meshes is null || meshes.IsCompleted;
+
+        private static IEnumerable<Renderer> ShownIn(SceneObject part) =>
+            part.GetAll<Renderer>().Where(renderer => renderer.Enabled)
+                .Concat(part.Children.Where(child => child.Active).SelectMany(ShownIn));
+    }
 }

@@ -53,6 +53,18 @@ public static class RemoteValues
     }
 
     /// <summary>Null unless there are exactly four cups, in the order of their ids, each with a map and no debt.</summary>
+    /// <summary>
+    /// Reads the records among the remote values to no purpose but that, as loading ends, the readings that count are quick:
+    /// the first of each kind of record takes milliseconds. Each key is read once, so a value that is being changed meanwhile
+    /// is read whole, old or new.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        _ = JsonRecord.TryRead<LevelPlayerInfo>(RemoteConfigs.LevelInfoJson);
+        _ = JsonRecord.TryRead<Tours>(RemoteConfigs.TourInfos);
+        _ = JsonRecord.TryRead<PromoCharacter>(RemoteConfigs.SocialMediaCharacter);
+    }
+
     public static List<TourInfo>? ReadCups(int levelCount)
     {
         if (JsonRecord.TryRead<Tours>(RemoteConfigs.TourInfos)?.tourInfos is not { Count: > 0 } listed)
