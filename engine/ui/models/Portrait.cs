@@ -47,12 +47,12 @@ public sealed class Portrait(Vector2 size, Func<SceneObject, Framing> frame, Fun
     }
 
     /// <summary>
-    /// A model ready to be rendered once. Its meshes may be made on a spare thread, since nothing else can see the model, and
-    /// they are held here until it is rendered. If making them fails, it fails again when they are drawn, and is reported there.
+    /// A model ready to be rendered once. Its meshes may be made on a spare thread, since nothing else can see the model. If
+    /// making them fails, it fails again when they are drawn, and is reported there.
     /// </summary>
     private sealed class Sitting
     {
-        private readonly Task<Mesh?[]>? meshes;
+        private readonly Task? meshes;
 
         public Sitting(SceneObject model, bool meshesMadeElsewhere)
         {
@@ -60,7 +60,13 @@ public sealed class Portrait(Vector2 size, Func<SceneObject, Framing> frame, Fun
             Renderers = [.. ShownIn(model)];
             if (meshesMadeElsewhere)
             {
-                meshes = Task.Run(() => Renderers.Select(renderer => (renderer as MeshRenderer)?.Mesh).ToArray());
+                meshes = Task.Run(() =>
+                {
+                    foreach (MeshRenderer renderer in Renderers.OfType<MeshRenderer>())
+                    {
+                        _ = renderer.Mesh;
+                    }
+                });
             }
         }
 
