@@ -32,6 +32,10 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         }
     }
 
+    /// <summary>Whether drawing it now would not wait for its texture to be painted; if it would, the painting is begun.</summary>
+    public bool IsReadyToDraw(MeshRenderer renderer) =>
+        renderer.Material.Texture is not { } texture || textures.IsReadyToBind(texture);
+
     public void DrawDepth(MeshRenderer renderer) => Draw(renderer, renderer.Material, MeshFeatures.DepthOnly);
 
     /// <summary>Draws vertices that are already in world space.</summary>

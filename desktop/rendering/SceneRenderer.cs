@@ -44,7 +44,11 @@ internal sealed class SceneRenderer : IDisposable
 
         View view = camera.ViewFor(surface.Size);
         PassUniforms pass = Uniforms(view, camera.Sky, Sun.Main, surface);
-        DrawScene(Renderer.World, view, camera.FocusDistance, pass, surface, withShadows: Sun.Main is { Shadows: true });
+        bool withShadows = Sun.Main is { Shadows: true };
+
+        // Somebody is watching: a large picture that nobody saw coming is left out for the few frames it takes to paint.
+        bool waits = !WarmUp.Enabled || WarmUp.IsLoading;
+        DrawScene(Renderer.World, view, camera.FocusDistance, pass, surface, withShadows, waits);
         gl.Disable(EnableCap.DepthTest);
         loose.DrawDebugLines();
     }
@@ -56,14 +60,14 @@ internal sealed class SceneRenderer : IDisposable
         BeginPass(surface, Uniforms(view, DefaultSky, null, surface));
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        DrawRenderers(renderers, view, withShadows: false);
+        DrawRenderers(renderers, view, withShadows: false, waits: true);
     }
 
     /// <summary>Draws models as the world would, shadows and all, which makes the driver compile what that takes.</summary>
     public void Rehearse(List<Renderer> renderers, in View view, float focusDistance, Surface surface, bool withShadows)
     {
         TakeOverContext();
-        DrawScene(renderers, view, focusDistance, Uniforms(view, DefaultSky, null, surface), surface, withShadows);
+        DrawScene(renderers, view, focusDistance, Uniforms(view, DefaultSky, null, surface), surface, withShadows, waits: true);
     }
 
     public void EndFrame() => meshes.EndFrame();
@@ -107,8 +111,10 @@ internal sealed class SceneRenderer : IDisposable
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
+    /// <param name="waits">Whether to paint textures that are not ready, rather than to leave out what shows them.</param>
     private void DrawScene(
-        List<Renderer> renderers, in View view, float focusDistance, PassUniforms pass, Surface surface, bool withShadows)
+        List<Renderer> renderers, in View view, float focusDistance, PassUniforms pass, Surface surface, bool withShadows,
+        bool waits)
     {
         if (withShadows)
         {
@@ -117,7 +123,7 @@ internal sealed class SceneRenderer : IDisposable
 
         BeginPass(surface, pass);
         DrawSky();
-        DrawRenderers(renderers, view, withShadows);
+        DrawRenderers(renderers, view, withShadows, waits);
     }
 
     private void DrawShadows(List<Renderer> renderers, in View view, float focusDistance, ref PassUniforms pass)
@@ -151,9 +157,9 @@ internal sealed class SceneRenderer : IDisposable
         gl.Enable(EnableCap.DepthTest);
     }
 
-    private void DrawRenderers(List<Renderer> renderers, in View view, bool withShadows)
+    private void DrawRenderers(List<Renderer> renderers, in View view, bool withShadows, bool waits)
     {
-        SortOutVisible(renderers, view);
+        SortOutVisible(renderers, view, waits);
         foreach ((Renderer renderer, _) in solid)
         {
             meshes.Draw((MeshRenderer)renderer, withShadows);
@@ -174,7 +180,7 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void SortOutVisible(List<Renderer> renderers, in View view)
+    private void SortOutVisible(List<Renderer> renderers, in View view, bool waits)
     {
         solid.Clear();
         seeThrough.Clear();
@@ -183,7 +189,8 @@ internal sealed class SceneRenderer : IDisposable
         foreach (Renderer renderer in renderers)
         {
             if (renderer is MeshRenderer { Mesh: not null } or ParticleEmitter { Particles.IsEmpty: false }
-                && renderer.Bounds is var bounds && frustum.Touches(bounds))
+                && renderer.Bounds is var bounds && frustum.Touches(bounds)
+                && (waits || renderer is not MeshRenderer mesh || meshes.IsReadyToDraw(mesh)))
             {
                 float distance = Vector3.Dot(bounds.Center - view.Position, forward);
                 (renderer is MeshRenderer { Material.Transparent: false } ? solid : seeThrough).Add((renderer, distance));

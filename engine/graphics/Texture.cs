@@ -5,7 +5,7 @@ namespace Vaultplay.Engine;
 /// <summary>A picture for meshes, drawn by code the first time something shows it.</summary>
 public sealed class Texture
 {
-    private static (Texture Texture, Lazy<SKImage> Pixels)? upcoming;
+    private static (Texture Texture, Lazy<SKImage> Pixels, Task Painting)? upcoming;
 
     private readonly Action<SKCanvas> draw;
 
@@ -26,6 +26,12 @@ public sealed class Texture
 
     /// <summary>Stays smooth when seen small. A picture that is only ever seen near its own size is cheaper without.</summary>
     public bool Mipmapped { get; }
+
+    /// <summary>
+    /// Whether <see cref="PaintAhead"/> was asked for this picture and is done, so that showing it costs no more painting. If
+    /// the painting failed, it fails again when the picture is shown, and is reported there.
+    /// </summary>
+    public bool IsPaintedAhead => upcoming is { } ahead && ahead.Texture == this && ahead.Painting.IsCompleted;
 
     /// <summary>The canvas starts out transparent. Beyond its edges the picture repeats.</summary>
     public static Texture Draw(string name, int width, int height, Action<SKCanvas> draw, bool mipmapped = true) =>
@@ -51,8 +57,7 @@ public sealed class Texture
         if (upcoming?.Texture != this)
         {
             var pixels = new Lazy<SKImage>(Paint);
-            upcoming = (this, pixels);
-            WarmUp.OnSpareThread(() => _ = pixels.Value);
+            upcoming = (this, pixels, WarmUp.OnSpareThread(() => _ = pixels.Value));
         }
     }
 

@@ -19,6 +19,21 @@ internal sealed class TextureStore(GL gl) : IDisposable
 
     public GpuTexture this[Texture texture] => GpuTexture.BytesOf(texture) <= BytesCached ? small[texture] : Large(texture);
 
+    /// <summary>
+    /// Whether the texture can be bound without painting it first. A large one that is neither on the card nor painted ahead
+    /// is begun on a spare thread. A small one takes a few milliseconds, and is painted when it is bound.
+    /// </summary>
+    public bool IsReadyToBind(Texture texture)
+    {
+        if (GpuTexture.BytesOf(texture) <= BytesCached || texture == large || texture.IsPaintedAhead)
+        {
+            return true;
+        }
+
+        texture.PaintAhead();
+        return false;
+    }
+
     public void EndFrame() => small.EndFrame(BytesCached, FramesOfGrace);
 
     public void Dispose()
