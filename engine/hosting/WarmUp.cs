@@ -23,14 +23,13 @@ public static class WarmUp
     {
         Enabled = true;
         OnSpareThread(UI.SvgSprite.ParseAll);
+        Chores.Enqueue(PhysicsWorld.Rehearse);
+        Chores.Enqueue(RouteGraph.Rehearse);
     }
 
-    /// <summary>The work must leave the scene alone. If it fails, it fails again on first use, and is reported there.</summary>
-    public static void OnSpareThread(Action work)
-    {
-        if (Enabled)
-        {
-            _ = Task.Run(work);
-        }
-    }
+    /// <summary>
+    /// The work must leave the scene alone. If it fails, it fails again on first use, and is reported there. Without a window
+    /// it is not done, and the task is complete at once.
+    /// </summary>
+    public static Task OnSpareThread(Action work) => Enabled ? Task.Run(work) : Task.CompletedTask;
 }

@@ -40,6 +40,24 @@ public sealed class RouteGraph : Component
         plannedTarget = null;
     }
 
+    /// <summary>
+    /// Plans a way through a small graph of its own. The collections that planning uses are compiled only when first used,
+    /// and a race's first ranking would otherwise wait for them.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        var graph = new RouteGraph();
+        int start = graph.AddNode(Vector3.Zero);
+        int bend = graph.AddNode(new Vector3(10, 0, 0));
+        int end = graph.AddNode(new Vector3(10, 5, 0));
+        graph.Link(start, bend);
+        graph.Link(bend, end);
+        if (graph.Snap(new Vector3(5, 1, 0), reach: 5, out RouteLink link, out _))
+        {
+            graph.AppendPath(link.To, graph.nodes[end], []);
+        }
+    }
+
     /// <summary>Finds the nearest link within reach, preferring one that no wall or floor hides.</summary>
     internal bool Snap(Vector3 position, float reach, out RouteLink link, out Vector3 point)
     {

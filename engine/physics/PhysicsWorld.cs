@@ -28,19 +28,9 @@ internal sealed class PhysicsWorld : IDisposable
 
     public PhysicsWorld()
     {
-        world = new World
-        {
-            Gravity = new JVector(0, -Gravity, 0),
-            SubstepCount = Substeps,
-            AllowDeactivation = false,
-            CcdRelaxationFactor = 1,
-            CcdIterations = ContinuousPasses,
-
-            // Cached contacts turn to NaN on bodies whose z axis is frozen.
-            PersistentContactManifold = false,
-            BroadPhaseFilter = Layers,
-            NarrowPhaseFilter = new SeamFilter(colliders),
-        };
+        world = NewWorld();
+        world.BroadPhaseFilter = Layers;
+        world.NarrowPhaseFilter = new SeamFilter(colliders);
         world.DynamicTree.Filter = CanPush;
         query = new PhysicsQuery(world.DynamicTree);
         contacts = new ContactTracker(world.DynamicTree, Layers);
@@ -131,6 +121,41 @@ internal sealed class PhysicsWorld : IDisposable
     }
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>
+    /// Runs a runner's shape fast along a floor in a world of its own. Much of the library's code for contacts is compiled
+    /// only when it first runs, and the moment that a race's runners set off would otherwise wait for it.
+    /// </summary>
+    public static void Rehearse()
+    {
+        using World rehearsal = NewWorld();
+        RigidBody floor = rehearsal.CreateRigidBody();
+        floor.AddShape(new BoxShape(new JVector(20, 1, 20)));
+        floor.MotionType = MotionType.Static;
+
+        RigidBody runner = rehearsal.CreateRigidBody();
+        runner.AddShape(new CapsuleShape(0.5f, 1));
+        runner.Position = new JVector(0, 1.4f, 0);
+        runner.Velocity = new JVector(40, -10, 0);
+        runner.EnableCcd = true;
+        runner.AllowedMotion = MotionAxes.PlaneXY & MotionAxes.Linear;
+        for (int step = 0; step < Time.FramesPerSecond / 4; step++)
+        {
+            rehearsal.Step(Time.PhysicsDeltaTime, multiThread: false);
+        }
+    }
+
+    private static World NewWorld() => new()
+    {
+        Gravity = new JVector(0, -Gravity, 0),
+        SubstepCount = Substeps,
+        AllowDeactivation = false,
+        CcdRelaxationFactor = 1,
+        CcdIterations = ContinuousPasses,
+
+        // Cached contacts turn to NaN on bodies whose z axis is frozen.
+        PersistentContactManifold = false,
+    };
 
     private static bool CanPush(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
