@@ -21,6 +21,31 @@ public sealed class WarmUpTests
         Assert.Equal(coldRunners, warmRunners);
     }
 
+    [Fact]
+    public void A_large_picture_that_nobody_painted_ahead_shows_a_few_frames_late_in_a_watched_game()
+    {
+        SKColor red = new(255, 0, 0);
+        var picture = Texture.Draw("Large", 1280, 1024, canvas => canvas.Clear(red), mipmapped: false);
+        using var capture = new FrameCapture();
+        using var host = new HeadlessHost(() =>
+        {
+            Scene.Add(new SceneObject("Eye", new Camera()) { Position = 10 * Vector3.Back });
+            Mesh wall = new MeshBuilder().Quad(Vector3.Zero, new Vector2(30)).Build();
+            var material = new Material { Unlit = true, DoubleSided = true, Texture = picture };
+            Scene.Add(new SceneObject("Wall", new MeshRenderer(wall, material)));
+        });
+        WarmUp.Begin();
+
+        using SKBitmap first = capture.Take(host);
+        Assert.True(SpinWait.SpinUntil(() => picture.IsPaintedAhead, TimeSpan.FromSeconds(10)));
+        using SKBitmap later = capture.Take(host);
+
+        Assert.NotEqual(red, Middle(first));
+        Assert.Equal(red, Middle(later));
+    }
+
+    private static SKColor Middle(SKBitmap picture) => picture.GetPixel(picture.Width / 2, picture.Height / 2);
+
     private static (byte[] Picture, List<Vector3> Runners) LoadAndRace(bool warmUp)
     {
         const int RehearsedInPicture = 10;
