@@ -51,6 +51,9 @@ public sealed class Texture
         return ahead.Pixels.Value;
     }
 
+    /// <summary>The pixels painted anew, whatever was painted ahead, so that it may be called on any thread.</summary>
+    public SKImage Repaint() => Paint();
+
     /// <summary>Starts on a large picture that will be shown soon. Only the last one to be asked for is kept waiting.</summary>
     public void PaintAhead()
     {

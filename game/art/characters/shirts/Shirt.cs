@@ -17,7 +17,8 @@ public sealed class Shirt
     {
         Color = color;
         Texture = Texture.Draw(name, Cloth.Width, Cloth.Height, canvas => print(new Cloth(canvas).Dyed(color)));
-        Icon = Sprite.Draw(IconSize, IconSize, DrawIcon);
+        // Each icon paints the whole cloth, a few milliseconds, and a page of the store shows many at once.
+        Icon = Sprite.Draw(IconSize, IconSize, DrawIcon, isSlow: true);
     }
 
     /// <summary>The one colour that stands for it.</summary>
@@ -39,7 +40,7 @@ public sealed class Shirt
         canvas.DrawPath(body, paint);
         canvas.DrawPath(neck, paint);
 
-        using SKImage cloth = Texture.Render();
+        using SKImage cloth = Texture.Repaint();
         Show(canvas, sleeves, cloth, Cloth.SleevePixels, new SKRect(0, 24, IconSize, 102));
         Show(canvas, body, cloth, Cloth.FrontPixels, new SKRect(36, 20, 164, 184));
         (paint.Style, paint.Color) = (SKPaintStyle.Fill, Color.Darker(0.45f));
