@@ -61,7 +61,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     {
         ReadOnlySpan<Matrix4x4> pose = renderer is SkinnedMeshRenderer skinned ? skinned.BoneMatrices : [];
         Prepare(features | When(!pose.IsEmpty, MeshFeatures.Skinned), material, renderer.Transform.LocalToWorld, pose);
-        meshes[renderer.Mesh!].Draw();
+        meshes[renderer.Mesh!].Draw(pose);
     }
 
     private void Prepare(MeshFeatures features, Material material, in Matrix4x4 placement, ReadOnlySpan<Matrix4x4> pose)

@@ -55,11 +55,45 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([Red, Color.Black, Color.Black, Blue], seen);
     }
 
+    [Fact]
+    public void A_part_on_a_bone_scaled_to_nothing_is_left_out_and_the_parts_after_it_are_not()
+    {
+        Color green = new(0, 1, 0);
+        var builder = new MeshBuilder { Bone = 1 }.Paint(Red).Box(new(-3, 0, 0), Vector3.One);
+        builder.Bone = 2;
+        builder.Paint(Blue).Box(new(-1.5f, 0, 0), Vector3.One);
+        builder.Bone = 1;
+        builder.Paint(green).Box(Vector3.Zero, Vector3.One);
+
+        // Halfway between its own place and the point its second bone shrank to, this one still shows.
+        builder.Skinning = _ => new BoneWeights(1, 2, 0.5f);
+        builder.Paint(Blue).Box(new(3, 0, 0), Vector3.One);
+        Matrix4x4 vanished = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(0, 4, 0);
+        Matrix4x4[] pose = [Matrix4x4.Identity, Matrix4x4.Identity, vanished];
+        using var host = new HeadlessHost(() =>
+        {
+            Scene.Add(new SceneObject("Eye", new Camera()) { Position = new(0, 0, -20) });
+            Scene.Add(new SceneObject(
+                "Model", new Poser(pose), new SkinnedMeshRenderer { Mesh = builder.Build(), Material = new() { Unlit = true } }));
+        });
+
+        using SKBitmap picture = capture.Take(host);
+
+        Vector3[] places = [new(-3, 0, 0), new(-1.5f, 0, 0), Vector3.Zero, new(1.5f, 2, 0)];
+        SKColor nothing = At(picture, new(-4.5f, 0, 0));
+        Assert.Equal([Red, nothing, green, Blue], places.Select(place => At(picture, place)));
+    }
+
     public void Dispose() => capture.Dispose();
 
     private static SKColor At(SKBitmap picture, Vector3 point)
     {
         Vector3 pixel = Camera.Main!.WorldToScreen(point);
         return picture.GetPixel((int)pixel.X, picture.Height - (int)pixel.Y);
+    }
+
+    private sealed class Poser(Matrix4x4[] pose) : Component, IBonePoser
+    {
+        public Matrix4x4[] BoneMatrices => pose;
     }
 }
