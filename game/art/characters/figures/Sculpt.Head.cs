@@ -110,7 +110,7 @@ internal sealed partial class Sculpt
     /// <summary>A skin over the skull from a pole outwards, as many degrees as it reaches in each direction.</summary>
     private Sculpt Shell(Quaternion pole, Func<float, float> reach, float thickness)
     {
-        int columns = isCloseUp ? 36 : 14;
+        int columns = isCloseUp ? 36 : 11;
         int rows = (int)MathF.Ceiling(columns * Enumerable.Range(0, 12).Average(hour => reach(30 * hour)) / 360);
         Weave(thickness > 0 ? rows + 1 : rows, columns, (row, column) =>
         {

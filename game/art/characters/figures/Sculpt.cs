@@ -3,7 +3,7 @@ namespace Vaultplay.Art;
 /// <summary>The modeller's tools for a figure. Each shape is given as many sides as its size and distance deserve.</summary>
 internal sealed partial class Sculpt(bool isCloseUp, float squareness)
 {
-    private const float CloseUpFineness = 4.6f, DistantFineness = 2.1f;
+    private const float CloseUpFineness = 4.6f, DistantFineness = 1.5f;
 
     private static readonly Vector2[] CoarseLeaf = [new(0.6f, 0), new(1, 0.3f), new(0.7f, 0.7f), new(0, 1)];
 
