@@ -2,7 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Vaultplay.Desktop;
 
-/// <summary>Draws 3D: shadows, the sky, solid things from near to far, then see-through ones from far to near.</summary>
+/// <summary>
+/// Draws 3D: shadows, the sky, solid things from near to far, then see-through ones from far to near. Solid things that show
+/// no shadow come first: the driver is still drawing the shadow map then, and the first draw that reads it waits until it is
+/// done.
+/// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
     private static readonly Sky DefaultSky = new();
@@ -17,6 +21,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly uint noVertices;
     private readonly uint passBuffer;
     private readonly List<(Renderer Renderer, float Distance)> solid = [];
+    private readonly List<(Renderer Renderer, float Distance)> shaded = [];
     private readonly List<(Renderer Renderer, float Distance)> seeThrough = [];
 
     public SceneRenderer(GL gl)
@@ -159,8 +164,13 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawRenderers(List<Renderer> renderers, in View view, bool withShadows, bool waits)
     {
-        SortOutVisible(renderers, view, waits);
+        SortOutVisible(renderers, view, withShadows, waits);
         foreach ((Renderer renderer, _) in solid)
+        {
+            meshes.Draw((MeshRenderer)renderer, withShadows);
+        }
+
+        foreach ((Renderer renderer, _) in shaded)
         {
             meshes.Draw((MeshRenderer)renderer, withShadows);
         }
@@ -180,9 +190,10 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void SortOutVisible(List<Renderer> renderers, in View view, bool waits)
+    private void SortOutVisible(List<Renderer> renderers, in View view, bool withShadows, bool waits)
     {
         solid.Clear();
+        shaded.Clear();
         seeThrough.Clear();
         var frustum = new Frustum(view.WorldToClip);
         Vector3 forward = view.Forward;
@@ -193,11 +204,18 @@ internal sealed class SceneRenderer : IDisposable
                 && (waits || renderer is not MeshRenderer mesh || meshes.IsReadyToDraw(mesh)))
             {
                 float distance = Vector3.Dot(bounds.Center - view.Position, forward);
-                (renderer is MeshRenderer { Material.Transparent: false } ? solid : seeThrough).Add((renderer, distance));
+                List<(Renderer, float)> group = renderer is not MeshRenderer { Material: { Transparent: false } material }
+                    ? seeThrough
+                    : ReadsShadows(material, withShadows) ? shaded : solid;
+                group.Add((renderer, distance));
             }
         }
 
         solid.Sort(NearFirst);
+        shaded.Sort(NearFirst);
         seeThrough.Sort(NearFirst);
     }
+
+    private static bool ReadsShadows(Material material, bool withShadows) =>
+        MeshPainter.FeaturesOf(material, withShadows).HasFlag(MeshFeatures.Shadowed);
 }
