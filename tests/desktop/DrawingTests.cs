@@ -84,6 +84,22 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([Red, nothing, green, Blue], places.Select(place => At(picture, place)));
     }
 
+    [Fact]
+    public void A_picture_seen_far_smaller_than_itself_keeps_its_colour()
+    {
+        var picture = Texture.Draw("red", 64, 64, canvas => canvas.Clear(SKColors.Red));
+        using var host = new HeadlessHost(() =>
+        {
+            Scene.Add(new SceneObject("Eye", new Camera()) { Position = new(0, 0, -20) });
+            Mesh tiny = new MeshBuilder().Quad(Vector3.Zero, new(0.2f, 0.2f)).Build();
+            Scene.Add(new SceneObject("Far", new MeshRenderer(tiny, new Material { Unlit = true, Texture = picture })));
+        });
+
+        using SKBitmap seen = capture.Take(host);
+
+        Assert.Equal((SKColor)Red, At(seen, Vector3.Zero));
+    }
+
     public void Dispose() => capture.Dispose();
 
     private static SKColor At(SKBitmap picture, Vector3 point)

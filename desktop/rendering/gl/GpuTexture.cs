@@ -47,18 +47,49 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         using SKImage image = texture.Render();
         using SKPixmap pixmap = image.PeekPixels();
-        (uint width, uint height) = ((uint)texture.Width, (uint)texture.Height);
-        void* pixels = (void*)pixmap.GetPixels();
         Bind();
-        gl.TexSubImage2D(TextureTarget.Texture2D, 0, 0, 0, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Upload(pixmap);
         Set(TextureParameterName.TextureMinFilter, texture.Mipmapped ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         if (texture.Mipmapped)
         {
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            UploadSmallerLevels(pixmap);
         }
     }
 
+    /// <summary>
+    /// Halves the picture again and again, down to a pixel. The driver could do it, but a software one draws each level as a
+    /// frame of its own and waits for it, some milliseconds even for a small texture.
+    /// </summary>
     public void Dispose() => gl.DeleteTexture(Id);
+
+    private void UploadSmallerLevels(SKPixmap picture)
+    {
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear);
+        SKBitmap? larger = null;
+        for (int level = 1; picture.Width >> level > 0 || picture.Height >> level > 0; level++)
+        {
+            (int width, int height) = (Math.Max(1, picture.Width >> level), Math.Max(1, picture.Height >> level));
+            var smaller = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using (SKPixmap to = smaller.PeekPixels())
+            using (SKPixmap? from = larger?.PeekPixels())
+            {
+                (from ?? picture).ScalePixels(to, sampling);
+                gl.TexImage2D(
+                    TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)to.Width, (uint)to.Height, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, (void*)to.GetPixels());
+            }
+
+            larger?.Dispose();
+            larger = smaller;
+        }
+
+        larger?.Dispose();
+    }
+
+    private void Upload(SKPixmap pixmap) =>
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, 0, 0, (uint)pixmap.Width, (uint)pixmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            (void*)pixmap.GetPixels());
 
     private void Allocate(int width, int height, InternalFormat format, PixelFormat layout) =>
         gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
