@@ -33,6 +33,9 @@ public sealed class Texture
     /// </summary>
     public bool IsPaintedAhead => upcoming is { } ahead && ahead.Texture == this && ahead.Painting.IsCompleted;
 
+    /// <summary>The picture that <see cref="PaintAhead"/> was last asked for, until it is rendered.</summary>
+    public static Texture? Upcoming => upcoming?.Texture;
+
     /// <summary>The canvas starts out transparent. Beyond its edges the picture repeats.</summary>
     public static Texture Draw(string name, int width, int height, Action<SKCanvas> draw, bool mipmapped = true) =>
         new(name, width, height, draw, mipmapped);

@@ -84,10 +84,19 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal([Red, nothing, green, Blue], places.Select(place => At(picture, place)));
     }
 
+    /// <summary>An odd size, so that the levels are uneven and run out in one direction before the other.</summary>
     [Fact]
-    public void A_picture_seen_far_smaller_than_itself_keeps_its_colour()
+    public void A_picture_seen_far_smaller_than_itself_blends_its_colours()
     {
-        var picture = Texture.Draw("red", 64, 64, canvas => canvas.Clear(SKColors.Red));
+        var picture = Texture.Draw("stripes", 67, 21, canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColors.Red };
+            canvas.Clear(SKColors.Blue);
+            for (int column = 0; column < 67; column += 2)
+            {
+                canvas.DrawRect(column, 0, 1, 21, paint);
+            }
+        });
         using var host = new HeadlessHost(() =>
         {
             Scene.Add(new SceneObject("Eye", new Camera()) { Position = new(0, 0, -20) });
@@ -97,7 +106,42 @@ public sealed class DrawingTests : IDisposable
 
         using SKBitmap seen = capture.Take(host);
 
-        Assert.Equal((SKColor)Red, At(seen, Vector3.Zero));
+        Assert.True(At(seen, Vector3.Zero) is { Red: >= 120 and <= 136, Green: 0, Blue: >= 120 and <= 136 });
+    }
+
+    /// <summary>A background goes in a band of rows a frame; shown sooner, the rest follows at once.</summary>
+    [Fact]
+    public void A_large_picture_painted_ahead_shows_whole_even_before_it_has_all_gone_in()
+    {
+        const int Width = 1024, Height = 1100;
+        Texture Plain(SKColor top, SKColor bottom) => Texture.Draw($"{top} over {bottom}", Width, Height, canvas =>
+        {
+            using var paint = new SKPaint { Color = bottom };
+            canvas.Clear(top);
+            canvas.DrawRect(0, Height / 2, Width, Height / 2, paint);
+        }, mipmapped: false);
+        Texture green = Plain(SKColors.Lime, SKColors.Lime), blueOverRed = Plain(SKColors.Blue, SKColors.Red);
+        var material = new Material { Unlit = true, Texture = green };
+        using var host = new HeadlessHost(() =>
+        {
+            Scene.Add(new SceneObject("Eye", new Camera()) { Position = new(0, 0, -20) });
+            Scene.Add(new SceneObject("Wall", new MeshRenderer(new MeshBuilder().Quad(Vector3.Zero, new(10)).Build(), material)));
+        });
+        SKColor[] Seen()
+        {
+            using SKBitmap picture = capture.Take(host);
+            return [At(picture, new(0, 3, 0)), At(picture, new(0, -3, 0))];
+        }
+
+        Assert.Equal([SKColors.Lime, SKColors.Lime], Seen());
+        blueOverRed.PaintAhead();
+        Seen();
+        material.Texture = blueOverRed;
+        SKColor[] next = Seen();
+        material.Texture = green;
+
+        Assert.Equal([SKColors.Blue, SKColors.Red], next.OrderBy(seen => seen.Red));
+        Assert.Equal([SKColors.Lime, SKColors.Lime], Seen());
     }
 
     public void Dispose() => capture.Dispose();

@@ -37,11 +37,14 @@ public sealed class WarmUpTests
         WarmUp.Begin();
 
         using SKBitmap first = capture.Take(host);
-        Assert.True(SpinWait.SpinUntil(() => picture.IsPaintedAhead, TimeSpan.FromSeconds(10)));
-        using SKBitmap later = capture.Take(host);
+        bool ShowsIt()
+        {
+            using SKBitmap later = capture.Take(host);
+            return Middle(later) == red;
+        }
 
         Assert.NotEqual(red, Middle(first));
-        Assert.Equal(red, Middle(later));
+        Assert.True(SpinWait.SpinUntil(ShowsIt, TimeSpan.FromSeconds(10)));
     }
 
     private static SKColor Middle(SKBitmap picture) => picture.GetPixel(picture.Width / 2, picture.Height / 2);
