@@ -1,3 +1,5 @@
+using GameUI;
+
 namespace Vaultplay.Race;
 
 /// <summary>A race described outright, for tools and tests that go round the screens.</summary>
@@ -36,6 +38,9 @@ public sealed record RaceSetup
         match.activePlayerCount = Bots.Count + 1;
         AiSkinManager.instance.GenerateRandomSkins();
         match.StartGame(MapIndex, useCustomMap: true);
+
+        // As the search screen does, or the last race's finish screen would stay up through the countdown.
+        UiManagerNew.Instance?.ShowPanel(UiManagerNew.UiPanelType.GamePlay);
 
         for (int bot = 0; bot < Bots.Count; bot++)
         {
