@@ -151,6 +151,18 @@ public class FinishScreenTests
         Assert.True(game.HasLogged("Non-fatal: finishedPlayers.Count: 4 -- 2 --- 3 ---- 0"));
     }
 
+    /// <summary>Tools and the benchmark go straight from one race to the next.</summary>
+    [Fact]
+    public void A_race_started_outright_from_the_finish_screen_shows_its_own_screen()
+    {
+        using var game = TestGame.AtFinishScreen(win: true);
+        Assert.Equal(UiManagerNew.UiPanelType.Finish, game.Ui.CurrentPanel);
+
+        new RaceSetup { MapIndex = 1, Bots = [0] }.Start();
+
+        Assert.Equal(UiManagerNew.UiPanelType.GamePlay, game.Ui.CurrentPanel);
+    }
+
     private static List<string> Board(TestGame game) =>
         [.. game.Finish.leaderBoardPanel.leaderBoardItems.Where(row => row.Active).Select(row => row.playerNameText.ShownText)];
 }
