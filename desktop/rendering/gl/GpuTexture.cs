@@ -59,6 +59,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         return copy;
     }
 
+    /// <summary>Whether the picture's pixels can be put in, as they are, in place of what is there.</summary>
+    public bool Fits(Texture texture) => (Width, Height, Mipmapped) == (texture.Width, texture.Height, texture.Mipmapped);
+
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Id);
 
     /// <summary>Only while it is bound.</summary>

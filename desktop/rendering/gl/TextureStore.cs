@@ -65,7 +65,7 @@ internal sealed class TextureStore(GL gl) : IDisposable
             FinishStaging();
             (large, staged) = (staged, (null, large.Copy));
         }
-        else if (large.Copy is not { } copy || (copy.Width, copy.Height) != (texture.Width, texture.Height))
+        else if (large.Copy is not { } copy || !copy.Fits(texture))
         {
             large.Copy?.Dispose();
             large.Copy = GpuTexture.Of(gl, texture);
@@ -88,7 +88,7 @@ internal sealed class TextureStore(GL gl) : IDisposable
         {
             stagedPixels?.Dispose();
             stagedPixels = next.Render();
-            if (staged.Copy is not { } copy || (copy.Width, copy.Height) != (next.Width, next.Height))
+            if (staged.Copy?.Fits(next) != true)
             {
                 staged.Copy?.Dispose();
                 staged.Copy = new GpuTexture(gl, next);
