@@ -1,3 +1,4 @@
+using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
@@ -112,7 +113,7 @@ public sealed class Body : Component
         if (!IsKinematic)
         {
             // The library would apply its own forces one step late.
-            Rigid!.Velocity = (Velocity + pendingAcceleration * seconds) * Maths.Clamp01(1 - Drag * seconds);
+            SetVelocity(Rigid!, (Velocity + pendingAcceleration * seconds) * Maths.Clamp01(1 - Drag * seconds), seconds);
         }
 
         pendingAcceleration = Vector3.Zero;
@@ -172,6 +173,26 @@ public sealed class Body : Component
         Solid?.Detach();
         Physics.World.Remove(this);
         Rigid = null;
+    }
+
+    /// <summary>
+    /// The library's own setter files a fast body anew in its tree of bounds whenever its velocity changes, which costs
+    /// more than the rest of the body's step. Its swept bounds are all that the next step reads of the change, since
+    /// the search for what a fast body will hit asks the tree for whatever those bounds reach.
+    /// </summary>
+    private void SetVelocity(RigidBody rigid, Vector3 velocity, float seconds)
+    {
+        if (!rigid.EnableCcd || !rigid.IsActive)
+        {
+            rigid.Velocity = velocity;
+            return;
+        }
+
+        rigid.Data.Velocity = FreezeZ ? velocity.WithZ(0) : velocity;
+        foreach (RigidBodyShape shape in rigid.Shapes)
+        {
+            shape.UpdateWorldBoundingBox(seconds);
+        }
     }
 
     private void ApplySettings(RigidBody rigid)

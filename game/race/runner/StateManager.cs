@@ -29,8 +29,10 @@ public sealed class StateManager : Component
             return;
         }
 
-        FollowSlide();
-        if (FindGround() is { } ground)
+        // One ray serves the slide, which catches a runner from a little higher up, and the ground.
+        Hit? below = CastBelow(SlideCatchReach);
+        FollowSlide(below?.Collider);
+        if (GroundIn(below) is { } ground)
         {
             Land(ground);
         }
@@ -42,13 +44,9 @@ public sealed class StateManager : Component
 
     public bool CheckGround() => FindGround() is not null;
 
-    public Collider? FindBelow(float extraReach)
-    {
-        float reach = coll.Height / 2 + Controller.TouchMargin + extraReach;
-        return Physics.Raycast(Transform.Position, Vector3.Down, reach, groundLayerMask, out Hit hit) ? hit.Collider : null;
-    }
+    public Collider? FindBelow(float extraReach) => CastBelow(extraReach)?.Collider;
 
-    public Collider? FindGround() => VerticalSpeed < LandingSpeedLimit ? FindBelow(0) : null;
+    public Collider? FindGround() => GroundIn(CastBelow(0));
 
     public Collider? FindWall()
     {
@@ -160,9 +158,18 @@ public sealed class StateManager : Component
         }
     }
 
-    private void FollowSlide()
+    private float GroundReach => coll.Height / 2 + Controller.TouchMargin;
+
+    private Hit? CastBelow(float extraReach) =>
+        Physics.Raycast(Transform.Position, Vector3.Down, GroundReach + extraReach, groundLayerMask, out Hit hit) ? hit : null;
+
+    /// <summary>What a ray down found, if it is near enough to stand on and the runner is not on its way up.</summary>
+    private Collider? GroundIn(Hit? below) =>
+        VerticalSpeed < LandingSpeedLimit && below is { } hit && hit.Distance < GroundReach ? hit.Collider : null;
+
+    private void FollowSlide(Collider? below)
     {
-        if (FindBelow(SlideCatchReach)?.Get<SlidePlatform>() is not { } slide)
+        if (below?.Get<SlidePlatform>() is not { } slide)
         {
             return;
         }
