@@ -11,12 +11,19 @@ public sealed class SceneGizmos : Component
 
     private static readonly Color RouteColor = new(1, 0, 0);
 
-    private List<List<Vector3>> flights = [];
+    private readonly List<List<Vector3>> flights = [];
+
+    // A flight is found by running it, so one is worked out a frame and the frames stay short.
+    private IEnumerator<List<Vector3>>? unflown;
+    private Level? flown;
 
     /// <summary>Shows each runner's way to the finish, as the ranking last measured it.</summary>
     public bool ShowsRoutes { get; set; }
 
     public bool ShowsProxy { get; set; }
+
+    /// <summary>While it is, the flights use the simulator's proxy, and nothing else may.</summary>
+    public bool IsWorkingOutFlights => unflown is not null;
 
     public bool ShowsFlights
     {
@@ -24,7 +31,10 @@ public sealed class SceneGizmos : Component
         set
         {
             field = value;
-            flights = value && GameManager.Instance.currentLevel is { } level ? PredictedFlights.Calculate(level) : [];
+            flights.Clear();
+            unflown?.Dispose();
+            flown = value ? GameManager.Instance.currentLevel : null;
+            unflown = flown is null ? null : PredictedFlights.Flights(flown).GetEnumerator();
         }
     }
 
@@ -32,6 +42,7 @@ public sealed class SceneGizmos : Component
 
     protected override void OnLateUpdate()
     {
+        FlyNext();
         PhysicsSimulation simulator = PhysicsSimulation.Instance;
         DrawFlight(simulator.movePoints, Palette.Gold);
         foreach (List<Vector3> flight in flights)
@@ -51,6 +62,24 @@ public sealed class SceneGizmos : Component
     }
 
     protected override void OnDestroy() => GameManager.LevelCreatedEvent -= OnLevelCreated;
+
+    private void FlyNext()
+    {
+        if (unflown is null)
+        {
+            return;
+        }
+
+        if (flown is { IsDestroyed: false } && unflown.MoveNext())
+        {
+            flights.Add(unflown.Current);
+        }
+        else
+        {
+            unflown.Dispose();
+            unflown = null;
+        }
+    }
 
     /// <summary>A bead for each step, so that the spacing shows the speed.</summary>
     private static void DrawFlight(List<Vector3> points, Color color)

@@ -12,15 +12,22 @@ public static class ObstaclePaths
 
     extension(Trampoline trampoline)
     {
-        /// <summary>The flights from the centre of the top, from its right edge and from its left edge.</summary>
-        public void CalculatePaths()
+        /// <summary>
+        /// The flights from the centre of the top, from its right edge and from its left edge, each worked out when it is
+        /// asked for.
+        /// </summary>
+        public IEnumerable<List<Vector3>> PredictPaths()
         {
             BoxCollider box = trampoline.Require<BoxCollider>();
             Vector3 half = box.Size * box.Transform.WorldScale / 2;
             Vector3 top = box.WorldCenter + Vector3.Up * half.Y;
-            Vector3[] starts = [top, top + Vector3.Right * half.X, top + Vector3.Left * half.X];
-            trampoline.paths =
-                [.. starts.Select(start => Predict(simulator => simulator.TrampolineSimulation(start, trampoline)))];
+            trampoline.paths = [];
+            foreach (Vector3 start in (Vector3[])[top, top + Vector3.Right * half.X, top + Vector3.Left * half.X])
+            {
+                List<Vector3> path = Predict(simulator => simulator.TrampolineSimulation(start, trampoline));
+                trampoline.paths.Add(path);
+                yield return path;
+            }
         }
 
         public void ResetPath() => trampoline.paths.Clear();

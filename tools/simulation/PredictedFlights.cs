@@ -16,15 +16,17 @@ public static class PredictedFlights
         return Calculate(level).ConvertAll(path => path.Select(point => point.AsVector2()).ToArray());
     }
 
-    public static List<List<Vector3>> Calculate(Level level) => [.. level.GetAllInChildren<Component>().SelectMany(Calculate)];
+    public static List<List<Vector3>> Calculate(Level level) => [.. Flights(level)];
 
-    private static List<List<Vector3>> Calculate(Component part)
+    /// <summary>Each flight is worked out only as it is asked for, since running one takes several milliseconds.</summary>
+    public static IEnumerable<List<Vector3>> Flights(Level level) => level.GetAllInChildren<Component>().SelectMany(Flights);
+
+    private static IEnumerable<List<Vector3>> Flights(Component part)
     {
         switch (part)
         {
             case Trampoline trampoline:
-                trampoline.CalculatePaths();
-                return trampoline.paths;
+                return trampoline.PredictPaths();
             case SlidePlatform slide:
                 slide.CalculateJumpPath();
                 return [slide.jumpPath];

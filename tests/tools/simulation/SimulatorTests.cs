@@ -81,6 +81,27 @@ public sealed class SimulatorTests : IDisposable
     }
 
     [Fact]
+    public void Switched_on_flights_are_worked_out_over_several_frames_and_stop_with_their_level()
+    {
+        var gizmos = new SceneGizmos();
+        Scene.Add(new SceneObject("Gizmos", gizmos));
+        RaceOn("run 10\nlaunch 12\nrun 10");
+        Trampoline trampoline = Level.GetInChildren<Trampoline>()!;
+
+        gizmos.ShowsFlights = true;
+        host.Step();
+        Assert.True(gizmos.IsWorkingOutFlights);
+        host.RunUntil(() => !gizmos.IsWorkingOutFlights);
+        Assert.Equal(3, trampoline.paths.Count);
+
+        gizmos.ShowsFlights = true;
+        host.Step();
+        RaceOn("run 10\nlaunch 12\nrun 10");
+        Assert.False(gizmos.IsWorkingOutFlights);
+        Assert.DoesNotContain(host.Logs, entry => entry.Severity >= LogSeverity.Warning);
+    }
+
+    [Fact]
     public void A_double_jump_goes_on_from_part_of_the_recorded_jump()
     {
         RaceOn("run 24\nrun 24");

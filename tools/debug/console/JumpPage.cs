@@ -65,7 +65,11 @@ internal sealed class JumpPage(SceneGizmos gizmos) : Component
         Time.Scale = 1;
     }
 
-    protected override void OnLateUpdate() => doubleJump.Interactable = Simulator.doubleJumpEnable;
+    protected override void OnLateUpdate()
+    {
+        controls.Interactable = !gizmos.IsWorkingOutFlights;
+        doubleJump.Interactable = Simulator.doubleJumpEnable;
+    }
 
     private static void FaceLeft(bool left) =>
         Simulator.startDirection = left ? PhysicsSimulation.Direction.left : PhysicsSimulation.Direction.right;
