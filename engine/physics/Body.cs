@@ -176,9 +176,9 @@ public sealed class Body : Component
     }
 
     /// <summary>
-    /// The library's own setter files a fast body anew in its tree of bounds whenever its velocity changes, which costs
-    /// more than the rest of the body's step. Its swept bounds are all that the next step reads of the change, since
-    /// the search for what a fast body will hit asks the tree for whatever those bounds reach.
+    /// The library's own setter files a fast body anew in its tree of bounds whenever its velocity changes, with a search
+    /// of the tree each way, and a runner's velocity changes every step. Its swept bounds are all that the next step
+    /// reads of the change, since the search for what a fast body will hit asks the tree for whatever those bounds reach.
     /// </summary>
     private void SetVelocity(RigidBody rigid, Vector3 velocity, float seconds)
     {
