@@ -12,21 +12,18 @@ public static class ObstaclePaths
 
     extension(Trampoline trampoline)
     {
-        /// <summary>
-        /// The flights from the centre of the top, from its right edge and from its left edge, each worked out when it is
-        /// asked for.
-        /// </summary>
+        /// <summary>The flights from the centre of the top, from its right edge and from its left edge.</summary>
+        public void CalculatePaths() => trampoline.paths = [.. trampoline.PredictPaths()];
+
+        /// <summary>The same flights, each worked out only when it is asked for.</summary>
         public IEnumerable<List<Vector3>> PredictPaths()
         {
             BoxCollider box = trampoline.Require<BoxCollider>();
             Vector3 half = box.Size * box.Transform.WorldScale / 2;
             Vector3 top = box.WorldCenter + Vector3.Up * half.Y;
-            trampoline.paths = [];
             foreach (Vector3 start in (Vector3[])[top, top + Vector3.Right * half.X, top + Vector3.Left * half.X])
             {
-                List<Vector3> path = Predict(simulator => simulator.TrampolineSimulation(start, trampoline));
-                trampoline.paths.Add(path);
-                yield return path;
+                yield return Predict(simulator => simulator.TrampolineSimulation(start, trampoline));
             }
         }
 

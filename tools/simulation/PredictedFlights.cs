@@ -16,17 +16,24 @@ public static class PredictedFlights
         return Calculate(level).ConvertAll(path => path.Select(point => point.AsVector2()).ToArray());
     }
 
-    public static List<List<Vector3>> Calculate(Level level) => [.. Flights(level)];
+    public static List<List<Vector3>> Calculate(Level level) =>
+        [.. Parts(level).SelectMany(part => Flights(part, stepwise: false))];
 
-    /// <summary>Each flight is worked out only as it is asked for, since running one takes several milliseconds.</summary>
-    public static IEnumerable<List<Vector3>> Flights(Level level) => level.GetAllInChildren<Component>().SelectMany(Flights);
+    /// <summary>Each flight is worked out only when it is asked for, since running one takes several milliseconds.</summary>
+    public static IEnumerable<List<Vector3>> Flights(Level level) =>
+        Parts(level).SelectMany(part => Flights(part, stepwise: true));
 
-    private static IEnumerable<List<Vector3>> Flights(Component part)
+    private static List<Component> Parts(Level level) => level.GetAllInChildren<Component>();
+
+    private static IEnumerable<List<Vector3>> Flights(Component part, bool stepwise)
     {
         switch (part)
         {
-            case Trampoline trampoline:
+            case Trampoline trampoline when stepwise:
                 return trampoline.PredictPaths();
+            case Trampoline trampoline:
+                trampoline.CalculatePaths();
+                return trampoline.paths;
             case SlidePlatform slide:
                 slide.CalculateJumpPath();
                 return [slide.jumpPath];

@@ -86,13 +86,14 @@ public sealed class SimulatorTests : IDisposable
         var gizmos = new SceneGizmos();
         Scene.Add(new SceneObject("Gizmos", gizmos));
         RaceOn("run 10\nlaunch 12\nrun 10");
-        Trampoline trampoline = Level.GetInChildren<Trampoline>()!;
 
         gizmos.ShowsFlights = true;
         host.Step();
         Assert.True(gizmos.IsWorkingOutFlights);
         host.RunUntil(() => !gizmos.IsWorkingOutFlights);
-        Assert.Equal(3, trampoline.paths.Count);
+        List<List<Vector3>> flights = PredictedFlights.Calculate(Level);
+        Assert.Equal(3, flights.Count);
+        Assert.All(flights, flight => Assert.Contains(DebugDraw.Lines, line => line.To == flight[^1]));
 
         gizmos.ShowsFlights = true;
         host.Step();
