@@ -28,7 +28,7 @@ public sealed class BasicCoroutineHandler : Component
     }
 
     /// <summary>A routine, not yet started, that calls back every frame from the next one on.</summary>
-    public static IEnumerator<Wait> UpdateWhile(CustomUpdateDelegate callback, Action? onCompletedCallback)
+    public IEnumerator<Wait> UpdateWhile(CustomUpdateDelegate callback, Action? onCompletedCallback)
     {
         float elapsedTime = 0;
         do

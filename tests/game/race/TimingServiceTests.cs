@@ -38,6 +38,25 @@ public class TimingServiceTests
     }
 
     [Fact]
+    public void Updates_wait_to_be_started_and_stop_at_the_first_no()
+    {
+        using HeadlessHost host = WithService();
+        List<float> seen = [];
+        bool completed = false;
+
+        IEnumerator<Wait> updates = BasicCoroutineHandler.Instance.UpdateWhile(
+            elapsedTime => { seen.Add(elapsedTime); return seen.Count < 3; }, () => completed = true);
+        host.Step(2);
+        Assert.Empty(seen);
+        BasicCoroutineHandler.Instance.StartRoutine(updates);
+        Assert.Empty(seen);
+        host.Step(4);
+
+        Assert.Equal([1, 2, 3], seen.Select(elapsedTime => MathF.Round(elapsedTime * Time.FramesPerSecond)));
+        Assert.True(completed);
+    }
+
+    [Fact]
     public void A_second_service_removes_itself()
     {
         using HeadlessHost host = WithService();
