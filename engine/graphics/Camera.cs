@@ -3,7 +3,8 @@ namespace Vaultplay.Engine;
 /// <summary>The eye on the world. It looks along its object's forward axis.</summary>
 public sealed class Camera : Component
 {
-    private const float FarPlane = 600;
+    /// <summary>Nothing farther than this is drawn.</summary>
+    public const float FarPlane = 600;
 
     /// <summary>A view narrower than a phone's keeps that phone's width and shows more above and below instead.</summary>
     private const float NarrowestAspect = 9f / 16;

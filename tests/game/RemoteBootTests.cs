@@ -1,4 +1,6 @@
+using System.Globalization;
 using TolvaneOrvik.Core;
+using Vaultplay.Race;
 using Vaultplay.Services.Backend;
 
 namespace Vaultplay.Game.Tests;
@@ -18,5 +20,30 @@ public sealed class RemoteBootTests
 
         Assert.Equal(cooldown, TolvaneOrvikSDK.Ads.InterstitialCooldown);
         Assert.DoesNotContain(game.Host.Logs, entry => entry.Message.Contains("value is not valid"));
+    }
+
+    [Theory]
+    [InlineData("TournamentMatchLapCount", "12", "12")]
+    [InlineData("TournamentMatchLapCount", "0", "3")]
+    [InlineData("TournamentMatchLapCount", "2147483647", "3")]
+    [InlineData("LapCountOnBonus", "-3", "2")]
+    [InlineData("NoThanksButtonDelay", "45", "45")]
+    [InlineData("NoThanksButtonDelay", "-1", "2")]
+    [InlineData("PopupTimeNew", "40.5", "40.5")]
+    [InlineData("PopupTimeNew", "1000", "3")]
+    [InlineData("CameraDistance", "150", "150")]
+    [InlineData("CameraDistance", "0", "30")]
+    [InlineData("CameraDistance", "-20", "30")]
+    public void Remote_numbers_stay_as_sent_unless_the_game_cannot_work_with_them(string key, string sent, string used)
+    {
+        using var game = TestGame.Booting(
+            () => File.WriteAllText(DataFolder.PathOf(LocalRemoteConfig.FileName), $$"""{ "{{key}}": {{sent}} }"""));
+
+        game.RunUntil(() => TolvaneOrvikSDK.RemoteConfig.IsLoadingCompleted);
+
+        object? value = typeof(RemoteConfigs).GetField(key)!.GetValue(null);
+        Assert.Equal(used, Convert.ToString(value, CultureInfo.InvariantCulture));
+        string[] refusals = [.. game.Host.Logs.Select(entry => entry.Message).Where(line => line.StartsWith("Remote key "))];
+        Assert.Equal(sent == used ? [] : [$"Remote key {key} cannot be {sent}; the game uses {used}"], refusals);
     }
 }

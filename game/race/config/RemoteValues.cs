@@ -6,19 +6,42 @@ namespace Vaultplay.Race;
 public static class RemoteValues
 {
     private const int CupCount = 4;
-    private const int MostLaps = 10;
-    private const int LongestForcedWait = 30;
-    private const float NearestCamera = 5;
-    private const float FarthestCamera = 100;
 
-    /// <summary>Reins in the numbers that could hold the player on a screen or in a race for ever, or hide the race.</summary>
+    // What a refused key gets instead: its built-in value, but for a bonus level the two laps that one of no laps has.
+    private const int BonusLapsInstead = 2;
+    private const int DuelLapsInstead = 3;
+    private const int DeclineDelayInstead = 2;
+    private const float PopupTimeInstead = 3;
+    private const float CameraDistanceInstead = 30;
+
+    /// <summary>A hundred laps take half an hour on the quickest map; a race of more would never be finished.</summary>
+    private const int MostLaps = 100;
+
+    /// <summary>Ten minutes on one screen with no way on is longer than anyone waits: the game would end there.</summary>
+    private const float LongestWait = 600;
+
+    /// <summary>
+    /// Refuses the numbers that the game cannot work with: a race with no laps or no end, a wait that ends before it begins
+    /// or holds the player for good, a camera at or behind the runner or too far away to see it. Any other value is the
+    /// operator's choice and stays as sent.
+    /// </summary>
     public static void KeepNumbersPlayable()
     {
-        RemoteConfigs.LapCountOnBonus = Math.Min(RemoteConfigs.LapCountOnBonus, MostLaps);
-        RemoteConfigs.TournamentMatchLapCount = Math.Min(RemoteConfigs.TournamentMatchLapCount, MostLaps);
-        RemoteConfigs.NoThanksButtonDelay = Math.Clamp(RemoteConfigs.NoThanksButtonDelay, 0, LongestForcedWait);
-        RemoteConfigs.PopupTimeNew = Math.Clamp(RemoteConfigs.PopupTimeNew, 0, LongestForcedWait);
-        RemoteConfigs.CameraDistance = Math.Clamp(RemoteConfigs.CameraDistance, NearestCamera, FarthestCamera);
+        Refuse(ref RemoteConfigs.LapCountOnBonus, nameof(RemoteConfigs.LapCountOnBonus), IsRace, BonusLapsInstead);
+        Refuse(
+            ref RemoteConfigs.TournamentMatchLapCount, nameof(RemoteConfigs.TournamentMatchLapCount), IsRace,
+            DuelLapsInstead);
+        Refuse(
+            ref RemoteConfigs.NoThanksButtonDelay, nameof(RemoteConfigs.NoThanksButtonDelay), seconds => IsWait(seconds),
+            DeclineDelayInstead);
+        Refuse(ref RemoteConfigs.PopupTimeNew, nameof(RemoteConfigs.PopupTimeNew), IsWait, PopupTimeInstead);
+        Refuse(ref RemoteConfigs.CameraDistance, nameof(RemoteConfigs.CameraDistance), IsInSight, CameraDistanceInstead);
+
+        static bool IsRace(int laps) => laps is >= 1 and <= MostLaps;
+
+        static bool IsWait(float seconds) => seconds is >= 0 and <= LongestWait;
+
+        static bool IsInSight(float distance) => distance > 0 && distance < Camera.FarPlane;
     }
 
     public static LevelPlayerInfo? ReadLevelInfo()
@@ -91,6 +114,15 @@ public static class RemoteValues
     }
 
     private static bool IsMapId(int id, int levelCount) => id >= 1 && id <= levelCount;
+
+    private static void Refuse<T>(ref T key, string name, Predicate<T> isWorkable, T instead)
+    {
+        if (!isWorkable(key))
+        {
+            Log.Warning(FormattableString.Invariant($"Remote key {name} cannot be {key}; the game uses {instead}"));
+            key = instead;
+        }
+    }
 
     /// <summary>The numbers of a key that are of use. A key with none is replaced by its fallback.</summary>
     private static List<int> ReadList(ref string key, string fallback, Predicate<int> isUsable)
