@@ -79,6 +79,8 @@ public sealed class RemoteConfigTests
     [InlineData("Day", "\"Friday\"", "5", true)]
     [InlineData("Day", "3", "3", true)]
     [InlineData("Day", "\"friday\"", "1", false)]
+    [InlineData("Day", "\"Monday, Tuesday\"", "1", false)]
+    [InlineData("Day", "\" Friday\"", "1", false)]
     [InlineData("Switches", "\"1_ 0 _2\"", "[true,false,false]", true)]
     [InlineData("Counts", "\"1__2\"", "[1,2,3]", false)]
     [InlineData("Counts", "\"\"", "[]", true)]

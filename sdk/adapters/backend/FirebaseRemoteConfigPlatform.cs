@@ -41,7 +41,7 @@ public sealed class FirebaseRemoteConfigPlatform(TolvaneOrvikSDK monoHandler, Se
     private static object? Convert(FieldInfo field, RemoteValue value) => field.FieldType switch
     {
         { IsArray: true } => ParseArrayData(field, value.Text),
-        { IsEnum: true } type => Enum.Parse(type, value.Text),
+        { IsEnum: true } type => ToEnum(type, value),
         var type => Type.GetTypeCode(type) switch
         {
             TypeCode.Boolean => value.AsBoolean(),
@@ -53,6 +53,12 @@ public sealed class FirebaseRemoteConfigPlatform(TolvaneOrvikSDK monoHandler, Se
             _ => null,
         },
     };
+
+    /// <summary>A number, or one member's name spelled exactly: a general parse would also take a list of names.</summary>
+    private static object ToEnum(Type type, RemoteValue value) =>
+        Enum.GetNames(type).Contains(value.Text, StringComparer.Ordinal)
+            ? Enum.Parse(type, value.Text)
+            : Enum.ToObject(type, checked((int)value.AsInteger()));
 
     private void FirebaseSDKPostInitialize()
     {
