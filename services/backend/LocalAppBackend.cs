@@ -4,8 +4,8 @@ namespace Vaultplay.Services.Backend;
 public sealed class LocalAppBackend(Courier courier) : IAppBackend
 {
     /// <summary>
-    /// Unscripted, the check ends in the next frame's updates. That is just ahead of the routine in which a returning
-    /// player's consent arrives, and a consent that arrives during the check leaves analytics off for the whole run.
+    /// Unscripted, the check ends in the next frame's updates, just ahead of the routine in which a returning player's
+    /// consent arrives. Delay it to have that consent arrive while the check runs.
     /// </summary>
     public Script DependencyCheck { get; } = new();
 

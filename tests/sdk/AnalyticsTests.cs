@@ -52,6 +52,17 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_consent_given_while_the_backend_is_still_starting_switches_collection_on_once_it_has()
+    {
+        using SdkHost sdk = SdkHost.Started(services => services.Backend.DependencyCheck.Delay = 0.5f);
+        sdk.Host.Run(0.5f);
+
+        Analytics.LogGenericEvent("counted");
+
+        Assert.Equal(["counted"], sdk.Events);
+    }
+
+    [Fact]
     public void A_social_network_that_fails_to_start_leaves_the_other_adapter_working()
     {
         using var sdk = SdkHost.Started(services => services.Social.Starting.Outcome = Outcome.Fail);

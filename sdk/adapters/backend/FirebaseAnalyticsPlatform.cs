@@ -25,13 +25,7 @@ public sealed class FirebaseAnalyticsPlatform(TolvaneOrvikSDK monoHandler, Setti
         });
     }
 
-    public override void DataSharableChanged(bool dataSharable)
-    {
-        if (FirebaseSDKController.IsInitialized)
-        {
-            analytics.SetCollectionEnabled(dataSharable);
-        }
-    }
+    public override void DataSharableChanged(bool dataSharable) => FirebaseSDKController.DataSharableChanged(dataSharable);
 
     public override void SetUserId(string userId) => analytics.SetUserId(userId);
 

@@ -18,8 +18,7 @@ public sealed class FirebaseRemoteConfigPlatform(TolvaneOrvikSDK monoHandler, Se
     public override void Initialize(bool dataSharable) =>
         FirebaseSDKController.Initialize(dataSharable, FirebaseSDKPostInitialize, unavailableCallback: RemoteFetched);
 
-    public override void DataSharableChanged(bool dataSharable) =>
-        MonoHandler.Services.Analytics.SetCollectionEnabled(dataSharable);
+    public override void DataSharableChanged(bool dataSharable) => FirebaseSDKController.DataSharableChanged(dataSharable);
 
     public override void RequestIAPInfoUpdate()
     {

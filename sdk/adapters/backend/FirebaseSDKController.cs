@@ -8,6 +8,7 @@ namespace TolvaneOrvik.FirebaseCore.FirebaseAdapter;
 public static class FirebaseSDKController
 {
     private static InitializeStatus _initializeStatus;
+    private static bool _dataSharable;
     private static Action? onUnavailable;
 
     public static event Action? OnInitializeFinished;
@@ -16,7 +17,10 @@ public static class FirebaseSDKController
 
     private static IOutsideServices Services => TolvaneOrvikSDK.Instance.Services;
 
-    /// <summary>The first caller's <paramref name="dataSharable"/> is the one that analytics collection starts with.</summary>
+    /// <summary>
+    /// The first caller's <paramref name="dataSharable"/> is where analytics collection starts from, unless the player's
+    /// consent changes it while the check runs.
+    /// </summary>
     /// <param name="unavailableCallback">Called in place of <paramref name="completeCallback"/> when the check fails.</param>
     public static void Initialize(bool dataSharable, Action? completeCallback, Action? unavailableCallback = null)
     {
@@ -31,8 +35,22 @@ public static class FirebaseSDKController
         if (_initializeStatus != InitializeStatus.InitializeWorking)
         {
             _initializeStatus = InitializeStatus.InitializeWorking;
+            _dataSharable = dataSharable;
             SDKLog.Info("Firebase CheckAndFixDependenciesAsync method is being called.");
-            Services.Backend.CheckDependencies(status => DependenciesChecked(status, dataSharable));
+            Services.Backend.CheckDependencies(DependenciesChecked);
+        }
+    }
+
+    /// <summary>
+    /// Switches analytics collection once the backend has started. A consent that comes while the check runs is kept
+    /// for its end: a returning player's answer usually arrives just then.
+    /// </summary>
+    public static void DataSharableChanged(bool dataSharable)
+    {
+        _dataSharable = dataSharable;
+        if (IsInitialized)
+        {
+            Services.Analytics.SetCollectionEnabled(dataSharable);
         }
     }
 
@@ -44,11 +62,11 @@ public static class FirebaseSDKController
         OnInitializeFinished = null;
     }
 
-    private static void DependenciesChecked(DependencyStatus status, bool dataSharable)
+    private static void DependenciesChecked(DependencyStatus status)
     {
         if (status == DependencyStatus.Available)
         {
-            Services.Analytics.SetCollectionEnabled(dataSharable);
+            Services.Analytics.SetCollectionEnabled(_dataSharable);
             InitializeFinished();
         }
         else
