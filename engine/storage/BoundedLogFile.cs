@@ -15,7 +15,7 @@ public sealed class BoundedLogFile(string path, long maxBytes = BoundedLogFile.D
     {
         try
         {
-            stream ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            stream ??= OpenAtEnd();
             stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
             if (stream.Position > maxBytes)
             {
@@ -42,5 +42,32 @@ public sealed class BoundedLogFile(string path, long maxBytes = BoundedLogFile.D
     {
         stream?.Dispose();
         stream = null;
+    }
+
+    /// <summary>
+    /// A line torn by a kill in mid-write is closed first, so that it swallows nothing: the next record starts a line of
+    /// its own.
+    /// </summary>
+    private FileStream OpenAtEnd()
+    {
+        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite, bufferSize: 0);
+        try
+        {
+            if (file.Length > 0)
+            {
+                file.Seek(-1, SeekOrigin.End);
+                if (file.ReadByte() != '\n')
+                {
+                    file.WriteByte((byte)'\n');
+                }
+            }
+
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 }

@@ -129,6 +129,23 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("", new[] { "next" })]
+    [InlineData("whole\n", new[] { "whole", "next" })]
+    [InlineData("whole\n{\"event\":\"to", new[] { "whole", "{\"event\":\"to", "next" })]
+    public void A_record_after_a_torn_last_line_starts_a_line_of_its_own(string before, string[] lines)
+    {
+        string path = Path.Combine(folder.FullName, "x.log");
+        File.WriteAllText(path, before);
+
+        using (var log = new BoundedLogFile(path))
+        {
+            log.AppendLine("next");
+        }
+
+        Assert.Equal(lines, File.ReadAllLines(path));
+    }
+
+    [Theory]
     [InlineData(null, "content/theme.json: the file is missing")]
     [InlineData("{\n\"sky\": \"blue\"}", "content/theme.json, line 2: expected a colour")]
     [InlineData("{\"sky\": \"#3899FF\",\n\n\"skye\": 1}", "content/theme.json, line 3")]
