@@ -9,6 +9,7 @@ internal sealed class PreferenceStore
     private readonly Lock disk = new();
     private readonly PreferenceFile file;
     private readonly Dictionary<string, object> values;
+    private readonly HashSet<string> refused = [];
     private Task backgroundWrite = Task.CompletedTask;
     private int revision;
     private volatile int writtenRevision;
@@ -35,6 +36,7 @@ internal sealed class PreferenceStore
             }
 
             revision++;
+            refused.Remove(key);
             if (value is null)
             {
                 values.Remove(key);
@@ -50,7 +52,11 @@ internal sealed class PreferenceStore
     {
         revision++;
         values.Clear();
+        refused.Clear();
     }
+
+    /// <summary>Whether this is the first time since the key was last set that its value was found unusable.</summary>
+    public bool FirstRefusalOf(string key) => refused.Add(key);
 
     /// <summary>Called between frames, so that what is written never holds half of a frame's changes.</summary>
     public void WriteWhenDue()

@@ -36,7 +36,7 @@ public sealed class DailyLoginManager
     /// <summary>How many rewards have been claimed so far.</summary>
     public int CurrentBonusDay
     {
-        get => Math.Max(0, Preferences.GetInt(DayKey, 0));
+        get => Preferences.GetInt(DayKey, 0, 0, int.MaxValue);
         set => Preferences.SetInt(DayKey, value);
     }
 

@@ -32,14 +32,14 @@ public sealed class SeasonManager
     /// <summary>The season being played, counting from 1.</summary>
     public static int CurrentSeason
     {
-        get => Math.Clamp(Preferences.GetInt("CurrentSeason", FirstSeason), FirstSeason, LastSeason);
+        get => Preferences.GetInt("CurrentSeason", FirstSeason, FirstSeason, LastSeason);
         set => Preferences.SetInt("CurrentSeason", value);
     }
 
     /// <summary>The stages won so far in this season.</summary>
     public static int CurrentStage
     {
-        get => Preferences.GetInt("CurrentStage") is var stage and >= 0 and <= MostPlausibleStages ? stage : 0;
+        get => Preferences.GetInt("CurrentStage", 0, 0, MostPlausibleStages);
         set => Preferences.SetInt("CurrentStage", value);
     }
 

@@ -46,7 +46,7 @@ public sealed partial class TournamentManager
         set => WriteTime(CurrentTimeKey, value);
     }
 
-    private static int ReadCounter(string key) => Math.Max(0, Preferences.GetInt(key, 0));
+    private static int ReadCounter(string key) => Preferences.GetInt(key, 0, 0, int.MaxValue);
 
     private static DateTime ReadTime(string key) =>
         DateTime.TryParse(Preferences.GetString(key, ""), CultureInfo.CurrentCulture, out DateTime time)

@@ -11,11 +11,7 @@ public sealed class AILevels
 
     public int CurrentAILevel
     {
-        get
-        {
-            int stored = Preferences.GetInt("CurrentAILevel", LowestLevel);
-            return stored < LowestLevel ? LowestLevel : Math.Min(stored, RemoteConfigs.AIMaxValue);
-        }
+        get => Math.Min(Preferences.GetInt("CurrentAILevel", LowestLevel, LowestLevel, HighestLevel), RemoteConfigs.AIMaxValue);
 
         set => Preferences.SetInt("CurrentAILevel", Math.Clamp(value, LowestLevel, HighestLevel));
     }

@@ -40,7 +40,7 @@ public sealed partial class GameManager
 
         if (isBonusMode)
         {
-            currentMapIndex = Math.Max(0, Preferences.GetInt(BonusMapKey, 0));
+            currentMapIndex = Preferences.GetInt(BonusMapKey, 0, 0, int.MaxValue);
             Log.Info($"LastBonusLevelID: {currentMapIndex}");
             return;
         }

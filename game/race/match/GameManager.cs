@@ -121,7 +121,7 @@ public sealed partial class GameManager : Component
         }
 
         Instance = this;
-        GoldCount = Math.Max(0, Preferences.GetInt(PlayerPrefKeys.GoldCount, StartingGold));
+        GoldCount = Preferences.GetInt(PlayerPrefKeys.GoldCount, StartingGold, 0, int.MaxValue);
     }
 
     protected override void OnFirstFrame()

@@ -29,6 +29,40 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_value_of_the_wrong_kind_or_out_of_range_is_named_once_and_only_its_own_key_reads_as_the_fallback()
+    {
+        const string Stored = """
+            { "words": "lots", "huge": 1e20, "half": 2.5, "vast": 1e300, "switch": 2, "number": 5, "below": -3, "kept": 7 }
+            """;
+        File.WriteAllText(Prefs, Stored);
+        using HeadlessHost game = Launch();
+
+        for (int read = 0; read < 2; read++)
+        {
+            Assert.Equal(
+                (200, 200, 200, 1.5f, true, "none", 1, 7),
+                (Preferences.GetInt("words", 200), Preferences.GetInt("huge", 200), Preferences.GetInt("half", 200),
+                    Preferences.GetFloat("vast", 1.5f), Preferences.GetBool("switch", true),
+                    Preferences.GetString("number", "none"), Preferences.GetInt("below", 1, 1, 99),
+                    Preferences.GetInt("kept", 1, 1, 99)));
+        }
+
+        Assert.Equal(
+            [
+                "Preference words cannot be \"lots\"; the game uses 200",
+                "Preference huge cannot be 1E+20; the game uses 200",
+                "Preference half cannot be 2.5; the game uses 200",
+                "Preference vast cannot be 1E+300; the game uses 1.5",
+                "Preference switch cannot be 2; the game uses 1",
+                "Preference number cannot be 5; the game uses \"none\"",
+                "Preference below cannot be -3; the game uses 1",
+            ],
+            game.Logs.Where(entry => entry.Severity == LogSeverity.Warning).Select(entry => entry.Message));
+        Assert.True(Preferences.Save());
+        Assert.Equal(Stored, File.ReadAllText(Prefs));
+    }
+
+    [Fact]
     public void A_change_is_written_within_a_second_without_being_asked()
     {
         using HeadlessHost game = Launch();

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using GameUI;
+using Vaultplay.Meta;
 using Vaultplay.Race;
 
 namespace Vaultplay.Game.Tests;
@@ -78,6 +79,26 @@ public sealed class DamagedDataTests : IDisposable
 
         static IEnumerable<string> KeysOf(Type type) =>
             type.GetFields(BindingFlags.Public | BindingFlags.Static).Select(key => key.Name);
+    }
+
+    [Fact]
+    public void A_bad_wallet_or_season_reads_as_a_new_player_s_and_says_so_and_the_other_keys_stay()
+    {
+        File.WriteAllText(
+            Path.Combine(folder.FullName, "prefs.json"),
+            """{"PlayerGoldCount": "lots", "CurrentSeason": -4, "CurrentStage": 1e300, "nickname": "Ada", "Sound": 0}""");
+
+        using TestGame game = TestGame.AtMenu(options: new HostOptions { DataFolder = folder.FullName });
+
+        Assert.Equal((200, 1, 0), (game.Gold, SeasonManager.CurrentSeason, SeasonManager.CurrentStage));
+        Assert.Equal(("Ada", false), (Preferences.GetString("nickname"), Preferences.GetBool("Sound", true)));
+        Assert.Equal(
+            [
+                "Preference PlayerGoldCount cannot be \"lots\"; the game uses 200",
+                "Preference CurrentSeason cannot be -4; the game uses 1",
+                "Preference CurrentStage cannot be 1E+300; the game uses 0",
+            ],
+            game.Host.Logs.Select(entry => entry.Message).Where(line => line.StartsWith("Preference ", StringComparison.Ordinal)));
     }
 
     private void Write(string file, IEnumerable<string> keys, int deal)
