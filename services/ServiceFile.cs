@@ -62,6 +62,7 @@ internal static class ServiceFile
             if (!failing.Contains(fileName))
             {
                 Log.Error($"{fileName} could not be saved: {error.Message}");
+                DataFolder.NoteSavingFailed();
             }
 
             failing = failing.Add(fileName);

@@ -5,7 +5,16 @@ public static class DataFolder
 {
     private static string? root;
 
+    // Set from the thread that writes the preferences, read by the game's.
+    private static volatile bool savingFailed;
+
     public static string Root => root ?? throw new InvalidOperationException("No game is running.");
+
+    /// <summary>Whether something that the game keeps could not be written in this run: the folder is read-only or full.</summary>
+    public static bool SavingFailed => savingFailed;
+
+    /// <summary>For whatever finds that it cannot write a file that the player would miss, so that the game can say so.</summary>
+    public static void NoteSavingFailed() => savingFailed = true;
 
     public static string PathOf(string fileName) => Path.Combine(Root, fileName);
 
@@ -32,6 +41,7 @@ public static class DataFolder
         }
         catch (Exception failure) when (failure.IsFileFailure)
         {
+            NoteSavingFailed();
             return null;
         }
     }

@@ -56,6 +56,7 @@ internal sealed class PreferenceFile(string path)
             if (!failing)
             {
                 Log.Error($"Could not save {Path.GetFileName(path)}; the file on disk is unchanged. {failure.Message}");
+                DataFolder.NoteSavingFailed();
             }
 
             failing = true;

@@ -37,7 +37,11 @@ public sealed partial class UiManagerNew
         return id != StoreManager.NoItem;
     }
 
-    private void GameManager_LoadingFinishedEvent() => LastGiftWinCount = RemoteConfigs.GiftFrequency;
+    private void GameManager_LoadingFinishedEvent()
+    {
+        LastGiftWinCount = RemoteConfigs.GiftFrequency;
+        isLoaded = true;
+    }
 
     /// <summary>Goes on when the dance gift closes, or at once when there is none.</summary>
     private void OfferDanceThen(Action goOn)

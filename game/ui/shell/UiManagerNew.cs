@@ -26,6 +26,8 @@ public sealed partial class UiManagerNew : Component
     /// <summary>Null in a scene without screens, such as the one that checks the maps.</summary>
     public static UiManagerNew? Instance { get; private set; }
 
+    private bool isLoaded;
+
     public UiPanelType CurrentPanel { get; private set; } = UiPanelType.Empty;
 
     /// <summary>Whether the season just ended leads to the chest room. To be asked once the race is recorded.</summary>
@@ -73,6 +75,15 @@ public sealed partial class UiManagerNew : Component
         GameManager.GameFinishedEvent += OnGameFinished;
         GameManager.StartSearchingEvent += OnStartSearching;
         GameManager.LoadingFinishedEvent += GameManager_LoadingFinishedEvent;
+    }
+
+    /// <summary>Not over the loading screen or a race, but between races, when there is a moment to read it.</summary>
+    protected override void OnUpdate()
+    {
+        if (isLoaded && DataFolder.SavingFailed && CurrentPanel is UiPanelType.MainMenu or UiPanelType.Finish)
+        {
+            savingNotice.ShowOnce();
+        }
     }
 
     protected override void OnDestroy()

@@ -20,6 +20,7 @@ public sealed partial class UiManagerNew
     public readonly DanceRewardPanel danceRewardPanel = new();
     public readonly IAPPopup _iapPopup = new();
     public readonly RateUsDialog rateusPanel = new();
+    public readonly SavingNotice savingNotice = new();
     public readonly LoadingPanel loadingPanel = new();
 
     private readonly SortedList<UiPanelType, UiPanelBase> _uiPanels;
@@ -45,6 +46,7 @@ public sealed partial class UiManagerNew
         danceRewardPanel.Layout(),
         _iapPopup.Layout(),
         rateusPanel,
+        savingNotice,
         loadingPanel.Layout())
     { Name = "Screens", Components = { this } };
 }

@@ -46,6 +46,43 @@ public class MainRoadTests
         folder.Delete(recursive: true);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_that_cannot_be_written_is_told_once_after_loading_with_its_place(bool writable)
+    {
+        using var game = TestGame.Booting(() =>
+        {
+            if (!writable)
+            {
+                Directory.CreateDirectory(DataFolder.PathOf("prefs.json.tmp"));
+            }
+        });
+        SavingNotice notice = game.Ui.savingNotice;
+
+        // The preferences are written on a thread of their own, which may be slower than the frames.
+        game.Run(1);
+        TimeSpan patience = writable ? TimeSpan.Zero : TimeSpan.FromMinutes(1);
+        Assert.Equal(!writable, SpinWait.SpinUntil(() => DataFolder.SavingFailed, patience));
+        game.Step();
+        Assert.False(notice.Active);
+        game.Host.RunUntilLoaded();
+        game.Step();
+        Assert.Equal(!writable, notice.Active);
+        Assert.Equal(!writable, UiProbe.VisibleTexts().Contains(DataFolder.Root));
+
+        if (!writable)
+        {
+            game.Tap(notice.okButton);
+        }
+
+        game.Tap(game.Menu.playButton);
+        game.FinishRace(win: true);
+        game.Step();
+        Assert.Equal(Panel.Finish, game.Ui.CurrentPanel);
+        Assert.False(notice.Active);
+    }
+
     [Fact]
     public void Loading_takes_three_seconds_and_covers_the_menu()
     {

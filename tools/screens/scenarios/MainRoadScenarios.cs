@@ -19,6 +19,7 @@ internal static class MainRoadScenarios
         new("classic", Classic) { Arrange = _ => ArrangeClassic() },
         new("full-field", FullField) { Arrange = _ => ArrangeFullField() },
         new("record-attempt", RecordAttempt),
+        new("cannot-save", CannotSave) { Arrange = _ => Directory.CreateDirectory(DataFolder.PathOf("prefs.json.tmp")) },
     ];
 
     private static void FirstStart(Tour tour)
@@ -37,6 +38,17 @@ internal static class MainRoadScenarios
         tour.Tap(tour.Ui.rateusPanel.Backdrop);
         tour.Ui.mainMenuUi.ShowTourPopup(0);
         tour.Picture("new-cup");
+    }
+
+    /// <summary>A folder in the way of the preferences' draft stands for a disk that is full.</summary>
+    private static void CannotSave(Tour tour)
+    {
+        tour.Host.RunUntilLoaded();
+
+        // The preferences are written on a thread of their own, which may be slower than the frames.
+        SpinWait.SpinUntil(() => DataFolder.SavingFailed, TimeSpan.FromMinutes(1));
+        tour.Host.RunUntil(() => tour.Ui.savingNotice.Active);
+        tour.Picture("cannot-save");
     }
 
     private static void FirstWin(Tour tour)
