@@ -17,6 +17,26 @@ public class Canvas : Widget
     /// <summary>Whether an opaque widget fills the window, which spares the renderer the world.</summary>
     public static bool HidesWorld => FrontCover() is not null;
 
+    /// <summary>
+    /// Whether a screen or a popup is up, that is a backdrop shows, however faint. What is pinned to the world is then out of
+    /// sight: it belongs to the world behind the screen, and would show through it or float over it.
+    /// </summary>
+    internal static bool ScreenIsUp
+    {
+        get
+        {
+            foreach (Canvas canvas in Live)
+            {
+                if (canvas is not WorldCanvas && ShowsBackdrop(canvas))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
+
     private static List<Canvas> Live => field ??= [];
 
     /// <summary>Every widget of the active canvases, whether it shows or not.</summary>
@@ -79,6 +99,29 @@ public class Canvas : Widget
 
         Area area = widget.IsOpaque ? widget.ScreenArea.Inset(-1) : default;
         return area.Contains(Vector2.Zero) && area.Contains(Screen.Size) ? widget : null;
+    }
+
+    private static bool ShowsBackdrop(Widget widget)
+    {
+        if (widget.Opacity <= 0)
+        {
+            return false;
+        }
+
+        if (widget is Backdrop)
+        {
+            return true;
+        }
+
+        for (int i = 0; i < widget.Children.Count; i++)
+        {
+            if (widget.ShownChild(i) is { } child && ShowsBackdrop(child))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private sealed class Registration(Canvas canvas) : Component

@@ -61,17 +61,25 @@ public class PaintingTests
     }
 
     [Fact]
-    public void A_world_label_follows_its_point_and_is_hidden_behind_the_camera()
+    public void A_world_label_follows_its_point_and_is_hidden_behind_the_camera_and_under_any_screen()
     {
-        using HeadlessHost host = UiScene.Of();
+        var screen = new Widget(new Backdrop { Color = Palette.Dim }) { Opacity = 0 };
+        using HeadlessHost host = UiScene.Of(screen);
         Scene.Add(new SceneObject("Camera", new Camera()));
         var label = new WorldLabel { Text = "Bob", Position = new Vector3(1, 2, 10) };
         Scene.Add(label);
         Assert.Equal(Camera.Main!.WorldToScreen(label.Transform.Position).Y, label.ScreenArea.Center.Y, 0.01);
         Assert.NotEmpty(Pixels(color => color.Alpha > 0));
 
-        label.Transform.Position = new Vector3(1, 2, -10);
+        // The dim lets the world show through, but not what hangs in it.
+        screen.Opacity = 1;
+        using (SKBitmap picture = UiProbe.Picture(Color.Clear))
+        {
+            Assert.Single(picture.Pixels.Distinct());
+        }
 
+        screen.Opacity = 0;
+        label.Transform.Position = new Vector3(1, 2, -10);
         Assert.Empty(Pixels(color => color.Alpha > 0));
     }
 
