@@ -6,7 +6,16 @@ namespace GameUI;
 public sealed partial class FinishUi
 {
     private const float PulseScale = 0.93f;
-    private const float RunnerScale = 0.66f;
+    private const float RunnerScale = 0.62f;
+
+    /// <summary>How far the runner stands below the middle of the board, which keeps its feet off the season bar.</summary>
+    private const float RunnerDrop = 30;
+
+    /// <summary>
+    /// The foot of the title, over the middle of the board: just above the highest that the dancer beside the board can reach,
+    /// whatever it wears, and above the board of the largest field.
+    /// </summary>
+    private const float TitleLine = RunnerScale * RunnerShowcase.Reach - RunnerDrop + 4;
 
     private static readonly Color SkyTint = Color.Hex("#2158D6").WithAlpha(0.92f);
 
@@ -56,13 +65,13 @@ public sealed partial class FinishUi
             percentageText);
         passButton.AddChild(passPrice);
 
-        // The title and what follows hang on the board, which grows with the field and moves up for an offer.
+        // The runner, the title and what follows hang on the board, which grows with the field and moves up for an offer.
         Widget board = leaderBoardPanel.leaderBoard;
         board.Add(new PopIn());
         leaderBoardPanel.leaderBoardLayout.At(Anchor.Right, -50).Width = 620;
         board.AddChildren(
-            new Widget(runner.Layout()) { Scale = new Vector3(RunnerScale) }.At(Anchor.Center, -330, 0),
-            new Widget(title) { Pivot = Anchor.Bottom, Height = 170 }.At(Anchor.Top, 0, 8),
+            new Widget(runner.Layout()) { Scale = new Vector3(RunnerScale) }.At(Anchor.Center, -330, -RunnerDrop),
+            new Widget(title) { Pivot = Anchor.Bottom, Height = 170 }.At(Anchor.Center, 0, TitleLine),
             new Column(seasonBar, earnCoinGo, recordPanel) { Pivot = Anchor.Top, Spacing = 14 }.At(Anchor.Bottom, 0, -64));
 
         return new Widget(

@@ -124,6 +124,22 @@ public class FinishScreenTests
         Assert.Empty(UiProbe.TappableButtons());
     }
 
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(true, 5)]
+    [InlineData(false, 2)]
+    [InlineData(false, 5)]
+    public void No_pose_of_the_runner_reaches_the_title_however_large_the_field(bool win, int field)
+    {
+        using var game = TestGame.AtFinishScreen(win, () => (RemoteConfigs.LevelInfo, RemoteConfigs.BR_PlayerCount) = ("{}", field));
+        game.Run(1);
+
+        // The runner is drawn nowhere outside its view, however high it jumps and whatever it wears.
+        Area title = game.Finish.title.ScreenArea;
+        Assert.False(UiProbe.Visible<ModelView>().Single().ScreenArea.Overlaps(title));
+        Assert.False(game.Finish.leaderBoardPanel.leaderBoard.ScreenArea.Overlaps(title));
+    }
+
     [Fact]
     public void The_battle_royale_board_fills_from_the_bottom_while_the_bots_race_on()
     {
