@@ -24,8 +24,21 @@ public class ChunkyButton : Button
 
     public Swatch Swatch { get; set; }
 
-    /// <summary>The caption. Its size follows the button's height.</summary>
-    public Label Caption { get; } = new OutlinedLabel();
+    /// <summary>The caption. Its size follows the button's height. Another label may take its place, for another wording.</summary>
+    public Label Caption
+    {
+        get;
+        set
+        {
+            if (value.Parent != this)
+            {
+                AddChild(value);
+            }
+
+            field.Active = false;
+            (field = value).Active = true;
+        }
+    } = new OutlinedLabel();
 
     public string Text
     {

@@ -36,11 +36,14 @@ public sealed partial class FinishUi
         if (RemoteConfigs.LevelEndGoldMultiplier > 1)
         {
             collectXText.SetParameter("MULTIPLIER", RemoteConfigs.LevelEndGoldMultiplier);
+            collectXNoAdsText.SetParameter("MULTIPLIER", RemoteConfigs.LevelEndGoldMultiplier);
         }
     }
 
     private void OfferClaim()
     {
+        // Having paid to be spared ads, a player is told plainly that this one is a video, and one of their own choosing.
+        claimXxButton.Caption = Values.NoAds ? collectXNoAdsText : collectXText;
         claimXxButton.Active = true;
         claimPulse?.Play();
     }
@@ -113,7 +116,7 @@ public sealed partial class FinishUi
         ShowMood("Finish/Passed", happy: true);
         progressBarScript.FullFill(() => seasonCompletedButton.Active = true);
         Season.PassSeasonWithGold();
-        Hide(glow, tryAgainWithoutVideoButton, triangle);
+        Hide(glow, tryAgainWithoutVideoButton, tryAgainVideoButton, triangle);
         returnToMainMenuButton.Clicked = Choice(UserActionOnFinish.CompleteSeason);
     }
 }

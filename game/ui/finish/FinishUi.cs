@@ -57,7 +57,8 @@ public sealed partial class FinishUi : UiPanelBase
         PayCoins();
         OfferPass();
         ShowRecords();
-        Hide(tryAgainWithoutVideoButton, seasonCompletedButton, nextMatchButton, nextMatchButtonNew, triangle);
+        Hide(tryAgainWithoutVideoButton, tryAgainVideoButton, seasonCompletedButton, seasonCompletedButtonNew, triangle);
+        Hide(nextMatchButton, nextMatchButtonNew);
         Hide(chestRoomButton, returnToMainMenuButton, claimXxButton);
         noThanksButton.Hide();
         StartRoutine(ShowButtonsAfterFill());
@@ -113,7 +114,8 @@ public sealed partial class FinishUi : UiPanelBase
     {
         returnToMainMenuButton.Clicked = noThanksButton.Clicked = Choice(UserActionOnFinish.Exit);
         tryAgainWithoutVideoButton.Clicked = Choice(UserActionOnFinish.TryAgain);
-        seasonCompletedButton.Clicked = Choice(UserActionOnFinish.CompleteSeason);
+        tryAgainVideoButton.Clicked = Choice(UserActionOnFinish.TryAgainRewarded);
+        seasonCompletedButton.Clicked = seasonCompletedButtonNew.Clicked = Choice(UserActionOnFinish.CompleteSeason);
         nextMatchButton.Clicked = nextMatchButtonNew.Clicked = Choice(UserActionOnFinish.NextLevel);
         passButton.Clicked = PassWithGold;
         passButtonWithVideo.Clicked = () => RewardedAd.Show(Root, RewardedTypes.PassLevel, PassWithVideo);

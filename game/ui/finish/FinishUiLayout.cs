@@ -33,6 +33,7 @@ public sealed partial class FinishUi
     public readonly Label percentageText = new(38) { Term = "Finish/Percentage", Width = -120 };
 
     public readonly ChunkyButton claimXxButton = new VideoButton("Finish/Claim") { Scale = new Vector3(PulseScale) };
+    public readonly Label collectXNoAdsText = new OutlinedLabel { Term = "Finish/ClaimNoAds" };
     public readonly Button chestRoomButton =
         new ChunkyButton(Palette.Orange, "Finish/ChestRoom") { Icon = "chest", Scale = new Vector3(PulseScale) }.Sized(780, 180);
     public readonly Button passButtonWithVideo = new VideoButton("Finish/PassSeason");
@@ -41,7 +42,9 @@ public sealed partial class FinishUi
 
     public readonly Button returnToMainMenuButton = new IconButton("home") { Components = { new PopIn() } };
     public readonly Button tryAgainWithoutVideoButton = Footer.Onward("Finish/TryAgain", "retry");
+    public readonly Button tryAgainVideoButton = new VideoButton("Finish/TryAgain");
     public readonly Button seasonCompletedButton = Footer.Onward("Finish/NextSeason");
+    public readonly Button seasonCompletedButtonNew = Footer.Onward("Finish/Next");
     public readonly Button nextMatchButton = Footer.Onward("Finish/NextMatch");
     public readonly Button nextMatchButtonNew = Footer.Onward("Finish/Next");
     public readonly LateExitButton noThanksButton = new(LateExitButton.LightGrey);
@@ -51,7 +54,9 @@ public sealed partial class FinishUi
     private readonly Widget confetti = new ConfettiRain();
     private readonly RunnerShowcase runner = new();
 
-    public Label collectXText => claimXxButton.Caption;
+    public readonly Label collectXText;
+
+    public FinishUi() => collectXText = claimXxButton.Caption;
 
     public Label passButtonGoldCount => passPrice.Label;
 
@@ -85,9 +90,11 @@ public sealed partial class FinishUi
             passButton.At(Anchor.Bottom, 0, Footer.OfferLine),
             passButtonWithVideo.At(Anchor.Bottom, 0, Footer.OfferLine),
             claimXxButton.At(Anchor.Bottom, 0, Footer.OfferLine),
+            tryAgainVideoButton.At(Anchor.Bottom, 0, Footer.OfferLine),
             chestRoomButton.At(Anchor.Bottom, 0, Footer.OfferLine - 80),
             tryAgainWithoutVideoButton,
             seasonCompletedButton,
+            seasonCompletedButtonNew,
             nextMatchButton,
             nextMatchButtonNew,
             noThanksButton.At(Anchor.Bottom, 0, Footer.OnwardLine));

@@ -29,11 +29,13 @@ public class FinishScreenTests
             [finish.returnToMainMenuButton] = "menu",
             [finish.passButtonWithVideo] = "pass",
             [finish.tryAgainWithoutVideoButton] = "again",
+            [finish.tryAgainVideoButton] = "againForAd",
             [finish.nextMatchButton] = "next",
             [finish.nextMatchButtonNew] = "nextBesideClaim",
             [finish.claimXxButton] = "claim",
             [finish.chestRoomButton] = "chest",
             [finish.seasonCompletedButton] = "season",
+            [finish.seasonCompletedButtonNew] = "seasonBesideClaim",
             [finish.noThanksButton] = "noThanks",
         };
 
@@ -58,6 +60,23 @@ public class FinishScreenTests
         bool watched = outcome == AdOutcome.Watched;
         Assert.Equal((200 + expectedGain, $"{200 + expectedGain}"), (game.Gold, game.Finish.goldText.Label.Text));
         Assert.Equal((!watched, !watched), (game.Finish.claimXxButton.CanBeTapped, game.Finish.noThanksButton.CanBeTapped));
+    }
+
+    [Theory]
+    [InlineData(false, "CLAIM x4")]
+    [InlineData(true, "WATCH FOR x4")]
+    public void A_player_who_bought_the_end_of_ads_is_told_that_the_claim_plays_a_video(bool noAds, string caption)
+    {
+        using var game = TestGame.AtFinishScreen(win: true, () =>
+        {
+            Values.NoAds = noAds;
+            (SeasonManager.CurrentSeason, RemoteConfigs.LevelEndGoldMultiplier) = (6, 4);
+        });
+        game.Run(2);
+
+        FinishUi finish = game.Finish;
+        Assert.Equal(caption, Assert.Single(UiProbe.VisibleTexts(), text => text.Contains("x4")));
+        Assert.Equal(("CLAIM x4", "WATCH FOR x4"), (finish.collectXText.ShownText, finish.collectXNoAdsText.ShownText));
     }
 
     [Theory]

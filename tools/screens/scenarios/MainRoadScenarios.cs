@@ -18,6 +18,7 @@ internal static class MainRoadScenarios
         new("stage-and-loss", StageAndLoss) { Arrange = _ => SeasonManager.CurrentSeason = TwoStageSeason },
         new("classic", Classic) { Arrange = _ => ArrangeClassic() },
         new("full-field", FullField) { Arrange = _ => ArrangeFullField() },
+        new("no-ads", NoAds) { Arrange = _ => (Values.NoAds, SeasonManager.CurrentSeason) = (true, TwoStageSeason) },
         new("record-attempt", RecordAttempt),
         new("cannot-save", CannotSave) { Arrange = _ => Directory.CreateDirectory(DataFolder.PathOf("prefs.json.tmp")) },
     ];
@@ -121,6 +122,12 @@ internal static class MainRoadScenarios
     {
         tour.Host.PlayRace(win: true);
         tour.Picture("finish-five", CountUpSeconds);
+    }
+
+    private static void NoAds(Tour tour)
+    {
+        tour.Host.PlayRace(win: true);
+        tour.Picture("finish-no-ads", CountUpSeconds);
     }
 
     private static void RecordAttempt(Tour tour)
