@@ -19,7 +19,7 @@ public sealed partial class DanceRewardPanel
     public Widget Layout()
     {
         ModelView view = danceActor.Layout();
-        view.Framing = new Framing(new Vector3(0, 0.25f, 0), Width: 3.2f, Height: 3.8f) { Pitch = 12 };
+        view.Framing = new Framing(new Vector3(0, 0.25f, 0), Width: 3.2f, Height: 4) { Pitch = 12 };
         view.Set.AddChild(DanceFloor.Build());
         var stage = new Widget(
             new Sunburst(Palette.Pink.Face.WithAlpha(0.75f), 1240).At(Anchor.Center, 0, -50),
@@ -30,7 +30,7 @@ public sealed partial class DanceRewardPanel
 
         return Frame(
             new Backdrop { Color = Color.Hex("#4A24A8"), BottomColor = Palette.Ink },
-            stage.At(Anchor.Center, 0, 130).Sized(0, 1280),
+            stage.At(Anchor.Center, 0, 80).Sized(0, 1280),
             confetti,
             new Ribbon("Offer/DanceTitle", Palette.Pink, 1020, 220) { Components = { new PopIn() } }.At(Anchor.Top, 0, -100),
             danceName.At(Anchor.Top, 0, -310),
