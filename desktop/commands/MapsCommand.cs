@@ -27,6 +27,11 @@ internal static class MapsCommand
     };
 
     private static readonly Option<int?> Jobs = new("--jobs") { Description = "How many games run at once; one for each core." };
+    private static readonly Option<int?> People = new("--people")
+    {
+        Description = "How many races each kind of person runs against two bots on each map.",
+    };
+
     private static readonly Option<string?> Trails = new("--trails") { Description = "Where to draw failing runners' trails." };
 
     public static Command Create() => new(Name, "Checks and draws the maps.") { Check(), CheckSections(), Draw(), Serve() };
@@ -34,7 +39,7 @@ internal static class MapsCommand
     private static Command Check()
     {
         var records = new Option<bool>("--records") { Description = "Writes the best times as the maps' world records." };
-        var command = new Command("check", "Proves maps by racing bots on them.") { Maps, Seeds, Jobs, Trails, records };
+        var command = new Command("check", "Proves maps by racing bots on them.") { Maps, Seeds, Jobs, People, Trails, records };
         command.SetAction(given => ExitCode(Tools(given).CheckMaps(IdsOf(given), SeedsOf(given), given.GetValue(records))));
         return command;
     }
@@ -75,6 +80,7 @@ internal static class MapsCommand
         {
             Workers = Math.Max(1, given.GetValue(Jobs) ?? Environment.ProcessorCount),
             FailureFolder = given.GetValue(Trails),
+            PersonRaces = given.GetValue(People) ?? 0,
         };
     }
 

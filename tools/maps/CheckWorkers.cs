@@ -15,7 +15,7 @@ public static class CheckWorkers
         while (input.ReadLine() is { } line)
         {
             MapJob job = JsonSerializer.Deserialize<MapJob>(line, Json)!;
-            output.WriteLine(JsonSerializer.Serialize(MapCheck.Run(job.ToTemplate(), job.Id, job.Seed, job.IsSample), Json));
+            output.WriteLine(JsonSerializer.Serialize(MapCheck.Run(job.ToTemplate(), job.Id, job.Seed, job.IsSample, job.PersonRaces), Json));
         }
     }
 

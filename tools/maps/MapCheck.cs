@@ -6,7 +6,7 @@ namespace Vaultplay.Tools;
 public static class MapCheck
 {
     /// <summary>Checks a map in this process, in which no other game may be running.</summary>
-    public static MapReport Run(LevelTemplate map, int id, int seed, bool isSample = false)
+    public static MapReport Run(LevelTemplate map, int id, int seed, bool isSample = false, int personRaces = 0)
     {
         try
         {
@@ -18,7 +18,7 @@ public static class MapCheck
             MapReport report = new RaceTrial(course, isSample).Run();
             RefuseBlockedArrivals(plan);
             RecoveryTrial.Run(course, lapSeconds: report.LapTimes[0]);
-            return report;
+            return personRaces > 0 ? report with { People = PersonTrial.Run(course, personRaces) } : report;
         }
         catch (MapFault fault)
         {

@@ -14,4 +14,7 @@ public sealed record MapReport
 
     /// <summary>The best time of any bot over three laps.</summary>
     public float Record { get; init; }
+
+    /// <summary>How people fared against bots, by the kind of person.</summary>
+    public List<PersonResult> People { get; init; } = [];
 }

@@ -11,11 +11,14 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
     /// <summary>Where to draw the trail of each runner that fails, or null for nowhere.</summary>
     public string? FailureFolder { get; init; }
 
+    /// <summary>How many races each kind of person runs against bots on each map.</summary>
+    public int PersonRaces { get; init; }
+
     /// <param name="ids">The maps to check, or null for all of them and the rules of the collection.</param>
     public bool CheckMaps(IReadOnlyList<int>? ids, IEnumerable<int> seeds, bool writeRecords)
     {
         List<(MapJob Job, MapReport Report)> results =
-            Check([.. from id in ids ?? MapLibrary.Ids() from seed in seeds select MapJob.For(id, seed)]);
+            Check([.. from id in ids ?? MapLibrary.Ids() from seed in seeds select MapJob.For(id, seed, PersonRaces)]);
         if (writeRecords)
         {
             WorldRecordFile.Update(results
@@ -89,8 +92,11 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
     private static string DescribeSuccess(MapJob job, MapReport report)
     {
         IEnumerable<string> laps = report.LapTimes.Select(lap => FormattableString.Invariant($"{lap.Value,4:0.0} ({lap.Key})"));
+        IEnumerable<string> people = report.People.Select(people => FormattableString.Invariant(
+            $"{people.Kind} {people.Wins}/{people.Races} in {people.Seconds:0.0} s"));
+        string won = report.People.Count > 0 ? $"; won by {string.Join(", ", people)}" : "";
         return FormattableString.Invariant(
-            $"ok      {job.Title}, seed {job.Seed}: laps {string.Join("  ", laps)}, record {report.Record:0.00}");
+            $"ok      {job.Title}, seed {job.Seed}: laps {string.Join("  ", laps)}, record {report.Record:0.00}{won}");
     }
 
     private string DescribeFailure(MapJob job, MapReport report)

@@ -1,0 +1,50 @@
+namespace Vaultplay.Tools;
+
+/// <summary>Races people against two bots: a map must be one that a person, who taps late and sometimes not at all, can win.</summary>
+internal sealed class PersonTrial(Course course)
+{
+    private const int Laps = 3;
+    private const int PeoplePerRace = 3;
+    private const float LongestRace = 180;
+
+    /// <summary>The races run by each kind of person, and the level of the two bots that it meets.</summary>
+    private static readonly (Person.Hands Hands, int Level)[] Kinds =
+        [(Person.Hands.Average, 30), (Person.Hands.Hesitant, 10), (Person.Hands.Sharp, 30)];
+
+    /// <param name="races">How many races each kind of person runs against its two bots.</param>
+    public static List<PersonResult> Run(Course course, int races) =>
+        [.. Kinds.Select(kind => new PersonTrial(course).Race(kind.Hands, kind.Level, races))];
+
+    /// <summary>The people share a field, as they touch neither each other nor the bots, and each is judged against the bots alone.</summary>
+    private PersonResult Race(Person.Hands hands, int level, int races)
+    {
+        int wins = 0;
+        float seconds = 0;
+        int raced = 0;
+        while (raced < races)
+        {
+            course.Start([level, level, .. Enumerable.Repeat(level, PeoplePerRace - 1)]);
+            List<WatchedRunner> people = [course.Idler, .. course.Bots.Skip(2)];
+            List<WatchedRunner> bots = course.Bots[..2];
+            people.ForEach(person => Person.TakeOver(person.Controller, hands));
+            while (!(bots.TrueForAll(Finished) && people.TrueForAll(Finished)) && course.Seconds < LongestRace)
+            {
+                course.Step();
+            }
+
+            float botTime = bots.Min(RaceTime);
+            foreach (WatchedRunner person in people.Take(races - raced))
+            {
+                wins += RaceTime(person) < botTime ? 1 : 0;
+                seconds += RaceTime(person);
+                raced++;
+            }
+        }
+
+        return new PersonResult(hands.Kind, wins, races, seconds / races);
+    }
+
+    private static bool Finished(WatchedRunner runner) => runner.LapEnds.Count >= Laps;
+
+    private static float RaceTime(WatchedRunner runner) => Finished(runner) ? runner.LapEnds[Laps - 1] : LongestRace;
+}
