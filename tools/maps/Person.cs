@@ -3,12 +3,18 @@ using Vaultplay.Race;
 namespace Vaultplay.Tools;
 
 /// <summary>A person's hands on a runner: a bot's brain sees when to tap, and the tap lands a reaction time later, or never.</summary>
+/// <remarks>
+/// The brain is used to a bot's runner, which may jump in the air only when the brain allows it, and it taps again and again
+/// until a tap does something. A person has one finger: what the brain asks for while a tap is on its way is already being
+/// done, save the second jump of a double jump, which the brain asks for on purpose. A missed tap is one that was meant and
+/// came to nothing, so it keeps the finger busy as long as a tap would.
+/// </remarks>
 internal sealed class Person : AIPlayerNew
 {
     private const float ReactionSpread = 0.06f;
     private const float QuickestReaction = 0.15f;
 
-    private readonly Queue<float> taps = [];
+    private readonly Queue<(float Due, bool Lands)> taps = [];
     private Hands hands;
 
     /// <summary>How a kind of person plays: how well it reads the track, how late it taps, and how often it misses.</summary>
@@ -23,14 +29,16 @@ internal sealed class Person : AIPlayerNew
     public static void TakeOver(Controller runner, Hands hands)
     {
         runner.Get<AIPlayerNew>()?.Enabled = false;
-        runner.isAIPlayer = false;
-        runner.SetDoubleJump(true);
+
+        // To the brain the runner is a bot's, whose air jump it grants; the person's own taps find an air jump always.
+        runner.isAIPlayer = true;
+        runner.SetDoubleJump(false);
         Person person = runner.Object.Add(new Person());
         person.hands = hands;
         person.SetAIHardnessLevel(hands.Brain);
     }
 
-    /// <summary>The brain taps when the runner can jump; the person's finger follows, or slips.</summary>
+    /// <summary>The brain taps when a bot's runner could jump; the person's finger follows, or slips.</summary>
     protected override bool Tap()
     {
         if (!player.CanJump())
@@ -38,9 +46,10 @@ internal sealed class Person : AIPlayerNew
             return false;
         }
 
-        if (Rng.Value >= hands.MissChance)
+        bool isPlannedAirJump = player.GetDoubleJump();
+        if (taps.Count == 0 || isPlannedAirJump)
         {
-            taps.Enqueue(Time.Now + ReactionTime());
+            taps.Enqueue((Time.Now + ReactionTime(), Rng.Value >= hands.MissChance));
         }
 
         return true;
@@ -53,13 +62,25 @@ internal sealed class Person : AIPlayerNew
             return;
         }
 
-        while (taps.TryPeek(out float due) && due <= Time.Now)
+        while (taps.TryPeek(out var tap) && tap.Due <= Time.Now)
         {
             taps.Dequeue();
-            player.Jump();
+            if (tap.Lands)
+            {
+                JumpAsPerson();
+            }
         }
 
         MyUpdate();
+    }
+
+    /// <summary>A late tap that finds the runner in the air is an air jump, which a person always has.</summary>
+    private void JumpAsPerson()
+    {
+        bool allowed = player.GetDoubleJump();
+        player.SetDoubleJump(true);
+        player.Jump();
+        player.SetDoubleJump(allowed);
     }
 
     /// <summary>Reactions spread as a bell around their mean, but nobody is quicker than a reflex allows.</summary>
