@@ -135,17 +135,21 @@ internal sealed class DeckMesher
             lines.AddVertex(new Vector3(point + outward * at.Out, at.Z), facing);
     }
 
-    /// <summary>Capsules along the middle of the face; on a wall that is to be climbed, chevrons that point up.</summary>
+    /// <summary>
+    /// Capsules along the middle of the face; on a wall that is to be climbed, chevrons that point up, and on a wall that a
+    /// bounce carries runners up, a dashed line up it.
+    /// </summary>
     private void AddStuds(Slab slab)
     {
         bool isClimb = slab.Kind == SolidKind.Barrier;
-        bool isUpright = isClimb || slab.Height > slab.TopEdge.X;
+        bool isLift = slab.Kind == SolidKind.Lift;
+        bool isUpright = isClimb || isLift || slab.Height > slab.TopEdge.X;
         (Vector2 axis, float length) = isUpright
             ? (Vector2.UnitY, slab.Height)
             : (Vector2.Normalize(slab.TopEdge), slab.TopEdge.Length());
-        float spacing = isClimb ? StudSpacing / 2.5f : StudSpacing;
-        float turn = isClimb ? 0 : MathF.Atan2(axis.Y, axis.X) * Maths.Rad2Deg;
-        MeshBuilder mesh = isClimb ? lines : studs;
+        float spacing = isClimb ? StudSpacing / 2.5f : isLift ? StudSpacing / 1.25f : StudSpacing;
+        float turn = isLift ? 90 : isClimb ? 0 : MathF.Atan2(axis.Y, axis.X) * Maths.Rad2Deg;
+        MeshBuilder mesh = isClimb || isLift ? lines : studs;
         int count = (int)((length - 2 * LineWidth) / spacing);
         for (int stud = 0; stud < count; stud++)
         {

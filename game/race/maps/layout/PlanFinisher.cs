@@ -47,7 +47,7 @@ internal static class PlanFinisher
 
     private static bool IsPlainDeck(SolidPlan solid) => solid is { Kind: SolidKind.Deck, Equip: null };
 
-    private static bool IsUpright(SolidPlan solid) => solid.Kind is SolidKind.Wall or SolidKind.Barrier;
+    private static bool IsUpright(SolidPlan solid) => solid.Kind is SolidKind.Wall or SolidKind.Barrier or SolidKind.Lift;
 
     private static IEnumerable<Area> Without(Area deck, Area[] walls)
     {

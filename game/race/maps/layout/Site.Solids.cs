@@ -22,10 +22,11 @@ public sealed partial class Site
         Plan.Claims.Add(new Claim(line, AreaOf(from, to, bottom, top), IsAir: true));
 
     /// <summary>An outer wall from x to x + <see cref="Slab"/>, which nobody gets over however high they fly.</summary>
-    public void Wall(float x, float bottom, float top)
+    /// <param name="kind">A wall, or a <see cref="SolidKind.Lift"/>.</param>
+    public void Wall(float x, float bottom, float top, SolidKind kind = SolidKind.Wall)
     {
         Area area = AreaOf(x, x + Slab, bottom, top);
-        Add(new SolidPlan(SolidKind.Wall, area));
+        Add(new SolidPlan(kind, area));
         Plan.Fences.Add(area with { Bottom = area.Top });
     }
 

@@ -73,7 +73,7 @@ public static class LevelBuilder
     {
         SceneObject box = Boxes.Ground(solid.Kind.ToString(), solid.Area);
         box.Transform.LocalRotation = Quaternion.Euler(0, 0, solid.Tilt);
-        box.Tag = solid.Kind == SolidKind.Barrier ? Tags.Barrier : "";
+        box.Tag = solid.Kind is SolidKind.Barrier or SolidKind.Lift ? Tags.Barrier : "";
         box.Add(new Solid { Kind = solid.Kind, Size = Boxes.SizeOf(solid.Area) });
         solid.Equip?.Invoke(box);
         return box;

@@ -9,6 +9,9 @@ public enum SolidKind
     /// <summary>A wall that is climbed without turning round.</summary>
     Barrier,
 
+    /// <summary>A wall that a bounce carries runners up. They climb it without turning round, so a tap never kicks them off.</summary>
+    Lift,
+
     /// <summary>A tilted deck: a ramp or a slide.</summary>
     Slope,
 

@@ -36,8 +36,12 @@ internal sealed class TrampolineSection() : Section("trampoline", Height, Parame
         // A narrow pad puts a runner on the wall so soon after the bounce that the touch does not slow it.
         const float Lip = 2.5f, Far = 6, PadWidth = 1.7f, Clearance = 3;
         site.Trampoline(Far - PadWidth, Far, 0, new Vector2(0, Reach.LiftSpeed(height + Clearance)));
-        site.Marker(Far - 0.5f, height + 0.5f, Heading.Back, Site.Headroom);
+
+        // Only a runner whose feet are well above the deck is turned back, so that it comes down on the deck, not past the lip.
+        const float TurnAbove = 3.3f;
+        site.Marker(Far - 0.5f, height + TurnAbove, Heading.Back, Site.Headroom + 0.5f - TurnAbove);
         site.Coins(new(Far - 0.6f, height - 4), new(Far - 0.6f, height));
-        return Chimney.Build(site, height, Lip, Far);
+        // A tap on the way up would kick a runner off an ordinary wall and under the deck; this one it climbs.
+        return Chimney.Build(site, height, Lip, Far, farWall: SolidKind.Lift);
     }
 }

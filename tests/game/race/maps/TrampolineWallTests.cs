@@ -1,0 +1,50 @@
+using Vaultplay.Maps;
+using Vaultplay.Race;
+
+namespace Vaultplay.Game.Tests;
+
+/// <summary>People tap when they are unsure, and the bounce up the wall of a turn is where a new player is most unsure.</summary>
+public sealed class TrampolineWallTests
+{
+    private const float Height = 9;
+
+    /// <summary>From the wall to the edge of the deck above the way in.</summary>
+    private const float ChimneyWidth = 3.5f;
+
+    [Theory]
+    [InlineData(0.05f, 1)]
+    [InlineData(0.15f, 1)]
+    [InlineData(0.2f, 1)]
+    [InlineData(0.25f, 1)]
+    [InlineData(0.4f, 1)]
+    [InlineData(0.1f, 20)]
+    public void Taps_while_rising_from_the_bounce_never_throw_the_runner_under_the_deck(float firstTapAfter, int taps)
+    {
+        LevelTemplate map = LevelTemplate.FromText(
+            $"name Bounce\nstart right\nrun 10\ntrampoline {Height} turn\nrun 10\nfinish teleport");
+        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        game.RunUntilState(PlayerState.OnAir);
+        float lip = game.PlayerPosition.X + Reach.Radius - ChimneyWidth;
+        game.Run(firstTapAfter);
+
+        float nearest = float.MaxValue;
+        for (int tap = 0; tap < taps && !IsOnDeck(game); tap++)
+        {
+            game.Player.Jump();
+            game.Run(0.2f);
+            nearest = MathF.Min(nearest, game.PlayerPosition.X);
+        }
+
+        game.RunUntil(
+            () =>
+            {
+                nearest = MathF.Min(nearest, game.PlayerPosition.Y < Height ? game.PlayerPosition.X : nearest);
+                return IsOnDeck(game);
+            },
+            withinSeconds: 4);
+        Assert.True(nearest > lip, $"thrown back to x {nearest}, past the deck's edge at {lip}");
+    }
+
+    private static bool IsOnDeck(TestGame game) =>
+        game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > Height;
+}
