@@ -40,6 +40,19 @@ public sealed class MapCheckTests
     }
 
     [Fact]
+    public void A_person_who_taps_later_and_misses_more_is_slower_up_a_shaft()
+    {
+        LevelTemplate map = LevelTemplate.FromText("name Wells\nstart right\nrun 4\nshaft 12\nrun 6\nshaft 10\nfinish teleport");
+
+        Dictionary<string, PersonResult> people =
+            MapCheck.Run(map, id: 1, seed: 1, isSample: true, personRaces: 6).People.ToDictionary(person => person.Kind);
+
+        Assert.Equal(["person", "hesitant", "sharp"], people.Keys);
+        Assert.All(people.Values, person => Assert.Equal(6, person.Races));
+        Assert.True(people["sharp"].Seconds < people["person"].Seconds, $"sharp {people["sharp"]}, average {people["person"]}");
+    }
+
+    [Fact]
     public void A_map_that_is_another_mirrored_and_stretched_is_its_twin()
     {
         Dictionary<int, MapPlan> maps = new()
