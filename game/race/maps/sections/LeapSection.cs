@@ -3,8 +3,15 @@ namespace Vaultplay.Maps;
 /// <summary>A gap that takes a double jump.</summary>
 internal sealed class LeapSection() : Section("leap", Width)
 {
-    private const float Edge = 5;
-    private const float TakeOff = Edge - 1.3f;
+    /// <summary>Where bots take off.</summary>
+    private const float TakeOff = 3.7f;
+
+    /// <summary>A person taps a quarter of a second after a bot, so the floor runs on past the take-off by that and more.</summary>
+    private const float Edge = TakeOff + 3.3f;
+
+    /// <summary>The width is measured from here, 1.3 past the take-off, to the far side.</summary>
+    private const float Reference = TakeOff + 1.3f;
+
     private const float Headroom = 7;
 
     private static readonly Parameter Width = Parameter.Size("width", 7, 9);
@@ -12,7 +19,7 @@ internal sealed class LeapSection() : Section("leap", Width)
     public override Exit Build(Site site, Arguments arguments)
     {
         var near = new Vector2(Edge, 0);
-        var far = new Vector2(Edge + arguments[Width], 0);
+        var far = new Vector2(Reference + arguments[Width], 0);
         float end = TakeOff + Reach.LongDoubleJump;
         site.Floor(0, Edge);
         site.Pit(near, far, -GapSection.PitDepth);

@@ -3,14 +3,38 @@ using Vaultplay.Race;
 
 namespace Vaultplay.Game.Tests;
 
-/// <summary>People tap when they are unsure, and the bounce up the wall of a turn is where a new player is most unsure.</summary>
-public sealed class TrampolineWallTests
+/// <summary>People tap a quarter of a second after a bot would, and they tap when they are unsure.</summary>
+public sealed class LateTapTests
 {
     private const float Height = 9;
+
+    /// <summary>Where the first section after the start and a run of 10 begins.</summary>
+    private const float SectionStart = 21;
 
     /// <summary>From the wall to the edge of the deck above the way in.</summary>
     private const float ChimneyWidth = 3.5f;
 
+    /// <summary>Late by the reaction time of an average person, and of a slow one.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.25f)]
+    [InlineData(0.35f)]
+    public void A_late_double_jump_still_clears_a_leap(float late)
+    {
+        const float TakeOff = 3.7f, SecondTap = 0.45f;
+        LevelTemplate map = LevelTemplate.FromText("name Late Leap\nstart right\nrun 10\nleap 9\nrun 10\nfinish teleport");
+        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+
+        game.RunPast(SectionStart + TakeOff + Reach.Speed * late);
+        game.Player.Jump();
+        game.Run(SecondTap);
+        game.Player.Jump();
+        game.RunUntilLanded();
+
+        Assert.True(game.PlayerPosition.Y > 0, $"fell into the pit, at {game.PlayerPosition}");
+    }
+
+    /// <summary>The bounce up the wall of a turn is where a new player is most unsure.</summary>
     [Theory]
     [InlineData(0.05f, 1)]
     [InlineData(0.15f, 1)]
