@@ -26,15 +26,18 @@ internal sealed class Person : AIPlayerNew
     }
 
     /// <summary>Takes a runner over from its bot, or from the player, for the race that has just begun.</summary>
+    /// <remarks>Runners outlast races, so a runner that was a person before keeps that person, with new hands.</remarks>
     public static void TakeOver(Controller runner, Hands hands)
     {
-        runner.Get<AIPlayerNew>()?.Enabled = false;
+        runner.GetAll<AIPlayerNew>().ForEach(brain => brain.Enabled = false);
 
         // To the brain the runner is a bot's, whose air jump it grants; the person's own taps find an air jump always.
         runner.isAIPlayer = true;
         runner.SetDoubleJump(false);
-        Person person = runner.Object.Add(new Person());
+        Person person = runner.Get<Person>() ?? runner.Object.Add(new Person());
+        person.Enabled = true;
         person.hands = hands;
+        person.taps.Clear();
         person.SetAIHardnessLevel(hands.Brain);
     }
 

@@ -40,9 +40,9 @@ public sealed class MapCheckTests
     }
 
     [Fact]
-    public void A_person_who_taps_later_and_misses_more_is_slower_up_a_shaft()
+    public void A_person_who_taps_later_and_misses_more_is_slower()
     {
-        LevelTemplate map = LevelTemplate.FromText("name Wells\nstart right\nrun 4\nshaft 12\nrun 6\nshaft 10\nfinish teleport");
+        LevelTemplate map = LevelTemplate.FromText("name Bars\nstart right\nrun 6\nhurdle 1 lure\nmonkeybars 10\nrun 6\nmonkeybars 16\nrun 8\nfinish teleport");
 
         Dictionary<string, PersonResult> people =
             MapCheck.Run(map, id: 1, seed: 1, isSample: true, personRaces: 6).People.ToDictionary(person => person.Kind);
