@@ -15,6 +15,7 @@ public sealed class AdPacingTests
     {
         using SdkHost sdk = WatchingAds();
         var results = new List<bool>();
+        Time.Scale = 0.5f;
         Ads.SetInterstitialCooldowns(15, 15);
         Ads.SetInterstitialCooldowns(-1, 20);
 
@@ -36,6 +37,7 @@ public sealed class AdPacingTests
     public void A_reward_pushes_the_next_interstitial_back_before_the_game_hears_of_it(AdOutcome outcome, float after, float left)
     {
         using SdkHost sdk = WatchingAds();
+        Time.Scale = 0.5f;
         Ads.ResetInterstitialCooldown();
         sdk.Host.Run(after);
         sdk.Services.Ads.Next = outcome;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using TolvaneOrvik.Core;
 using Vaultplay.Consent;
@@ -76,11 +77,12 @@ public sealed class RootTests
     }
 
     [Theory]
-    [InlineData(ManagerInitializeTime.SDKInitialize, -2.5f, 3)]
-    [InlineData(ManagerInitializeTime.SDKInitialize, -1.5f, 3)]
-    [InlineData(ManagerInitializeTime.ConsentResult, 0.5f, 32)]
-    [InlineData(ManagerInitializeTime.InternetConnected, 0, 61)]
-    public void A_manager_waits_for_its_phase_and_then_its_delay(ManagerInitializeTime phase, float delay, int frame)
+    [InlineData(ManagerInitializeTime.SDKInitialize, -2.5f, 3, false)]
+    [InlineData(ManagerInitializeTime.SDKInitialize, -1.5f, 3, false)]
+    [InlineData(ManagerInitializeTime.ConsentResult, 0.5f, 32, true)]
+    [InlineData(ManagerInitializeTime.InternetConnected, 0, 61, true)]
+    public void A_manager_waits_for_its_phase_and_then_its_delay(
+        ManagerInitializeTime phase, float delay, int frame, bool sharing)
     {
         (Probe.Phase, Probe.Delay) = (phase, delay);
         using var sdk = new SdkHost();
@@ -93,7 +95,25 @@ public sealed class RootTests
             sdk.Host.Run(1);
         }
 
-        Assert.Equal([$"start on {frame}"], probe.Heard);
+        Assert.Equal([$"start on {frame}, sharing {sharing}"], probe.Heard);
+    }
+
+    [Fact]
+    public void Every_change_reaches_the_managers_in_one_order_with_attribution_last()
+    {
+        using var sdk = SdkHost.Started();
+
+        // The attribution manager's own handlers are empty, so only the list shows where it stands.
+        var managers = (List<ManagerBase>)typeof(TolvaneOrvikSDK)
+            .GetField("_allManagers", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(TolvaneOrvikSDK.Instance)!;
+
+        Assert.Equal(
+            [
+                "DataCollectionManager", "RemoteConfigManager", "IAPManager", "AdManager", "AnalyticsManager",
+                "NotificationManager", "AppTrackingManager",
+            ],
+            managers.Select(manager => manager.GetType().Name));
     }
 
     [Fact]
@@ -177,7 +197,7 @@ public sealed class RootTests
         public List<string> Heard { get; } = [];
 
         public override void Initialize(bool dataSharable, bool isFirstSession, DateTime firstSessionTime) =>
-            Heard.Add($"start on {Time.FrameCount}");
+            Heard.Add($"start on {Time.FrameCount}, sharing {dataSharable}");
 
         public override void OnApplicationPause(bool pause) => Heard.Add($"pause {pause}");
 
