@@ -1,3 +1,4 @@
+using TolvaneOrvik.Ad.ApplovinMax;
 using TolvaneOrvik.Core;
 using TolvaneOrvik.Core.Ads;
 using Vaultplay.Engine.UI;
@@ -87,6 +88,11 @@ public sealed class AdOutcomeTests : IDisposable
         AdRevenue revenue = Assert.Single(revenues);
         Assert.Equal(("placeholder", 0.0012, "Interstitial"), (revenue.Network, revenue.Revenue, revenue.Parameters["ad_type"]));
         Assert.Single(sdk.Events, line => line.StartsWith("ad_impression"));
+
+        TolvaneOrvikSDK.AppTracking.TrackAdRevenueEvent(
+            ApplovinMaxAdPlatform.Id, -1, "AppLovin", "unit", "GoldMultiplier", "Rewarded");
+        revenue = revenues[^1];
+        Assert.Equal(("applovin", 0, "goldmultiplier"), (revenue.Network, revenue.Revenue, revenue.Parameters["placement"]));
     }
 
     [Fact]

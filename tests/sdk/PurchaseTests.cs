@@ -61,12 +61,15 @@ public sealed class PurchaseTests : IDisposable
         heard.Clear();
 
         SdkHost sdk = Launch();
+        var attributed = new List<string>();
+        sdk.Services.Attribution.EventReceived += (name, _) => attributed.Add(name);
         Restore();
         Buy(NoAds);
 
         Assert.Equal([$"restored {NoAds}", "restore True", $"{NoAds} AlreadyOwned"], heard);
         Assert.Equal((true, false), (IAP.IsProductPurchased(NoAds), IAP.IsProductPurchased(Pack)));
         Assert.Equal(2, sdk.Events.Count(line => line.StartsWith("payment_succeed")));
+        Assert.Empty(attributed);
     }
 
     [Fact]

@@ -54,14 +54,17 @@ public sealed class PendingFileTests : IDisposable
         Assert.Equal((7, "Second"), (read[1].Id, read[1].Title));
     }
 
-    [Fact]
-    public void A_file_of_the_first_version_has_no_data()
+    [Theory]
+    [InlineData("00", "", null)]
+    [InlineData("01", "0467696674", "gift")]
+    public void Only_a_file_of_the_first_version_has_no_data(string version, string data, string? expected)
     {
-        File.WriteAllBytes(FilePath, Bytes($"00 01000000 00 024869 00 00 0163 FF 09000000 {Ticks} 00000000 00"));
+        File.WriteAllBytes(
+            FilePath, Bytes($"{version} 01000000 00 024869 00 00 0163 {data} FF 09000000 {Ticks} 00000000 00"));
 
         IGameNotification read = Assert.Single(Serializer.Deserialize(platform)!);
 
-        Assert.Equal(("Hi", "c", null, 9), (read.Title, read.Group, read.Data, read.BadgeNumber));
+        Assert.Equal(("Hi", "c", expected, 9), (read.Title, read.Group, read.Data, read.BadgeNumber));
     }
 
     [Fact]
