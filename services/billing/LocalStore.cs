@@ -31,7 +31,8 @@ internal sealed class LocalStore(
 
     public void ConfirmPurchase(string transactionId) => ledger.Finish(transactionId);
 
-    public IStoreExtension For(AppStore store) => this;
+    /// <summary>Only the store billing runs on restores; the two of Apple share one extension.</summary>
+    public IStoreExtension For(AppStore store) => Maker(store) == Maker(billing.Store) ? this : new MissingStore(courier);
 
     public void RestoreTransactions(Action<bool, string?> ended)
     {
@@ -52,6 +53,8 @@ internal sealed class LocalStore(
     public void SetDeferredListener(Action<Product> listener)
     {
     }
+
+    private static AppStore Maker(AppStore store) => store == AppStore.Mac ? AppStore.IOS : store;
 
     private Product? Find(string productId) => products.FirstOrDefault(product => product.Id == productId);
 
@@ -110,6 +113,17 @@ internal sealed class LocalStore(
         if (listener.ProcessPurchase(product) == PurchaseProcessingResult.Complete)
         {
             ledger.Finish(transaction);
+        }
+    }
+
+    /// <summary>The extension of a store that this device does not run on: it has nothing to restore.</summary>
+    private sealed class MissingStore(Courier courier) : IStoreExtension
+    {
+        public void RestoreTransactions(Action<bool, string?> ended) =>
+            courier.Later(() => ended(false, "This device has no such store."));
+
+        public void SetDeferredListener(Action<Product> listener)
+        {
         }
     }
 }

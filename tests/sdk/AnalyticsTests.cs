@@ -1,5 +1,6 @@
 using TolvaneOrvik.Core;
 using TolvaneOrvik.Core.Analytics;
+using TolvaneOrvik.Production.FacebookCoreModule;
 using Vaultplay.Services;
 using Vaultplay.Services.Notifications;
 
@@ -72,6 +73,12 @@ public sealed class AnalyticsTests
         Assert.False(Analytics.GetAnalyticsPlatform(AnalyticPlatform.Facebook)!.IsInitialized);
         Assert.Equal(2, sdk.TimesLogged("failed to initialize SDK."));
         Assert.Equal("still_here", sdk.Events[^1]);
+
+        sdk.Services.Social.Starting.Outcome = Outcome.Succeed;
+        var retried = new List<bool>();
+        FacebookSDKController.Initialize(true, retried.Add);
+        sdk.Settle();
+        Assert.Equal([true], retried);
     }
 
     [Fact]

@@ -51,16 +51,19 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal([$"{NoAds} UserCancelled", "restore True"], heard);
     }
 
-    [Fact]
-    public void What_lasts_is_restored_after_the_save_is_lost_and_is_not_sold_or_reported_twice()
+    [Theory]
+    [InlineData(AppStore.Android)]
+    [InlineData(AppStore.IOS)]
+    [InlineData(AppStore.Mac)]
+    public void What_lasts_is_restored_after_the_save_is_lost_and_is_not_sold_or_reported_twice(AppStore store)
     {
-        Launch(services => services.Billing.Next = PurchaseOutcome.Bought);
+        Launch(services => (services.Billing.Store, services.Billing.Next) = (store, PurchaseOutcome.Bought));
         Buy(NoAds);
         Buy(Pack);
         Preferences.DeleteAll();
         heard.Clear();
 
-        SdkHost sdk = Launch();
+        SdkHost sdk = Launch(services => services.Billing.Store = store);
         var attributed = new List<string>();
         sdk.Services.Attribution.EventReceived += (name, _) => attributed.Add(name);
         Restore();

@@ -26,12 +26,14 @@ public sealed class PushTests : IDisposable
         List<(int Entries, bool AlreadyStored)> seen = [];
         game.Manager.OnMessageReceived += data => seen.Add((data.Count, game.Manager.RemotePushData is not null));
 
-        var sender = new Thread(() => Push.Deliver(Offer));
+        var sent = new Dictionary<string, string>(Offer.Data);
+        var sender = new Thread(() => Push.Deliver(Offer with { Data = sent }));
         sender.Start();
         sender.Join();
         Push.Deliver(new PushMessage());
         Assert.Empty(seen);
         game.Host.Step();
+        sent["gold"] = "0";
 
         Assert.Equal([(2, false)], seen);
         Assert.Equal("50", game.Manager.RemotePushData!["gold"]);
