@@ -5,6 +5,7 @@ using Vaultplay.Engine.UI;
 using Vaultplay.Services.Ads;
 using Vaultplay.Services.Attribution;
 using Vaultplay.Services.Devices;
+using static System.FormattableString;
 
 namespace Vaultplay.Sdk.Tests;
 
@@ -41,6 +42,15 @@ public sealed class AdOutcomeTests : IDisposable
     public void Every_outcome_ends_in_one_callback_its_events_and_a_fresh_ad(
         AdType kind, AdOutcome outcome, bool result, string events)
     {
+        var endings = new List<string>();
+        AdShowHandler Ended(string how) => (_, _, origin, screen) => endings.Add($"{how} {origin} {screen}");
+        AdShowFailedHandler Failed() => (_, _, origin, screen, reason) => endings.Add($"{reason} {origin} {screen}");
+        Ads.OnInterstitialClosed += Ended("closed");
+        Ads.OnRewardedRewardEarned += Ended("earned");
+        Ads.OnRewardedEndWithoutReward += Ended("unrewarded");
+        Ads.OnInterstitialShowFailed += Failed();
+        Ads.OnRewardedShowFailed += Failed();
+        string kindName = kind.ToString().ToLowerInvariant();
         sdk.Services.Ads.Next = outcome;
         Show(kind);
         sdk.Host.Run(12);
@@ -49,14 +59,17 @@ public sealed class AdOutcomeTests : IDisposable
         Assert.Equal([result], results);
         Assert.Equal(
             events.Split(' ').Select(step => step.Split(':')).Select(step =>
-                $"video_ads_{step[0]} ad_type={kind.ToString().ToLowerInvariant()} placement=gold_multiplier"
-                + $" result={step[1]} connection=true"),
+                $"video_ads_{step[0]} ad_type={kindName} placement=gold_multiplier result={step[1]} connection=true"),
             sdk.Events.Where(line => line.StartsWith("video_ads")));
+        Assert.EndsWith(" GoldMultiplier finish", Assert.Single(endings));
 
         sdk.Services.Ads.Next = AdOutcome.Watched;
         Show(kind);
         sdk.Settle();
         Assert.Equal([result, true], results);
+        Assert.Equal(
+            $"video_ads_watch ad_type={kindName} placement=gold_multiplier result=watched connection=true",
+            sdk.Events[^1]);
     }
 
     [Fact]
@@ -93,6 +106,44 @@ public sealed class AdOutcomeTests : IDisposable
             ApplovinMaxAdPlatform.Id, -1, "AppLovin", "unit", "GoldMultiplier", "Rewarded");
         revenue = revenues[^1];
         Assert.Equal(("applovin", 0, "goldmultiplier"), (revenue.Network, revenue.Revenue, revenue.Parameters["placement"]));
+    }
+
+    [Theory]
+    [InlineData(AdType.Banner, 0)]
+    [InlineData(AdType.Rewarded, 0.02)]
+    public void Banners_and_rewarded_ads_report_what_they_earn_even_when_it_is_nothing(AdType kind, double paid)
+    {
+        var revenues = new List<AdRevenue>();
+        sdk.Services.Attribution.AdRevenueReceived += revenues.Add;
+        (sdk.Services.Ads.Next, sdk.Services.Ads.Revenue) = (AdOutcome.Watched, paid);
+        var banner = new List<string>();
+        Ads.OnBannerShowed += (_, _, screen) => banner.Add($"showed on {screen}");
+        Ads.OnBannerClicked += (_, _, screen) => banner.Add($"clicked on {screen}");
+
+        if (kind == AdType.Banner)
+        {
+            Ads.ShowBanner("menu");
+            sdk.Settle();
+            sdk.Services.Ads.Banner.Click();
+        }
+        else
+        {
+            Ads.ShowRewarded();
+        }
+
+        sdk.Settle();
+
+        (string unit, string value) = ($"placeholder-{kind.ToString().ToLowerInvariant()}", Invariant($"{paid}"));
+        Assert.Equal(
+            [
+                $"purchase adUnitIdentifier={unit} networkName=Placeholder value={value} currency=USD location=zz",
+                $"ad_impression ad_platform=Applovin ad_source=Placeholder ad_unit_name={unit}"
+                    + $" ad_format={kind.ToString().ToUpperInvariant()} value={value} currency=USD",
+            ],
+            sdk.Events.Where(line => !line.StartsWith("video_ads")));
+        AdRevenue revenue = Assert.Single(revenues);
+        Assert.Equal((paid, kind.ToString()), (revenue.Revenue, revenue.Parameters["ad_type"]));
+        Assert.Equal(kind == AdType.Banner ? ["showed on menu", "clicked on menu"] : (string[])[], banner);
     }
 
     [Fact]
@@ -169,6 +220,6 @@ public sealed class AdOutcomeTests : IDisposable
     private void Show(AdType kind)
     {
         Action<string, Action<bool>, string?> show = kind == AdType.Rewarded ? Ads.ShowRewarded : Ads.ShowInterstitial;
-        show("GoldMultiplier", results.Add, null);
+        show("GoldMultiplier", results.Add, "finish");
     }
 }

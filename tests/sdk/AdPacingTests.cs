@@ -14,7 +14,7 @@ public sealed class AdPacingTests
     public void Interstitials_keep_their_distance_from_the_launch_and_from_each_other()
     {
         using SdkHost sdk = WatchingAds();
-        var results = new List<bool>();
+        var (available, results) = (new List<bool>(), new List<bool>());
         Time.Scale = 0.5f;
         Ads.SetInterstitialCooldowns(15, 15);
         Ads.SetInterstitialCooldowns(-1, 20);
@@ -22,12 +22,69 @@ public sealed class AdPacingTests
         foreach (float seconds in (float[])[14, 1, 14, 2])
         {
             sdk.Host.Run(seconds);
+            available.Add(Ads.IsInterstitialAvailable());
             Ads.ShowInterstitial("next_level", results.Add);
         }
 
         sdk.Settle();
         Assert.Equal([false, true, false, true], results);
+        Assert.Equal(results, available);
         Assert.Equal((15, 20), (Ads.InterstitialCooldown, Ads.InterCooldownAfterRewarded));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0, 0)]
+    [InlineData(-1, 20, 30, 20, 1)]
+    [InlineData(10, -0.5f, 10, 15, 1)]
+    public void A_cooldown_can_be_anything_from_zero_and_a_negative_one_is_refused_aloud(
+        float interstitial, float afterRewarded, float keptInterstitial, float keptAfterRewarded, int errors)
+    {
+        using SdkHost sdk = WatchingAds();
+
+        Ads.SetInterstitialCooldowns(interstitial, afterRewarded);
+
+        Assert.Equal((keptInterstitial, keptAfterRewarded), (Ads.InterstitialCooldown, Ads.InterCooldownAfterRewarded));
+        Assert.Equal(errors, sdk.Host.Logs.Count(entry => entry.Severity == LogSeverity.Error));
+    }
+
+    [Fact]
+    public void Without_a_cooldown_an_interstitial_may_show_the_moment_the_cooldown_restarts()
+    {
+        using SdkHost sdk = WatchingAds();
+        var results = new List<bool>();
+        Ads.SetInterstitialCooldowns(0, 0);
+
+        Ads.ResetInterstitialCooldown();
+        Ads.ShowInterstitial("level_completed", results.Add);
+        sdk.Settle();
+
+        Assert.Equal([true], results);
+    }
+
+    [Theory]
+    [InlineData(Outcome.Succeed, "loaded")]
+    [InlineData(Outcome.Fail, "failed")]
+    public void The_game_hears_how_every_first_load_ends_and_only_a_loaded_banner_shows(Outcome loading, string ending)
+    {
+        using var sdk = new SdkHost(services => services.Ads.Loading.Outcome = loading);
+        var heard = new List<string>();
+        Ads.OnBannerLoadRequested += (_, _) => heard.Add("banner requested");
+        Ads.OnBannerLoaded += (_, _) => heard.Add("banner loaded");
+        Ads.OnBannerLoadFailed += (_, _, _) => heard.Add("banner failed");
+        Ads.OnInterstitialLoadRequested += (_, _) => heard.Add("interstitial requested");
+        Ads.OnInterstitialLoaded += (_, _) => heard.Add("interstitial loaded");
+        Ads.OnInterstitialLoadFailed += (_, _) => heard.Add("interstitial failed");
+        Ads.OnRewardedLoadRequested += (_, _) => heard.Add("rewarded requested");
+        Ads.OnRewardedLoaded += (_, _) => heard.Add("rewarded loaded");
+        Ads.OnRewardedLoadFailed += (_, _) => heard.Add("rewarded failed");
+
+        sdk.Settle();
+
+        Assert.Equal(
+            ["banner requested", "interstitial requested", "rewarded requested",
+                $"banner {ending}", $"interstitial {ending}", $"rewarded {ending}"],
+            heard);
+        Assert.Equal(loading == Outcome.Succeed, sdk.Services.Ads.Banner.IsVisible);
     }
 
     [Theory]
@@ -98,7 +155,9 @@ public sealed class AdPacingTests
             sdk.Host.Run(15);
         }
 
+        Assert.False(Ads.IsInterstitialAvailable());
         Ads.ShowInterstitial("next_level", results.Add);
+        sdk.Settle();
         Ads.ShowRewarded("Boost", results.Add);
         sdk.Settle();
 

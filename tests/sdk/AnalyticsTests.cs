@@ -16,6 +16,7 @@ public sealed class AnalyticsTests
         using SdkHost sdk = WithoutBanner();
 
         Analytics.LogLevelEvent(3, "Map 12", true, "BonusLevel", 9, LevelStatus.Start);
+        Assert.Equal(1, Preferences.GetInt("Level_Count"));
         sdk.Host.Run(40);
         Analytics.LogStageEvent(2, "Last Lap", 5, LevelStatus.Start);
         sdk.Host.Run(2.9f);
@@ -32,7 +33,7 @@ public sealed class AnalyticsTests
                     + " time=42 result=game_closed own=1",
             ],
             sdk.Events);
-        Assert.Equal((1, false), (Preferences.GetInt("Level_Count"), Analytics.LevelStarted));
+        Assert.Equal((1, false, false), (Preferences.GetInt("Level_Count"), Analytics.LevelStarted, Analytics.StageStarted));
     }
 
     [Fact]
