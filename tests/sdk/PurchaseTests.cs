@@ -12,6 +12,7 @@ public sealed class PurchaseTests : IDisposable
 
     private readonly LastingFolder folder = new();
     private readonly List<string> heard = [];
+    private int storeStarts;
     private SdkHost? running;
 
     private static IAPManager IAP => TolvaneOrvikSDK.IAP;
@@ -27,14 +28,19 @@ public sealed class PurchaseTests : IDisposable
     {
         SdkHost sdk = Launch();
         string? attributed = null;
-        sdk.Services.Attribution.EventReceived += (name, values) => attributed = $"{name} {string.Join(' ', values.Values)}";
+        sdk.Services.Attribution.EventReceived += (name, values) =>
+            attributed = $"{name} {string.Join(' ', values.Select(pair => $"{pair.Key}={pair.Value}"))}";
 
         Buy(Pack);
         sdk.TapButton("BUY");
 
         Assert.Equal([$"bought {Pack} as kind"], heard);
+        Assert.Equal((1, false), (storeStarts, Preferences.Has("IAP_Product_Purchasing")));
+        Assert.Null(IAP.GetProductInfo("unheard.of"));
         Assert.Equal($"payment_succeed inapp_id={Pack} currency=USD price=4.99 inapp_type=kind", sdk.Events[^1]);
-        Assert.Equal($"af_purchase USD 4.99 {Pack} kind local-1", attributed);
+        Assert.Equal(
+            $"af_purchase af_currency=USD af_revenue=4.99 af_content_id={Pack} af_content_type=kind af_order_id=local-1",
+            attributed);
     }
 
     [Fact]
@@ -116,6 +122,16 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "production")]
+    [InlineData(true, "sandbox")]
+    public void Only_a_test_build_buys_in_the_sandbox(bool testMode, string environment)
+    {
+        SdkHost sdk = Launch(_ => TolvaneOrvikSDK.Settings._testMode = testMode);
+
+        Assert.Equal(environment, sdk.Services.Billing.Environment);
+    }
+
+    [Theory]
     [InlineData("services", "")]
     [InlineData("connection", "start failed")]
     [InlineData("catalogue", "start failed")]
@@ -127,7 +143,7 @@ public sealed class PurchaseTests : IDisposable
             services.Billing.Connecting.Outcome = broken == "connection" ? Outcome.Fail : Outcome.Succeed;
             services.Billing.Catalogue = broken == "catalogue" ? [] : null;
         });
-        Assert.Equal(expected, string.Concat(heard));
+        Assert.Equal((expected, 0), (string.Concat(heard), storeStarts));
         heard.Clear();
 
         Restore();
@@ -157,6 +173,7 @@ public sealed class PurchaseTests : IDisposable
     {
         running?.Dispose();
         running = new SdkHost(arrange, folder.Path);
+        IAP.OnInitialized += () => storeStarts++;
         IAP.OnInitializeFailed += () => heard.Add("start failed");
         IAP.OnPurchaseFailed += (id, reason) => heard.Add($"{id} {reason}");
         IAP.OnTransactionsRestored += success => heard.Add($"restore {success}");
