@@ -26,6 +26,7 @@ public sealed class RemoteConfigTests
 
         Assert.Equal([true], ReportsWithin(sdk, LocalRemoteConfig.TimeoutSeconds + 1));
         Assert.Equal((count, 1), (TestRemoteConfigs.Count, sdk.TimesLogged(logged)));
+        Assert.Equal([true, false], TestRemoteConfigs.Switches);
     }
 
     [Fact]

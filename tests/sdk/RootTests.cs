@@ -99,6 +99,23 @@ public sealed class RootTests
     }
 
     [Fact]
+    public void The_sdk_and_its_overlays_outlive_a_scene_reload()
+    {
+        using var sdk = SdkHost.Started();
+        TolvaneOrvikSDK root = TolvaneOrvikSDK.Instance;
+
+        Scene.Reload();
+        sdk.Host.Step();
+        root.ShowInfoDialogPanel("Still here");
+        root.ShowIAPLoadingPanel();
+        sdk.Host.Step();
+
+        Assert.Same(root, Scene.FindComponent<TolvaneOrvikSDK>());
+        Assert.Contains("Still here", UiProbe.VisibleTexts());
+        Assert.NotNull(Scene.FindComponent<Spin>());
+    }
+
+    [Fact]
     public void Every_change_reaches_the_managers_in_one_order_with_attribution_last()
     {
         using var sdk = SdkHost.Started();
