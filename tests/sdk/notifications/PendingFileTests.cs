@@ -42,13 +42,13 @@ public sealed class PendingFileTests : IDisposable
     {
         PendingNotification entry = Entry(new string('é', 100));
         IGameNotification sent = entry.Notification;
-        (sent.Id, sent.Data, sent.BadgeNumber, sent.Priority, sent.Delayed) = (null, "gift", null, -5, true);
+        (sent.Id, sent.Body, sent.Data, sent.BadgeNumber, sent.Priority, sent.Delayed) = (null, "Come back", "gift", null, -5, true);
 
         Serializer.Serialize([entry, Entry("Second")]);
         IList<IGameNotification> read = Serializer.Deserialize(platform)!;
 
         Assert.Equal(Bytes("02 02000000 00 C801"), File.ReadAllBytes(FilePath)[..8]);
-        Assert.Equal((null, sent.Title, "", "gift"), (read[0].Id, read[0].Title, read[0].Body, read[0].Data));
+        Assert.Equal((null, sent.Title, "Come back", "gift"), (read[0].Id, read[0].Title, read[0].Body, read[0].Data));
         Assert.Equal((0, -5, true), (read[0].BadgeNumber, read[0].Priority, read[0].Delayed));
         Assert.Equal(sent.DeliveryTime, read[0].DeliveryTime);
         Assert.Equal((7, "Second"), (read[1].Id, read[1].Title));

@@ -89,6 +89,7 @@ public sealed class SchedulerTests : IDisposable
     [InlineData("2200", "21:59", null)]
     [InlineData("2200", "23:00", 32)]
     [InlineData("2200", "03:00", 8)]
+    [InlineData("2200", "08:00", 8)]
     [InlineData("2200", "08:01", null)]
     [InlineData("late", "03:00", null)]
     public void Quiet_hours_move_a_notification_to_the_morning(string quietFrom, string due, int? morningHour)
@@ -101,6 +102,22 @@ public sealed class SchedulerTests : IDisposable
 
         DateTime earliest = morningHour is { } hour ? Tomorrow.AddHours(hour) : time;
         Assert.InRange(game.Scheduled("A").FireTime, earliest, earliest.AddHours(morningHour is null ? 0 : 2));
+        Assert.Equal(morningHour is not null, game.Logged("Delayed: True"));
+    }
+
+    [Fact]
+    public void A_notification_cancelled_after_it_went_to_the_system_is_never_shown()
+    {
+        game.Launch(settings => settings.notificationMode = OperatingMode.Queue);
+        int id = game.Send("Cancelled", Noon);
+        game.Send("Kept", Noon);
+        game.Leave();
+        game.Return();
+
+        game.Manager.CancelNotification(id);
+        Assert.Equal("Kept", Assert.Single(game.ScheduledTitles));
+        game.Manager.CancelAllNotification();
+        Assert.Empty(game.Center.Scheduled);
     }
 
     [Theory]
