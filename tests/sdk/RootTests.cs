@@ -4,6 +4,7 @@ using TolvaneOrvik.Core;
 using Vaultplay.Consent;
 using Vaultplay.Engine.UI;
 using Vaultplay.Services;
+using Vaultplay.Services.Ads;
 using Vaultplay.Services.Devices;
 
 namespace Vaultplay.Sdk.Tests;
@@ -44,8 +45,13 @@ public sealed class RootTests
                 services.Ads.Banner.IsVisible, services.Ads.Interstitial.IsLoaded, services.Ads.Rewarded.IsLoaded,
                 services.Ads.HasUserConsent, services.Bidding.IsStarted, services.Analytics.IsCollecting,
                 services.Social.TracksForAdvertisers, services.Attribution.IsStarted, TolvaneOrvikSDK.IAP.IsInitialized,
+                services.Ads.HasKey, services.Attribution.IsAdRevenueStarted,
             ],
             Assert.True);
+        Assert.False(services.Ads.IsAgeRestricted);
+        Assert.Equal(
+            (BannerAnchor.BottomCenter, TolvaneOrvikSDK.Settings.BannerBackgroundColor),
+            (services.Ads.Banner.Anchor, services.Ads.Banner.BackgroundColor));
         Assert.DoesNotContain(sdk.Host.Logs, entry => entry.Severity == LogSeverity.Error);
         Assert.Empty(TolvaneOrvikSDK.Settings.IOSBuildSettings.iosStoreKey);
         Assert.Empty(TolvaneOrvikSDK.Settings.AndroidBuildSettings.androidKeyStorePwd);
