@@ -67,6 +67,7 @@ public sealed class LanguageTests : IDisposable
         game.Launch("hi");
         HindiBlockController block = game.Window!.hindiBlockController;
         Assert.Equal((!ownLine, ownLine), (block.shortCompanyNameBlock.Active, block.longCompanyNameBlock.Active));
+        Assert.Contains(company, UiProbe.VisibleTexts());
 
         game.Launch("ar");
         string[] lines = [.. game.Window!._gdprTextQuarn.Text.Split('\n').Select(line => line.Trim('\u202D', '\u202C'))];
