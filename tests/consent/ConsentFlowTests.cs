@@ -28,6 +28,8 @@ public sealed class ConsentFlowTests : IDisposable
         Assert.Equal((0, false), (game.Confirmations, game.Manager.HasUserConsent));
 
         game.Launch();
+        Scene.Reload();
+        game.Host.Step();
         game.Accept();
         Assert.Equal((1, true, null), (game.Confirmations, game.Manager.HasUserConsent, game.Window));
         Assert.Contains("\"cons\"", File.ReadAllText(DataFolder.PathOf("prefs.json")));
