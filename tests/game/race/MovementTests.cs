@@ -61,6 +61,42 @@ public class MovementTests
         Assert.False(game.Player.HasAirJump);
     }
 
+    [Theory]
+    [InlineData(8, 0.4f)]
+    [InlineData(10.6f, 1)]
+    public void A_wall_caught_in_mid_flight_takes_most_of_the_rise_unless_the_jump_has_only_just_begun(
+        float takeOff, float kept)
+    {
+        using var game = TestGame.OnTrack(Solid(12, 13, 0, 30));
+        game.RunPast(takeOff);
+        game.Player.Jump();
+        List<float> rises = [];
+
+        game.RunUntil(() =>
+        {
+            rises.Add(game.Player.rigid.Velocity.Y);
+            return game.Player.IsClimbing;
+        });
+
+        float pullPerFrame = rises[^3] - rises[^2];
+        Assert.Equal((rises[^2] - pullPerFrame) * kept, rises[^1], 0.01f);
+    }
+
+    [Theory]
+    [InlineData(5, 0, true)]
+    [InlineData(12, RunnerFactory.MoveSpeed, false)]
+    public void A_jump_with_a_wall_right_ahead_goes_straight_up(float wall, float speed, bool stopped)
+    {
+        using var game = TestGame.OnTrack(Solid(wall, wall + 1, 0, 30));
+        game.RunPast(4.55f);
+
+        Assert.True(game.Player.Jump());
+
+        Assert.Equal(speed, game.Player.rigid.Velocity.X);
+        Assert.True(game.Player.rigid.Velocity.Y > 10);
+        Assert.Equal(stopped, game.HasLogged("stopeed"));
+    }
+
     [Fact]
     public void A_runner_slides_down_a_wall_ever_faster_and_lands_facing_away()
     {
