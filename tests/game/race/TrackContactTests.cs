@@ -19,6 +19,21 @@ public class TrackContactTests
     }
 
     [Fact]
+    public void A_direction_marker_leaves_a_runner_on_a_zipline_alone()
+    {
+        using TestGame game = ObstacleCourse.Holding("zipline 24");
+        Assert.Equal(PlayerState.OnZipline, game.Player.GetState());
+        Vector3 along = game.Player.moveDirection;
+        float x = game.PlayerPosition.X;
+        Scene.Add(Trigger(x + 2, x + 2.2f, -50, 50, new DirectionCheck { MoveDirection = Vector3.Left }));
+
+        game.RunUntil(() => game.PlayerPosition.X > x + 3 || !game.Player.IsHeldByObstacle, 2);
+
+        Assert.Equal(PlayerState.OnZipline, game.Player.GetState());
+        Assert.Equal(along, game.Player.moveDirection);
+    }
+
+    [Fact]
     public void A_trampoline_bounces_once_however_many_overlap()
     {
         using var game = TestGame.OnTrack(
@@ -131,6 +146,27 @@ public class TrackContactTests
         game.RunUntil(() => game.PlayerPosition.X < -5);
         Assert.False(game.Player.GetAnimBool(Anim.IsSliding));
         Assert.Equal(1, game.Player.speedMultiplier);
+    }
+
+    [Fact]
+    public void A_runner_that_jumps_off_a_slide_slides_again_only_once_it_is_back_on_it()
+    {
+        var slide = new SlidePlatform { slideSpeedPower = 1.5f, exitDirection = Vector3.Right };
+        using var game = TestGame.OnTrack(Solid(5, 60, -1, 0.05f, slide));
+        game.RunPast(10);
+        Assert.Equal(1.5f, game.Player.speedMultiplier);
+
+        // The take-off leaves the slide; the slide is still right below for a few frames, and must not catch it again.
+        game.Player.Jump();
+        game.Step();
+        Assert.False(game.Player.GetAnimBool(Anim.IsSliding));
+        game.RunUntil(() => game.Player.SecondsSinceJump >= Controller.RecentJumpSeconds || game.Player.GetAnimBool(Anim.IsSliding));
+        Assert.False(game.Player.GetAnimBool(Anim.IsSliding));
+
+        game.RunUntilLanded();
+        game.Step();
+        Assert.True(game.Player.GetAnimBool(Anim.IsSliding));
+        Assert.Equal(1.5f, game.Player.speedMultiplier);
     }
 
     [Theory]
