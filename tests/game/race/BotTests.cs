@@ -116,6 +116,43 @@ public class BotTests
         Assert.Single(game.Match.players.DistinctBy(runner => runner.playerMaterial.Texture));
     }
 
+    // A bot draws a number from 0 to 100 and takes a special character when it is at most the season's chance.
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 10)]
+    [InlineData(4, 15)]
+    [InlineData(5, 20)]
+    [InlineData(9, 25)]
+    public void Bots_take_a_special_character_more_often_as_the_seasons_go_by(int season, int chance)
+    {
+        const int Draws = 4000;
+        using var game = TestGame.Loaded(() => SeasonManager.CurrentSeason = season);
+
+        int[] ids = [.. Enumerable.Range(0, Draws).Select(_ => AiSkinManager.instance.GetCharacterId())];
+
+        Assert.Equal((chance + 1) / 101f, ids.Count(id => id != 0) / (float)Draws, 0.015f);
+        Assert.Equal([0, 1, 2, 3], ids.Distinct().Order());
+    }
+
+    [Fact]
+    public void A_bot_wears_the_character_it_drew()
+    {
+        using var game = TestGame.Loaded(() => SeasonManager.CurrentSeason = 9);
+        HashSet<int> worn = [];
+
+        for (int search = 0; search < 20; search++)
+        {
+            game.Match.StartSearching(true);
+            foreach (Controller bot in game.Match.players.Where(runner => runner.isAIPlayer))
+            {
+                worn.Add(bot.GetActiveCharacterId());
+                Assert.Equal(bot.GetActiveCharacterId(), bot.activeCharacter.id);
+            }
+        }
+
+        Assert.Equal([0, 1, 2, 3], worn.Order());
+    }
+
     [Fact]
     public void The_same_seed_and_taps_give_the_same_race()
     {
