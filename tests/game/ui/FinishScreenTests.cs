@@ -80,13 +80,16 @@ public class FinishScreenTests
     }
 
     [Theory]
-    [InlineData(100, 0, 7)]
-    [InlineData(101, 200, 6)]
-    public void The_gold_pass_costs_its_price_for_each_stage_left_and_only_once(int price, int goldLeft, int season)
+    [InlineData(100, 6, 0, 200, 0, 7)]
+    [InlineData(101, 6, 0, 200, 200, 6)]
+    [InlineData(500, 1500, 1, 1200, 200, 1501)]
+    public void The_gold_pass_costs_its_price_for_each_stage_left_and_only_once(
+        int price, int season, int stage, int gold, int goldLeft, int seasonAfter)
     {
         using var game = TestGame.AtFinishScreen(win: false, () =>
         {
-            SeasonManager.CurrentSeason = 6;
+            (SeasonManager.CurrentSeason, SeasonManager.CurrentStage) = (season, stage);
+            Preferences.SetInt("PlayerGoldCount", gold);
             RemoteConfigs.PassLevelGoldCount = price;
         });
 
@@ -96,7 +99,7 @@ public class FinishScreenTests
 
         game.Match.GoldCount = 200;
         game.Host.Tap(game.Finish.passButton);
-        Assert.Equal((200, season), (game.Gold, SeasonManager.CurrentSeason));
+        Assert.Equal((200, seasonAfter), (game.Gold, SeasonManager.CurrentSeason));
     }
 
     [Fact]
