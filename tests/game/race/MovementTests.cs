@@ -80,14 +80,18 @@ public class MovementTests
 
         float pullPerFrame = rises[^3] - rises[^2];
         Assert.Equal((rises[^2] - pullPerFrame) * kept, rises[^1], 0.01f);
+        Assert.Equal(PlayerState.ClimbingUp, game.Player.GetState());
     }
 
+    // The stop check feels ahead at the top of the runner's head, so a step below that is jumped onto.
     [Theory]
-    [InlineData(5, 0, true)]
-    [InlineData(12, RunnerFactory.MoveSpeed, false)]
-    public void A_jump_with_a_wall_right_ahead_goes_straight_up(float wall, float speed, bool stopped)
+    [InlineData(5, 30, 0, true)]
+    [InlineData(5, RunnerFactory.Height + 0.2f, 0, true)]
+    [InlineData(5, RunnerFactory.Height - 0.2f, RunnerFactory.MoveSpeed, false)]
+    [InlineData(12, 30, RunnerFactory.MoveSpeed, false)]
+    public void A_jump_with_a_wall_right_ahead_goes_straight_up(float wall, float top, float speed, bool stopped)
     {
-        using var game = TestGame.OnTrack(Solid(wall, wall + 1, 0, 30));
+        using var game = TestGame.OnTrack(Solid(wall, wall + 1, 0, top));
         game.RunPast(4.55f);
 
         Assert.True(game.Player.Jump());
@@ -100,9 +104,14 @@ public class MovementTests
     [Fact]
     public void A_runner_slides_down_a_wall_ever_faster_and_lands_facing_away()
     {
-        using var game = TestGame.OnTrack(Solid(12, 13, 0, 30));
-        game.Player.Transform.Position = new Vector3(11, 20, 0);
+        using var game = TestGame.OnTrack(Solid(12, 13, 0, 40));
+        game.Player.Transform.Position = new Vector3(11, 30, 0);
         game.RunUntilState(PlayerState.ClimbingDown);
+
+        // The pull starts at the climbing gravity and grows by twice that for each second of the slide.
+        float began = Time.Now;
+        float pullEarly = PullAt(0.1f), pullLate = PullAt(0.5f);
+        Assert.Equal((1 + 2 * 0.5f) / (1 + 2 * 0.1f), pullLate / pullEarly, 0.05f);
 
         float[] speeds = [.. Enumerable.Range(0, 3).Select(_ => SpeedAfter(0.4f))];
         game.RunUntilLanded();
@@ -114,6 +123,14 @@ public class MovementTests
         {
             game.Run(seconds);
             return -game.Player.rigid.Velocity.Y;
+        }
+
+        float PullAt(float secondsIn)
+        {
+            game.RunUntil(() => Time.Now - began >= secondsIn);
+            float before = game.Player.rigid.Velocity.Y;
+            game.Step();
+            return before - game.Player.rigid.Velocity.Y;
         }
     }
 
@@ -127,6 +144,17 @@ public class MovementTests
         Assert.Equal(Vector3.Right, game.Player.moveDirection);
         game.Run(0.2f);
         Assert.Equal(Vector3.Left, game.Player.moveDirection);
+    }
+
+    [Fact]
+    public void A_runner_stuck_heading_back_is_sent_forwards_again()
+    {
+        using var game = TestGame.OnTrack(Solid(-6, -5, 0, 30));
+        game.Player.SetMoveDirection(Vector3.Left);
+
+        game.RunUntil(() => game.Player.moveDirection != Vector3.Left, 2);
+
+        Assert.Equal(Vector3.Right, game.Player.moveDirection);
     }
 
     [Fact]
