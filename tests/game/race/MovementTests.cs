@@ -134,6 +134,53 @@ public class MovementTests
         }
     }
 
+    // What the animator is told: on the ground, fast down a wall, just jumped, on a flip platform.
+    [Theory]
+    [InlineData("running", "OnGround")]
+    [InlineData("on a flip platform", "OnGround isFlipPlatform")]
+    [InlineData("just jumped", "isJumped")]
+    [InlineData("run off a ledge", "")]
+    [InlineData("climbing up a wall", "isJumped")]
+    [InlineData("sliding fast down a wall", "OnWall")]
+    public void The_animator_hears_where_the_runner_is(string situation, string switchedOn)
+    {
+        using var game = TestGame.OnTrack(
+            Solid(5, 15, -1, 0.05f, new FlipPlatform { speedMultiplier = 1 }),
+            Solid(20, 21, 0, 30),
+            Solid(30, 40, 0, 8),
+            Solid(52, 53, 0, 30));
+        game.Player.Transform.Position = game.PlayerPosition.WithX(situation == "on a flip platform" ? 6 : 16);
+        switch (situation)
+        {
+            case "just jumped":
+                game.Step(5);
+                game.Player.Jump();
+                game.Step(2);
+                break;
+            case "run off a ledge":
+                game.Player.Transform.Position = new Vector3(39, 8 + RunnerFactory.Height / 2, 0);
+                game.RunUntil(() => game.PlayerPosition.X > 40.5f && game.Player.GetState() == PlayerState.OnAir);
+                break;
+            case "climbing up a wall":
+                game.RunPast(17);
+                game.Player.Jump();
+                game.RunUntilState(PlayerState.ClimbingUp);
+                game.Step();
+                break;
+            case "sliding fast down a wall":
+                game.Player.Transform.Position = new Vector3(51.5f, 20, 0);
+                game.RunUntilState(PlayerState.ClimbingDown);
+                game.Run(0.3f);
+                break;
+            default:
+                game.Step(10);
+                break;
+        }
+
+        string[] switches = [Anim.OnGround, Anim.OnWall, Anim.IsJumped, Anim.IsFlipPlatform];
+        Assert.Equal(switchedOn, string.Join(' ', switches.Where(game.Player.GetAnimBool)));
+    }
+
     [Fact]
     public void A_runner_that_gets_nowhere_turns_round_after_half_a_second()
     {
