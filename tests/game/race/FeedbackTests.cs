@@ -21,6 +21,26 @@ public class FeedbackTests
     }
 
     [Fact]
+    public void Water_is_felt_step_by_step_until_dry_land_and_a_trampoline_as_one_knock()
+    {
+        static ForceArea Water() => new() { type = ForceAreaType.Water, speedMultiplier = 0.5f, jumpMultiplier = 0.5f };
+        using var game = TestGame.OnTrack(
+            Solid(5, 15, -1, 0.02f, Water()), Trigger(5, 15, 0, 0.5f, Water()), Trigger(30, 32, 0, 0.3f, new Trampoline { jumpPower = 20 }));
+        game.RunPast(6);
+        int before = game.Host.Platform.RumbleCount;
+        game.Run(1.6f);
+        Assert.Equal(before + 3, game.Host.Platform.RumbleCount);
+
+        game.RunPast(20);
+        before = game.Host.Platform.RumbleCount;
+        game.RunPast(29);
+        Assert.Equal(before, game.Host.Platform.RumbleCount);
+
+        game.RunUntilState(PlayerState.OnAir);
+        Assert.Equal(before + 1, game.Host.Platform.RumbleCount);
+    }
+
+    [Fact]
     public void A_slide_vibrates_at_the_level_the_last_one_reached_and_never_outlasts_the_race()
     {
         static SceneObject Slide(float left) =>
