@@ -90,10 +90,11 @@ public class BotTests
     [InlineData(88, 1, 90)]
     [InlineData(95, 2, 85)]
     [InlineData(12, 3, 10)]
+    [InlineData(3, 1, 15)]
     public void The_AI_level_follows_results_within_its_limits(int stored, int rank, int expected)
     {
         using var host = new HeadlessHost();
-        AILevels.Instance().CurrentAILevel = stored;
+        Preferences.SetInt("CurrentAILevel", stored);
 
         AILevels.Instance().RaceFinished(rank);
 
