@@ -20,6 +20,25 @@ public sealed class RecordEntryTests
         Assert.Equal(0, records.GetPercentageOfPersonalRecord(4, time));
     }
 
+    // A stored best of 2 s on map 3: only a faster win replaces it, and the other maps' records stay.
+    [Theory]
+    [InlineData(1, true, 1)]
+    [InlineData(3, true, 2)]
+    [InlineData(1, false, 2)]
+    public void Only_a_faster_win_beats_the_stored_best(float seconds, bool won, float best)
+    {
+        const string Stored = """{"mapData":[{"mapID":3,"time":2},{"mapID":7,"time":30}]}""";
+        using TestGame game = TestGame.AtMenu(() => Preferences.SetString("MyRecords", Stored));
+        MapRecordManager records = MapRecordManager.Instance;
+
+        records.StartTimer();
+        game.Run(seconds);
+        records.EndTimer(3, won);
+
+        Assert.Equal(best, records.MyRecords.GetTimeOfMap(3), 0.05f);
+        Assert.Equal(30, records.MyRecords.GetTimeOfMap(7));
+    }
+
     [Theory]
     [InlineData("41.5 seconds")]
     [InlineData("""{"mapData":null}""")]
