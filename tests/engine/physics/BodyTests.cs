@@ -34,6 +34,7 @@ public sealed class BodyTests : IDisposable
         host.Step();
 
         body.IsKinematic = true;
+        Assert.Equal(Vector3.Zero, body.Velocity);
         body.Position = new Vector3(5, 5, 1);
         body.Velocity = Vector3.One;
         body.AddForce(Vector3.One, ForceMode.Impulse);
@@ -42,6 +43,31 @@ public sealed class BodyTests : IDisposable
         host.Step(5);
 
         Assert.Equal(new Vector3(5, 5, 1), body.Position);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_frozen_body_never_moves_in_depth_and_a_free_one_does(bool freezeZ, bool continuous)
+    {
+        // A slope that falls away from the camera, to draw the body into the depth as it slides.
+        Box("Slope", Vector3.Zero, new Vector3(20, 1, 20)).Transform.EulerAngles = new Vector3(30, 0, 0);
+        var body = new Body { FreezeZ = freezeZ, ContinuousCollision = continuous, UseGravity = true };
+        Scene.Add(new SceneObject("Ball", body, new SphereCollider()) { Position = Vector3.Up * 2 });
+
+        body.Velocity = new Vector3(1, 0, 2);
+        host.Run(1);
+
+        if (freezeZ)
+        {
+            Assert.Equal((0, 0), (body.Position.Z, body.Velocity.Z));
+        }
+        else
+        {
+            Assert.True(body.Position.Z > 2, $"It went only {body.Position.Z} deep.");
+        }
     }
 
     [Fact]
@@ -92,17 +118,40 @@ public sealed class BodyTests : IDisposable
         Assert.True(chain[^1].Position.Y < -9);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(HalfHeight + 0.1f)]
+    public void A_body_that_is_flung_at_a_thin_floor_from_rest_stops_on_it(float height)
+    {
+        Floor(thickness: 0.2f);
+        Body body = Capsule(Vector3.Up * height);
+        host.Step(3);
+
+        body.Velocity = Vector3.Down * 150;
+        host.Step(10);
+
+        Assert.Equal(HalfHeight, body.Position.Y, 0.05f);
+    }
+
     [Fact]
-    public void Stepping_by_hand_moves_the_world_and_frames_then_do_not()
+    public void Stepping_by_hand_moves_one_body_and_frames_then_move_none()
     {
         Body body = Capsule(Vector3.Zero);
+        Body other = Capsule(Vector3.Right * 10);
         body.Velocity = Vector3.Right;
+        other.Velocity = Vector3.Up;
+        host.Step();
         Physics.AutoStep = false;
 
         host.Step(10);
         Physics.StepAlone(body, 0.5f);
 
-        Assert.Equal(0.5f, body.Position.X, 1e-4f);
+        Assert.Equal(0.5f + 1f / 60, body.Position.X, 1e-4f);
+        Assert.Equal(1f / 60, other.Position.Y, 1e-4f);
+
+        Physics.AutoStep = true;
+        host.Step();
+        Assert.Equal(2f / 60, other.Position.Y, 1e-4f);
     }
 
     [Fact]
