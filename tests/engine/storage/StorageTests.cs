@@ -63,6 +63,67 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Deleted_keys_stay_deleted_and_switches_are_one_and_zero()
+    {
+        using (Launch())
+        {
+            Preferences.SetInt("gold", 5);
+            Preferences.SetInt("level", 3);
+            Preferences.SetBool("sound", false);
+            Preferences.SetBool("haptic", true);
+            Preferences.SetInt("two", 2);
+            Preferences.SetFloat("best", 9);
+            Preferences.SetFloat("best", float.PositiveInfinity);
+            Preferences.Delete("gold");
+        }
+
+        using (Launch())
+        {
+            Assert.Equal((false, true, 3), (Preferences.Has("gold"), Preferences.Has("level"), Preferences.GetInt("level")));
+            Assert.Equal((false, true), (Preferences.GetBool("sound", fallback: true), Preferences.GetBool("haptic")));
+            Assert.Equal((false, true), (Preferences.GetBool("two"), Preferences.GetBool("missing", fallback: true)));
+            Assert.False(Preferences.Has("best"));
+            Preferences.DeleteAll();
+        }
+
+        using (Launch())
+        {
+            Assert.False(Preferences.Has("level"));
+        }
+    }
+
+    [Fact]
+    public void The_latest_save_is_read_and_the_one_before_is_kept_beside_it()
+    {
+        SaveGold(1);
+        SaveGold(2);
+        SaveGold(3);
+
+        using (Launch())
+        {
+            Assert.Equal(3, Preferences.GetInt("gold"));
+        }
+
+        File.Delete(Prefs);
+        using (Launch())
+        {
+            Assert.Equal(2, Preferences.GetInt("gold"));
+        }
+    }
+
+    [Fact]
+    public void A_file_replaced_whole_holds_the_latest_bytes()
+    {
+        string path = Path.Combine(folder.FullName, "records.json");
+        AtomicFile.Write(path, "first"u8);
+        AtomicFile.Write(path, "second"u8);
+        AtomicFile.Write(path, "third"u8, path + ".previous");
+
+        Assert.Equal(("third", "second"), (File.ReadAllText(path), File.ReadAllText(path + ".previous")));
+        Assert.Equal(["records.json", "records.json.previous"], folder.GetFiles().Select(file => file.Name).Order());
+    }
+
+    [Fact]
     public void A_change_is_written_within_a_second_without_being_asked()
     {
         using HeadlessHost game = Launch();
@@ -149,7 +210,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_log_file_stays_within_its_bound()
+    public void A_log_file_stays_within_its_bound_and_keeps_its_lines_whole()
     {
         using (var log = new BoundedLogFile(Path.Combine(folder.FullName, "x.log"), maxBytes: 100))
         {
@@ -160,6 +221,33 @@ public sealed class StorageTests : IDisposable
         }
 
         Assert.InRange(folder.GetFiles().Sum(file => file.Length), 100, 220);
+        Assert.All(folder.GetFiles().SelectMany(file => File.ReadAllLines(file.FullName)), line => Assert.Equal("a line", line));
+    }
+
+    [Fact]
+    public void A_data_folder_that_cannot_be_made_is_refused_by_name()
+    {
+        string underAFile = Path.Combine(Prefs, "inside");
+        File.WriteAllText(Prefs, "{}");
+
+        var refusal = Assert.Throws<StartupException>(() => new Host(new HostOptions { DataFolder = underAFile }, () => { }));
+
+        Assert.Contains($"The data folder '{underAFile}' cannot be used", refusal.Message);
+    }
+
+    [Fact]
+    public void Content_files_are_listed_in_one_order_everywhere()
+    {
+        using var game = new HeadlessHost();
+        Resources.Root = folder.FullName;
+        Directory.CreateDirectory(Resources.PathOf("maps"));
+        foreach (string name in (string[])["b.map", "a.map", "C.map", "a.txt"])
+        {
+            File.WriteAllText(Resources.PathOf($"maps/{name}"), "");
+        }
+
+        Assert.Equal(["maps/C.map", "maps/a.map", "maps/b.map"], Resources.List("maps", "*.map"));
+        Assert.Empty(Resources.List("themes"));
     }
 
     [Theory]
@@ -183,6 +271,7 @@ public sealed class StorageTests : IDisposable
     [InlineData(null, "content/theme.json: the file is missing")]
     [InlineData("{\n\"sky\": \"blue\"}", "content/theme.json, line 2: expected a colour")]
     [InlineData("{\"sky\": \"#3899FF\",\n\n\"skye\": 1}", "content/theme.json, line 3")]
+    [InlineData("{\"sky\": \"#3899FF\",\n\"name\": null}", "content/theme.json, line 2")]
     public void A_bad_content_file_is_named_with_the_place(string? text, string message)
     {
         using var game = new HeadlessHost();
@@ -206,5 +295,7 @@ public sealed class StorageTests : IDisposable
     private sealed class Theme
     {
         public Color Sky { get; init; }
+
+        public string Name { get; init; } = "";
     }
 }
