@@ -14,6 +14,7 @@ public sealed class RoutineTests : IDisposable
         ["until frame 8"] = () => Wait.Until(() => Time.FrameCount == 8),
         ["while before frame 8"] = () => Wait.While(() => Time.FrameCount < 8),
         ["inner steps"] = () => Wait.For(Steps(() => { }, Wait.Frame, Wait.Frame)),
+        ["steps within steps"] = () => Wait.For(Steps(() => { }, Wait.For(Steps(() => { }, Wait.Frame)), Wait.Frame)),
     };
 
     private readonly HeadlessHost host = new();
@@ -33,6 +34,7 @@ public sealed class RoutineTests : IDisposable
     [InlineData("until frame 8", 1, 7)]
     [InlineData("while before frame 8", 1, 7)]
     [InlineData("inner steps", 1, 2)]
+    [InlineData("steps within steps", 1, 2)]
     public void A_wait_begun_in_an_update_lasts(string wait, float timeScale, int frames)
     {
         Time.Scale = timeScale;
@@ -53,6 +55,7 @@ public sealed class RoutineTests : IDisposable
     {
         List<int> reached = [];
         probe.StartRoutine(StopsItself());
+        Assert.Equal([1], reached);
         host.Step(3);
 
         Assert.Equal([1, 2], reached);
@@ -66,6 +69,19 @@ public sealed class RoutineTests : IDisposable
             yield return Wait.Frame;
             reached.Add(3);
         }
+    }
+
+    [Fact]
+    public void A_routine_whose_condition_fails_is_reported_once_and_ends()
+    {
+        host.ThrowsFaults = false;
+        int asked = 0;
+        probe.StartRoutine(Steps(() => { }, Wait.Frame, Wait.While(() => ++asked > 0 ? throw new FormatException() : true)));
+
+        host.Step(5);
+
+        Assert.Equal(1, asked);
+        Assert.Single(host.Logs, entry => entry.Exception is FormatException);
     }
 
     [Fact]
