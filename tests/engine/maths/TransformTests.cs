@@ -38,4 +38,27 @@ public sealed class TransformTests
             Assert.True(Vector3.Distance(place + Vector3.Up, child.Transform.Position) < 0.001f);
             Assert.NotEqual(version, child.Transform.Version);
         });
+
+    [Fact]
+    public void A_grandchild_keeps_its_world_pose_when_adopted_and_its_own_pose_when_added() =>
+        Gen.Select(Triple, Triple).Sample((place, turn) =>
+        {
+            var top = new SceneObject { Position = turn, Rotation = Quaternion.Euler(turn * 7), Scale = new Vector3(2) };
+            SceneObject parent = top.AddChild(
+                new SceneObject { Position = place, Rotation = Quaternion.Euler(turn * 3), Scale = new Vector3(3) });
+            Quaternion rotation = Quaternion.Euler(place * 5);
+            var child = new SceneObject { Position = place, Rotation = rotation, Scale = new Vector3(1.5f) };
+
+            child.SetParent(parent);
+            Assert.True(Vector3.Distance(place, child.Transform.Position) < 0.001f);
+            Assert.True(MathF.Abs(Quaternion.Dot(rotation, child.Transform.Rotation)) > 0.9999f);
+            Assert.True(Vector3.Distance(new Vector3(1.5f), child.Transform.WorldScale) < 0.001f);
+
+            child.Transform.Rotation = Quaternion.Identity;
+            Assert.True(MathF.Abs(Quaternion.Dot(Quaternion.Identity, child.Transform.Rotation)) > 0.9999f);
+
+            SceneObject added = parent.AddChild(new SceneObject { Position = Vector3.Right });
+            Assert.Equal(Vector3.Right, added.Transform.LocalPosition);
+            Assert.True(Vector3.Distance(parent.Transform.TransformPoint(Vector3.Right), added.Transform.Position) < 0.001f);
+        });
 }

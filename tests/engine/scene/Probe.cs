@@ -3,6 +3,8 @@ namespace Vaultplay.Engine.Tests;
 /// <summary>Writes every call it gets into a shared journal.</summary>
 internal sealed class Probe(string name, List<string> journal) : Component
 {
+    public string Name => name;
+
     public Action? Updating { get; set; }
 
     protected override void OnWake() => Note("wake");

@@ -38,6 +38,122 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Switched_off_and_on_within_a_frame_or_out_of_order_they_are_still_called_once_each_in_order()
+    {
+        SceneObject[] objects = [.. "abc".Select(name => Scene.Add(new SceneObject(name.ToString(), Probe(name.ToString()))))];
+        host.Step();
+        objects[0].Active = false;
+        objects[1].Active = false;
+        host.Step();
+        journal.Clear();
+
+        objects[2].Active = false;
+        objects[2].Active = true;
+        objects[1].Active = true;
+        objects[0].Active = true;
+        host.Step();
+
+        Assert.Equal(
+            "c.disable c.enable b.enable a.enable a.physics b.physics c.physics a.update b.update c.update a.late b.late c.late",
+            Journal());
+    }
+
+    [Fact]
+    public void A_disabled_component_gets_no_updates_but_its_routines_go_on()
+    {
+        Probe probe = Scene.Add(new SceneObject()).Add(Probe("a"));
+        int steps = 0;
+        probe.StartRoutine(Counting());
+        host.Step();
+        journal.Clear();
+
+        probe.Enabled = false;
+        host.Step(3);
+        probe.Enabled = true;
+        host.Step();
+
+        Assert.Equal("a.disable a.enable a.physics a.update a.late", Journal());
+        Assert.Equal(6, steps);
+
+        IEnumerator<Wait> Counting()
+        {
+            while (true)
+            {
+                steps++;
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_destroyed_component_leaves_its_object_at_the_end_of_the_frame()
+    {
+        SceneObject thing = Scene.Add(new SceneObject("thing", Probe("a"), Probe("b")));
+        host.Step();
+        journal.Clear();
+
+        thing.Components[0].Destroy();
+        Assert.Equal(2, thing.Components.Count);
+        host.Step(2);
+
+        Assert.Equal("a.physics b.physics a.update b.update a.late b.late a.disable a.destroy b.physics b.update b.late", Journal());
+        Assert.Equal(["b"], thing.Components.Cast<Probe>().Select(probe => probe.Name));
+    }
+
+    [Fact]
+    public void A_second_of_a_kind_that_gives_way_destroys_its_own_object()
+    {
+        Single? registered = null;
+        Single Made() => new(() => registered, single => registered = single);
+        Single first = Scene.Add(new SceneObject("first")).Add(Made());
+        Single second = Scene.Add(new SceneObject("second")).Add(Made());
+        host.Step();
+
+        Assert.Equal((false, true, false), (first.GaveWay, second.GaveWay, second.Enabled));
+        Assert.Equal(["first"], Scene.Roots.Select(root => root.Name));
+
+        first.Object.Destroy();
+        host.Step();
+        Assert.False(Scene.Add(new SceneObject("third")).Add(Made()).GaveWay);
+    }
+
+    [Fact]
+    public void An_object_cannot_go_under_itself_or_its_own_children()
+    {
+        var top = new SceneObject("top") { Children = { new SceneObject("middle") { Children = { new SceneObject("bottom") } } } };
+        SceneObject bottom = top.FindChild("bottom")!;
+
+        Assert.Throws<InvalidOperationException>(() => top.SetParent(bottom));
+        Assert.Throws<InvalidOperationException>(() => top.SetParent(top));
+        Assert.Null(top.Parent);
+    }
+
+    [Fact]
+    public void Searches_start_at_the_object_and_go_parents_first_then_depth_first()
+    {
+        var top = new SceneObject("top", Probe("top"))
+        {
+            Children =
+            {
+                new SceneObject("left") { Children = { new SceneObject("deep", Probe("deep")) } },
+                new SceneObject("right", Probe("right")) { Children = { new SceneObject("twin") } },
+                new SceneObject("twin"),
+            },
+        };
+        SceneObject deep = top.FindChild("deep")!;
+        Scene.Add(top);
+
+        Assert.Equal("deep", deep.GetInParents<Probe>()!.Name);
+        Assert.Equal("top", deep.Parent!.GetInParents<Probe>()!.Name);
+        Assert.Equal("deep", top.Children[0].GetInChildren<Probe>()!.Name);
+        Assert.Equal("top", top.GetInChildren<Probe>()!.Name);
+        Assert.Equal(["top", "deep", "right"], top.GetAllInChildren<Probe>().Select(probe => probe.Name));
+        Assert.Same(top.Children[1].Children[0], top.FindChild("twin"));
+        Assert.Null(top.FindChild("top"));
+        Assert.Null(Scene.Find("nobody"));
+    }
+
+    [Fact]
     public void A_destroyed_object_lasts_to_the_end_of_the_frame()
     {
         Probe probe = Scene.Add(new SceneObject()).Add(Probe("a"));
@@ -75,7 +191,9 @@ public sealed class SceneTests : IDisposable
 
         using (App.Interrupt())
         {
-            host.Run(seconds: 1);
+            host.Run(seconds: 0.5f);
+            Scene.Add(new SceneObject("newcomer", Probe("newcomer")));
+            host.Run(seconds: 0.5f);
         }
 
         Assert.Equal(gameTime, Time.Now);
@@ -83,6 +201,8 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(60, journal.Count(call => call == "ad.update"));
         host.Step();
         Assert.Equal("game.blur game.pause game.resume game.focus game.physics game.update game.late", Journal("game"));
+        Assert.InRange(journal.IndexOf("newcomer.first"), journal.IndexOf("game.resume"), int.MaxValue);
+        Assert.Single(journal, call => call == "newcomer.first");
     }
 
     [Fact]
@@ -107,9 +227,12 @@ public sealed class SceneTests : IDisposable
 
         Scene.Reload();
         game.Step();
+        SceneObject after = Scene.Find("level")!;
+        game.Step(3);
 
         Assert.True(before.IsDestroyed);
         Assert.Equal(["sdk", "level"], Scene.Roots.Select(root => root.Name));
+        Assert.Same(after, Scene.Find("level"));
     }
 
     [Fact]
@@ -147,4 +270,19 @@ public sealed class SceneTests : IDisposable
 
     private string Journal(string about = "") =>
         string.Join(' ', journal.Where(call => call.StartsWith(about, StringComparison.Ordinal)));
+
+    /// <summary>A kind of which a scene holds one: the first that wakes.</summary>
+    private sealed class Single(Func<Single?> first, Action<Single> register) : Component
+    {
+        public bool GaveWay { get; private set; }
+
+        protected override void OnWake()
+        {
+            GaveWay = GivesWayTo(first());
+            if (!GaveWay)
+            {
+                register(this);
+            }
+        }
+    }
 }
