@@ -206,6 +206,17 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Time_skipped_without_frames_passes_on_the_calendar_and_the_real_clock_only()
+    {
+        host.Step();
+        (float game, float real, DateTime date) = (Time.Now, Time.RealNow, Clock.UtcNow);
+
+        host.Skip(TimeSpan.FromMinutes(1));
+
+        Assert.Equal((game, real + 60, date.AddMinutes(1)), (Time.Now, Time.RealNow, Clock.UtcNow));
+    }
+
+    [Fact]
     public void Closing_loses_focus_then_pauses_then_destroys_and_leaves_no_static_state()
     {
         Scene.Add(new SceneObject("game", Probe("a")));
