@@ -63,11 +63,12 @@ public sealed class TweenTests : IDisposable
     public void Steps_of_a_sequence_start_where_the_last_one_ended(LoopKind kind, float inSecondPass, int expectedCalls)
     {
         int calls = 0;
+        int lastCalls = 0;
         new Sequence(box)
             .Append(box.Transform.TweenMove(Vector3.UnitX, 1).WithEase(Ease.Linear))
             .AppendInterval(1)
             .Append(new Sequence(box).OnComplete(() => calls++))
-            .Append(box.Transform.TweenMove(3 * Vector3.UnitX, 1).WithEase(Ease.Linear))
+            .Append(box.Transform.TweenMove(3 * Vector3.UnitX, 1).WithEase(Ease.Linear).OnComplete(() => lastCalls++))
             .WithLoops(2, kind);
 
         host.Step(150);
@@ -75,7 +76,42 @@ public sealed class TweenTests : IDisposable
         host.Step(60);
         Assert.Equal(inSecondPass, X, 0.001f);
         host.Step(200);
-        Assert.Equal((kind == LoopKind.Yoyo ? 0 : 3, expectedCalls), (X, calls));
+        Assert.Equal((kind == LoopKind.Yoyo ? 0 : 3, expectedCalls, expectedCalls), (X, calls, lastCalls));
+    }
+
+    [Fact]
+    public void A_tween_made_before_its_sequence_waits_for_its_turn()
+    {
+        Tween move = box.Transform.TweenMove(Vector3.UnitX, 1).WithEase(Ease.Linear);
+        new Sequence(box).AppendInterval(1).Append(move);
+
+        host.Step(20);
+        Assert.Equal(0, X);
+        host.Step(70);
+        Assert.Equal(0.5f, X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(0, -0.01f, 0.01f)]
+    [InlineData(1, -30, -5)]
+    public void A_punch_swings_past_rest_only_as_far_as_its_elasticity_and_comes_back_to_rest(
+        float elasticity, float lowestSwing, float highestLowSwing)
+    {
+        box.Transform.LocalEulerAngles = new Vector3(0, 40, 0);
+        Quaternion rest = box.Transform.LocalRotation;
+        box.Transform.PunchRotation(new Vector3(0, 0, 30), 1, vibrato: 4, elasticity);
+        List<float> swings = [];
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            host.Step();
+            Vector3 angles = (Quaternion.Conjugate(rest) * box.Transform.LocalRotation).EulerAngles;
+            swings.Add(angles.Z > 180 ? angles.Z - 360 : angles.Z);
+        }
+
+        Assert.InRange(swings.Max(), 15, 30);
+        Assert.InRange(swings.Min(), lowestSwing, highestLowSwing);
+        Assert.True(MathF.Abs(Quaternion.Dot(rest, box.Transform.LocalRotation)) > 0.99999f);
     }
 
     [Fact]
