@@ -6,6 +6,7 @@ namespace Vaultplay.Tools.Tests;
 public sealed class SimulatorTests : IDisposable
 {
     private const float Tolerance = 0.5f;
+    private const float RunnerHalfHeight = 0.9f;
 
     private readonly HeadlessHost host = new(() =>
     {
@@ -78,6 +79,74 @@ public sealed class SimulatorTests : IDisposable
         Assert.Equal(count, paths.Count);
         Assert.All(paths, path => Assert.InRange(path[0].X - path[^1].X, leastAdvance, leastAdvance + 15));
         Assert.Equal(parked, Proxy.GetRigid().Position);
+    }
+
+    [Fact]
+    public void A_trampolines_flights_start_over_the_middle_and_both_ends_of_its_top()
+    {
+        RaceOn("run 10\ntrampoline 6\nrun 10");
+        Trampoline trampoline = Level.GetInChildren<Trampoline>()!;
+        Collider top = trampoline.Require<Collider>();
+
+        List<Vector3> starts = [.. trampoline.PredictPaths().Select(path => path[0])];
+
+        Assert.Equal(3, starts.Count);
+        Assert.Equal(starts[0].X, (starts[1].X + starts[2].X) / 2, 0.01f);
+        Assert.True(starts[1].X > starts[2].X);
+        foreach (Vector3 start in starts)
+        {
+            Assert.True(Physics.Raycast(start, Vector3.Down, 2, LayerMask.All, out Hit hit, TriggerRule.Include));
+            Assert.Equal((top, RunnerHalfHeight), (hit.Collider, hit.Distance), new HitComparer());
+        }
+
+        foreach (float beyond in (float[])[starts[1].X + 0.05f, starts[2].X - 0.05f])
+        {
+            Assert.False(
+                Physics.Raycast(starts[0].WithX(beyond), Vector3.Down, 2, LayerMask.All, out Hit hit, TriggerRule.Include)
+                && hit.Collider == top);
+        }
+    }
+
+    [Fact]
+    public void The_proxy_is_stood_on_the_ground_below_it_and_stays_put_where_there_is_none()
+    {
+        RaceOn("run 24\nrun 24");
+        Vector3 start = Level.GetStartPosition();
+
+        Proxy.SetPlayerPosition(start + Vector3.Up * 3);
+        Simulator.SnapGround();
+        Assert.InRange(Vector3.Distance(start, Proxy.GetRigid().Position), 0, 0.01f);
+
+        Vector3 nowhere = start + Vector3.Down * 2000;
+        Proxy.SetPlayerPosition(nowhere);
+        Simulator.SnapGround();
+        Assert.Equal(nowhere, Proxy.GetRigid().Position);
+    }
+
+    [Fact]
+    public void A_reset_forgets_the_recorded_path_and_puts_the_proxy_back()
+    {
+        RaceOn("run 24\nrun 24");
+        Vector3 start = Level.GetStartPosition();
+        Proxy.SetPlayerPosition(start);
+        Simulator.updatePlayerPosition = true;
+
+        Simulator.JumpSimulation();
+        Assert.True(Proxy.GetRigid().Position.X - start.X > 5);
+        Simulator.ResetPlayer();
+
+        Assert.Equal((start, 0, false), (Proxy.GetRigid().Position, Simulator.movePoints.Count, Simulator.doubleJumpEnable));
+    }
+
+    [Fact]
+    public void A_slide_run_ends_once_the_proxy_runs_at_its_plain_speed_again()
+    {
+        RaceOn("run 10\nslide 8\nrun 24", "left");
+
+        List<Vector3> path = PredictedFlights.Calculate(Level).Single();
+
+        float speed = Vector3.Distance(path[^1], path[^2]) * Time.FramesPerSecond;
+        Assert.Equal(1, speed / RunnerFactory.MoveSpeed, 0.05f);
     }
 
     [Fact]
@@ -190,5 +259,14 @@ public sealed class SimulatorTests : IDisposable
             return Player.GetState() == PlayerState.OnGround;
         });
         return flown;
+    }
+
+    /// <summary>The same collider, at about the same distance.</summary>
+    private sealed class HitComparer : IEqualityComparer<(Collider Collider, float Distance)>
+    {
+        public bool Equals((Collider Collider, float Distance) a, (Collider Collider, float Distance) b) =>
+            a.Collider == b.Collider && MathF.Abs(a.Distance - b.Distance) < 0.01f;
+
+        public int GetHashCode((Collider Collider, float Distance) hit) => hit.Collider.GetHashCode();
     }
 }
