@@ -24,6 +24,7 @@ public sealed class RouteTests : IDisposable
     [InlineData(-1, 0, 1)]
     [InlineData(5, 4.8f, 89)]
     [InlineData(5, 7.5f, 52)]
+    [InlineData(30, 1.5f, 97.51f)]
     public void The_path_is_the_shortest_way_on_from_where_a_runner_is(float x, float y, float expected)
     {
         Assert.True(agent.Warp(new Vector3(x, y, 0)));
@@ -33,6 +34,24 @@ public sealed class RouteTests : IDisposable
 
         Assert.True(agent.HasPath);
         Assert.Equal(expected, agent.Corners.Zip(agent.Corners.Skip(1), Vector3.Distance).Sum(), 0.01f);
+
+        // Asked again, it answers the same; moved, it has no path until it asks.
+        agent.RequestPath(Vector3.Zero);
+        host.Step();
+        Assert.Equal(expected, agent.Corners.Zip(agent.Corners.Skip(1), Vector3.Distance).Sum(), 0.01f);
+        agent.Warp(new Vector3(x, y, 0));
+        Assert.False(agent.HasPath);
+    }
+
+    [Fact]
+    public void A_link_in_a_floors_surface_is_in_sight_and_a_teleporters_link_is_never_snapped_to()
+    {
+        PhysicsScene.Floor(-30, 50);
+        graph.Link(graph.AddNode(new Vector3(10, 0.5f, 0)), graph.AddNode(new Vector3(14, 0.5f, 0)), isInstant: true);
+
+        Assert.True(agent.Warp(new Vector3(10, 1, 0)));
+
+        Assert.Equal(new Vector3(10, 0, 0), agent.Transform.Position);
     }
 
     [Fact]
