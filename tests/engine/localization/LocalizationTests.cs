@@ -15,7 +15,40 @@ public class LocalizationTests
 
         Localization.CurrentLanguage = "Klingon";
 
-        Assert.Equal(language, Localization.CurrentLanguage);
+        Assert.Equal((language, language == "English"), (Localization.CurrentLanguage, Localization.IsEnglish));
+    }
+
+    [Fact]
+    public void An_unknown_term_is_logged_and_shows_as_itself()
+    {
+        using var host = new HeadlessHost { ThrowsFaults = false };
+
+        Assert.Equal("Menu/Nowhere", Localization.Translate("Menu/Nowhere"));
+        Assert.Contains(host.Logs, entry => entry.Severity == LogSeverity.Error && entry.Message.Contains("Menu/Nowhere"));
+    }
+
+    [Fact]
+    public void A_faulty_term_in_a_translation_file_is_named_with_its_line()
+    {
+        using var host = new HeadlessHost();
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("vaultplay-");
+        try
+        {
+            Resources.Root = folder.FullName;
+            Directory.CreateDirectory(Resources.PathOf("translations"));
+            File.WriteAllText(Resources.PathOf("translations/about.txt"), "not a translation");
+            File.WriteAllText(
+                Resources.PathOf("translations/menu.json"),
+                "{\n  \"Menu/Play\": { \"en\": \"Play\", \"zh\": \"玩\", \"ja\": \"遊ぶ\", \"ko\": \"놀이\" }\n}");
+
+            var error = Assert.Throws<ContentException>(() => TermTable.Load("translations"));
+
+            Assert.StartsWith("content/translations/menu.json, line 2: \"Menu/Play\" has no Russian text", error.Message);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
