@@ -41,6 +41,33 @@ public sealed class SpareUtilityTests : IDisposable
     }
 
     [Fact]
+    public async Task The_dispatcher_outlives_a_reload_and_its_work_reports_success()
+    {
+        QuarnMainThreadDispatcher dispatcher = Scene.Add(new SceneObject()).Add(new QuarnMainThreadDispatcher());
+        Assert.True(QuarnMainThreadDispatcher.IsAlive);
+
+        Scene.Reload();
+        host.Step();
+        Task<bool> done = dispatcher.EnqueueAsync(() => { });
+        host.Step();
+
+        Assert.Same(dispatcher, QuarnMainThreadDispatcher.Instance);
+        Assert.True(await done);
+    }
+
+    [Fact]
+    public void A_second_touch_tracker_destroys_its_own_object()
+    {
+        var camera = new Camera();
+        TouchManager first = Scene.Add(new SceneObject("first", camera)).Add(new TouchManager { touchEventCamera = camera });
+        Scene.Add(new SceneObject("second")).Add(new TouchManager { touchEventCamera = camera });
+        host.Step();
+
+        Assert.Same(first, TouchManager.Instance);
+        Assert.Equal(["first"], Scene.Roots.Select(root => root.Name));
+    }
+
+    [Fact]
     public void A_touch_is_followed_from_landing_to_lifting()
     {
         List<TouchInput> seen = [];
@@ -68,7 +95,10 @@ public sealed class SpareUtilityTests : IDisposable
     public void Sprites_are_fitted_in_pixels_and_boxed_in_units()
     {
         SceneObject square = Sprite(Vector3.Zero);
-        var group = new SceneObject { Children = { square, Sprite(new Vector3(4, 0, 0)), new SceneObject("no sprite") } };
+        var group = new SceneObject
+        {
+            Children = { square, Sprite(new Vector3(4, 0, 0)), new SceneObject("no sprite") { Position = new Vector3(9, 9, 0) } },
+        };
 
         square.FitWidthAndHeight(200, 100);
         group.FitWidth(10);
