@@ -3,7 +3,8 @@
 # The fonts, OpenGL, and the X11 libraries that SDL loads.
 play_packages=(fonts-lato fonts-noto-core fonts-noto-cjk libfontconfig1 libgl1 libgl1-mesa-dri
   libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
-test_packages=(xvfb xauth xdotool)
+# The window's driver, and the reference that the order of mixed Arabic and Latin text is checked against.
+test_packages=(xvfb xauth xdotool libfribidi-bin)
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 

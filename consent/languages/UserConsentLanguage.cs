@@ -57,12 +57,13 @@ public sealed class UserConsentLanguage
             return HebrewDescription.Replace(CompanyInHebrewDescription, companyName);
         }
 
-        string description = GDPRDescription.Replace(PlaceholderCompany, companyName);
         if (!IsArabic)
         {
-            return description.Trim();
+            return GDPRDescription.Replace(PlaceholderCompany, companyName).Trim();
         }
 
+        // Ordered on its own, a name keeps its brackets and its full stop wherever the sentence puts it.
+        string description = GDPRDescription.Replace(PlaceholderCompany, VisualOrder.Isolate(companyName));
         string broken = ArabicLines.Break(ArabicShaper.ShapeRightToLeft(description), companyName);
         return ArabicLines.Stack(broken.Replace(PlaceholderCompany, companyName));
     }

@@ -4,6 +4,10 @@ namespace Vaultplay.Consent;
 internal readonly record struct ArabicLetter(char Isolated, int FormCount)
 {
     private const char Tatweel = '\u0640';
+    private const char ZeroWidthJoiner = '\u200D';
+
+    /// <summary>Its forms come before those of the basic alphabet, among the letters of other languages.</summary>
+    private const char AlefWasla = '\u0671';
 
     /// <summary>The letters in the order of their forms from U+FE80 on; <see cref="FormCounts"/> counts them.</summary>
     private const string Alphabet =
@@ -33,9 +37,10 @@ internal readonly record struct ArabicLetter(char Isolated, int FormCount)
 
     public char FormBetween(ArabicLetter previous, ArabicLetter next)
     {
-        if (Isolated == Tatweel)
+        // They only join the letters on either side, and have no forms of their own.
+        if (Isolated is Tatweel or ZeroWidthJoiner)
         {
-            return Tatweel;
+            return Isolated;
         }
 
         int joinedToPrevious = previous.JoinsNext && JoinsPrevious ? 1 : 0;
@@ -45,7 +50,12 @@ internal readonly record struct ArabicLetter(char Isolated, int FormCount)
 
     private static Dictionary<char, ArabicLetter> ListLetters()
     {
-        var letters = new Dictionary<char, ArabicLetter> { [Tatweel] = new(Tatweel, 4) };
+        var letters = new Dictionary<char, ArabicLetter>
+        {
+            [Tatweel] = new(Tatweel, 4),
+            [ZeroWidthJoiner] = new(ZeroWidthJoiner, 4),
+            [AlefWasla] = new('\uFB50', 2),
+        };
         char form = '\uFE80';
         foreach ((char letter, char digit) in Alphabet.Zip(FormCounts))
         {

@@ -48,7 +48,6 @@ public class ConverterTests
     [InlineData("بـي", "\uFEF2\u0640\uFE91")]
     [InlineData("بَب", "\uFE90\uFE91")]
     [InlineData("و (12) و", "\uFEED (\u0661\u0662) \uFEED")]
-    [InlineData("و Big Co. و.", ".\uFEED Big Co. \uFEED")]
     public void Arabic_letters_join_and_come_in_visual_order(string text, string shaped) =>
         Assert.Equal(shaped, ArabicShaper.Shape(text, showVowelMarks: false, useEasternDigits: true));
 
@@ -75,7 +74,7 @@ public class ConverterTests
 
             string[] lines = arabic.Description(company, ignoreConsent: false).Split('\n');
 
-            string shaped = ArabicShaper.ShapeRightToLeft(before + company + after);
+            string shaped = ArabicShaper.ShapeRightToLeft(before + VisualOrder.Isolate(company) + after);
             Assert.Equal(shaped.Replace("\n", ""), string.Concat(lines.Reverse()));
         }, iter: 20_000);
 }

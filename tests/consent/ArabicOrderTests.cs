@@ -1,0 +1,120 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text;
+using CsCheck;
+
+namespace Vaultplay.Consent.Tests;
+
+/// <summary>
+/// Mixed Arabic lines against an independent implementation of the bidirectional algorithm, GNU FriBidi's command. The order
+/// is compared letter for letter; where our own forms differ from its (hidden vowel marks, Eastern digits), both sides are
+/// mapped back to plain letters and European digits first.
+/// </summary>
+public class ArabicOrderTests
+{
+    private const string Reference = "fribidi";
+
+    public static TheoryData<string> Sentences =>
+    [
+        "الشروط (EU) 2025",
+        "الأرقام 4 5 6",
+        "2. البند الثاني",
+        "اتصل بـ Orvik Games. شكرا",
+        "1) أولا 2) ثانيا 3) ثالثا",
+        "راجع البند (3) من [الشروط] {كاملة}",
+        "مرحبا (Big [nested] words) هنا",
+        "شركة Orvik (Europe) Ltd. تحترم خصوصيتك.",
+        "الإصدار 4.3.2 من SDK بتاريخ 2026-01-16",
+        "الخصم 25% أو $10 فقط، من -5 إلى +3",
+        "الصفحة 12/34 والوقت 10:30",
+        "أرقام عربية ١٢٣ و 456 و ٧,٨",
+        "البريد: info@example.com!",
+        "سؤال؟ (نعم/لا) «اقتباس» <رمز>",
+        "Orvik Games تقدم لك",
+        "كَتَبَ الطَّالِبُ 3 دُرُوسٍ (A-1)",
+        "ٱلْحَمْدُ لِلَّهِ وٱلشكر بِٱسْمِ",
+        "السعر\u200F 10 دولار، لا\u200Dـ\u200Cب",
+        "عمود\tcolumn 2",
+        "نهاية السطر English  ",
+        "شركة \u2068(Orvik) Games.\u2069 هنا",
+        "نص \u202Aleft (ltr) text\u202C و \u202Eoverride\u202C نص",
+    ];
+
+    [Theory]
+    [MemberData(nameof(Sentences))]
+    public void Mixed_lines_come_in_the_order_of_the_reference(string sentence)
+    {
+        string reference = ReferenceOrder(sentence);
+
+        Assert.Equal(reference, ArabicShaper.Shape(sentence, showVowelMarks: true, useEasternDigits: false));
+        Assert.Equal(Plain(reference, withMarks: false), Plain(ArabicShaper.ShapeRightToLeft(sentence), withMarks: false));
+        Assert.Equal(Plain(reference, withMarks: true), Plain(ArabicShaper.Shape(sentence, true, useEasternDigits: true), true));
+    }
+
+    /// <summary>
+    /// Lines of a pool thick with what the rules weigh: both kinds of digits, separators and signs around numbers, brackets,
+    /// marks, the joiners and a right-to-left mark. The reference disagrees with the algorithm's text on some isolates (an
+    /// isolate without strong text, and the last neutrals inside one), so isolates stand only in the sentences above.
+    /// </summary>
+    [Fact]
+    public void Random_lines_come_in_the_order_of_the_reference()
+    {
+        string[] lines = Gen.String[Gen.Char["بلاٱَٓ١AZ09+-%$.,:/ ()[]{}<>«»!\t\u200C\u200D\u200F"], 1, 30].Array[2000].Single();
+
+        string[] reference = ReferenceOrder(string.Join('\n', lines)).Split('\n');
+
+        Assert.All(lines.Zip(reference), pair =>
+            Assert.Equal(Plain(pair.Second, withMarks: true), Plain(ArabicShaper.Shape(pair.First, true, false), withMarks: true)));
+    }
+
+    /// <summary>Its letters take their contextual forms and its lam-alef ligature leaves a blank where the lam was.</summary>
+    private static string ReferenceOrder(string sentence)
+    {
+        var start = new ProcessStartInfo(Reference, "--rtl --nopad --nobreak --reordernsm --clean")
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            StandardInputEncoding = new UTF8Encoding(false),
+            StandardOutputEncoding = Encoding.UTF8,
+        };
+        try
+        {
+            using Process process = Process.Start(start)!;
+            process.StandardInput.Write(sentence + "\n");
+            process.StandardInput.Close();
+            string output = process.StandardOutput.ReadToEnd();
+            process.WaitForExit();
+            Assert.Equal(0, process.ExitCode);
+            return output.TrimEnd('\n').Replace("\uFEFF", "");
+        }
+        catch (Win32Exception)
+        {
+            Assert.Fail($"The reference for Arabic order, the command '{Reference}', is missing: install the package libfribidi-bin.");
+            throw;
+        }
+    }
+
+    /// <summary>Letters in their plain forms, each ligature as its two letters in visual order, and European digits.</summary>
+    private static string Plain(string visual, bool withMarks)
+    {
+        var plain = new StringBuilder();
+        foreach (char character in visual)
+        {
+            if (character is >= '\uFB50' and <= '\uFEFC')
+            {
+                plain.Append(string.Concat(character.ToString().Normalize(NormalizationForm.FormKC).Reverse()));
+            }
+            else if (character is >= '\u0660' and <= '\u0669')
+            {
+                plain.Append((char)('0' + character - '\u0660'));
+            }
+            else if (withMarks || CharUnicodeInfo.GetUnicodeCategory(character) != UnicodeCategory.NonSpacingMark)
+            {
+                plain.Append(character);
+            }
+        }
+
+        return plain.ToString();
+    }
+}
