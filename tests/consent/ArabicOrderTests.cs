@@ -2,6 +2,7 @@ using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using CsCheck;
 
 namespace Vaultplay.Consent.Tests;
@@ -11,7 +12,7 @@ namespace Vaultplay.Consent.Tests;
 /// is compared letter for letter; where our own forms differ from its (hidden vowel marks, Eastern digits), both sides are
 /// mapped back to plain letters and European digits first.
 /// </summary>
-public class ArabicOrderTests
+public partial class ArabicOrderTests
 {
     private const string Reference = "fribidi";
 
@@ -53,19 +54,40 @@ public class ArabicOrderTests
     }
 
     /// <summary>
-    /// Lines of a pool thick with what the rules weigh: both kinds of digits, separators and signs around numbers, brackets,
-    /// marks, the joiners and a right-to-left mark. The reference disagrees with the algorithm's text on some isolates (an
-    /// isolate without strong text, and the last neutrals inside one), so isolates stand only in the sentences above.
+    /// Where the reference errs, by the algorithm's own text. An isolate with no strong letter inside runs left to right,
+    /// whatever follows its end; and the neutrals that end an isolate look to the level of its closing mark, not past it.
+    /// </summary>
+    [Theory]
+    [InlineData("\u20681 2\u2069 \u2068بب\u2069", "\uFE90\uFE91 1 2")]
+    [InlineData("\u2066ب !\u2069\u2067(ب)\u2069", "(\uFE8F)\uFE8F !")]
+    public void Isolates_end_where_their_closing_mark_stands(string sentence, string visual) =>
+        Assert.Equal(visual, ArabicShaper.Shape(sentence, showVowelMarks: true, useEasternDigits: false));
+
+    /// <summary>
+    /// Lines of pieces thick with what the rules weigh: both kinds of digits, separators and signs around numbers, brackets,
+    /// letters with marks, the joiners and a right-to-left mark. The reference errs on a few shapes that a sentence hardly
+    /// takes, so those stay out: isolates that follow one another (above), and a bracket after a mark on a neutral sign,
+    /// which it leaves unpaired. It also draws no lam-alef ligature over a vowel mark, which we do, so such a line is compared
+    /// in plain letters.
     /// </summary>
     [Fact]
     public void Random_lines_come_in_the_order_of_the_reference()
     {
-        string[] lines = Gen.String[Gen.Char["بلاٱَٓ١AZ09+-%$.,:/ ()[]{}<>«»!\t\u200C\u200D\u200F"], 1, 30].Array[2000].Single();
+        string[] pieces =
+        [
+            "ب", "بَ", "ل", "لَ", "لٓ", "ا", "ٱ", "ـ", "١", "A", "Z", "0", "9", "+", "-", "%", "$", ".", ",", ":", "/", " ",
+            "(", ")", "[", "]", "{", "}", "<", ">", "«", "»", "!", "\t", "\u200C", "\u200D", "\u200F",
+        ];
+        string[] lines = Gen.Int[0, pieces.Length - 1].Select(i => pieces[i]).Array[1, 25].Select(string.Concat).Array[2000].Single();
 
         string[] reference = ReferenceOrder(string.Join('\n', lines)).Split('\n');
 
         Assert.All(lines.Zip(reference), pair =>
-            Assert.Equal(Plain(pair.Second, withMarks: true), Plain(ArabicShaper.Shape(pair.First, true, false), withMarks: true)));
+        {
+            string ours = ArabicShaper.Shape(pair.First, showVowelMarks: true, useEasternDigits: false);
+            bool plainly = LigatureOverMark().IsMatch(pair.First);
+            Assert.Equal(plainly ? Plain(pair.Second, withMarks: true) : pair.Second, plainly ? Plain(ours, withMarks: true) : ours);
+        });
     }
 
     /// <summary>Its letters take their contextual forms and its lam-alef ligature leaves a blank where the lam was.</summary>
@@ -94,6 +116,9 @@ public class ArabicOrderTests
             throw;
         }
     }
+
+    [GeneratedRegex("\u0644[\u064B-\u0653\u0670]+[\u0622\u0623\u0625\u0627]")]
+    private static partial Regex LigatureOverMark();
 
     /// <summary>Letters in their plain forms, each ligature as its two letters in visual order, and European digits.</summary>
     private static string Plain(string visual, bool withMarks)
