@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Serialization;
 
 namespace Vaultplay.Consent;
@@ -9,6 +10,11 @@ public sealed class UserConsentLocalization
 
     /// <summary>A link button's caption of this many characters or more takes two lines.</summary>
     private const int TwoLineCaption = 18;
+
+    /// <summary>From this level on, a phone keeps a list of the user's languages, and the first of them is the one to use.</summary>
+    private const int LocaleListApiLevel = 24;
+
+    private const string ApiPiece = "api-";
 
     public required UserConsentLanguage[] localizations;
 
@@ -35,7 +41,7 @@ public sealed class UserConsentLocalization
     /// <summary>The desktop's language and country in lower case, such as "pt-br"; empty when it names none.</summary>
     public static string GetLanguageIso()
     {
-        string locale = App.Locale;
+        string locale = AndroidApiVersion() < LocaleListApiLevel ? App.Locale : LocaleOfCurrentActivity();
         ConsentLog.Info(locale.Length > 0 ? "Android lang: " + locale : "locale null");
         string[] parts = locale.ToLowerInvariant().Split('-', '_');
 
@@ -44,6 +50,20 @@ public sealed class UserConsentLocalization
         string iso = string.Join('-', parts.Take(2));
         ConsentLog.Info("Lang ISO " + iso);
         return iso;
+    }
+
+    /// <summary>
+    /// The level that the system's description names in its first "api-" piece, as a phone's reads "Android OS 14 / API-34";
+    /// 0 when it names none, as a desktop's, or none that reads as a number.
+    /// </summary>
+    public static int AndroidApiVersion()
+    {
+        string? piece = App.Platform.OperatingSystem.Split(' ')
+            .FirstOrDefault(word => word.ToLowerInvariant().StartsWith(ApiPiece, StringComparison.Ordinal));
+        string number = piece is null ? "" : piece[(piece.IndexOf('-') + 1)..];
+        int level = int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out int parsed) ? parsed : 0;
+        ConsentLog.Info($"Android system ver: {level}");
+        return level;
     }
 
     public string GetCurrentLanguage() => GetLanguageIso();
@@ -96,6 +116,13 @@ public sealed class UserConsentLocalization
         // In visual order the words on the right are read first, so they go on top.
         (string left, string right) = (caption[..blank], caption[(blank + 1)..]);
         return (IsOverflowRequired() ? $"{right}\n{left}" : $"{left}\n{right}").Trim();
+    }
+
+    /// <summary>The list of the user's languages belongs to the activity of a phone's game player, which a desktop has not.</summary>
+    private static string LocaleOfCurrentActivity()
+    {
+        ConsentLog.Error("Android native class is null");
+        return "";
     }
 
     private int IndexOf(string iso)

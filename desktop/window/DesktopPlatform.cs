@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -21,6 +22,8 @@ internal sealed unsafe class DesktopPlatform : IPlatform
     }
 
     public string Locale { get; } = ReadLocale();
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
 
     public void OpenLink(Uri link)
     {

@@ -1,9 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Vaultplay.Engine;
 
 /// <summary>A machine with no display, browser or controller, which notes what it was asked to do.</summary>
 public sealed class HeadlessPlatform : IPlatform
 {
     public string Locale { get; set; } = "en-US";
+
+    public string OperatingSystem { get; set; } = RuntimeInformation.OSDescription;
 
     public List<Uri> OpenedLinks { get; } = [];
 

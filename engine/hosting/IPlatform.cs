@@ -6,6 +6,9 @@ public interface IPlatform
     /// <summary>The player's language and region, such as "en-US" or "he".</summary>
     string Locale { get; }
 
+    /// <summary>The system's description of itself, such as "Ubuntu 24.04.1 LTS".</summary>
+    string OperatingSystem { get; }
+
     /// <summary>Shows a web page in the system's browser, once <see cref="App.OpenLink"/> has vetted the link.</summary>
     void OpenLink(Uri link);
 

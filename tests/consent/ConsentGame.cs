@@ -24,6 +24,9 @@ internal sealed class ConsentGame : IDisposable
 
     public int Confirmations { get; private set; }
 
+    /// <summary>The system's description of itself at the next launch; the machine's own when not set.</summary>
+    public string? OperatingSystem { get; set; }
+
     public GDPRWindowController? Window => Scene.FindComponent<GDPRWindowController>();
 
     public void Launch(string locale = "en-US", bool development = false, Action<LocalConsentManagement>? script = null)
@@ -31,6 +34,7 @@ internal sealed class ConsentGame : IDisposable
         host?.Dispose();
         string data = Path.Combine(folder.FullName, "data");
         var platform = new HeadlessPlatform { Locale = locale };
+        platform.OperatingSystem = OperatingSystem ?? platform.OperatingSystem;
         host = new HeadlessHost(options: new HostOptions { DataFolder = data, Platform = platform, Development = development });
         UserConsentManager.Platform = Cmp = new LocalConsentManagement(new Courier());
         script?.Invoke(Cmp);

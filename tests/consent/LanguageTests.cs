@@ -30,6 +30,25 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Debian GNU/Linux 12 (bookworm)", 0)]
+    [InlineData("Android OS 7.0 / API-23 (NRD90M/123)", 23)]
+    [InlineData("Android OS 7.0 / api-24 API-23", 24)]
+    [InlineData("Android OS 7.0 API-x24", 0)]
+    [InlineData("Android OS 7.0 / xAPI-30", 0)]
+    public void The_systems_api_level_decides_where_the_language_is_read(string system, int level)
+    {
+        game.OperatingSystem = system;
+
+        game.Launch("ru-RU");
+
+        // Only a phone's game player has the newer list of languages; without it the window falls back on English.
+        bool fromList = level >= 24;
+        Assert.True(game.Logged($"Android system ver: {level}"));
+        Assert.Equal(fromList, game.Logged("Android native class is null") && game.Logged("locale null"));
+        Assert.Contains(fromList ? "Accept" : "Принять", UiProbe.VisibleTexts());
+    }
+
+    [Theory]
     [InlineData("de-DE")]
     [InlineData("")]
     public void English_stands_in_for_a_language_without_texts(string locale)
