@@ -80,6 +80,7 @@ public sealed class LanguageTests : IDisposable
     [Theory]
     [InlineData("Eleven Char", false)]
     [InlineData("Twelve Chars", true)]
+    [InlineData("(Orvik) Games [EU]", true)]
     public void A_long_company_name_gets_its_own_line_in_Hindi_and_Arabic(string company, bool ownLine)
     {
         game.Settings["companyName"] = company;
