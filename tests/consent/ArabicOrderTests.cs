@@ -36,7 +36,7 @@ public partial class ArabicOrderTests
         "Orvik Games تقدم لك",
         "كَتَبَ الطَّالِبُ 3 دُرُوسٍ (A-1)",
         "ٱلْحَمْدُ لِلَّهِ وٱلشكر بِٱسْمِ",
-        "السعر\u200F 10 دولار، لا\u200Dـ\u200Cب",
+        "السعر\u200F 10 دولار، سب\u200Fبب، لا\u200Dـ\u200Cب، قل\u200Fا، ب\u202Aب\u202C",
         "عمود\tcolumn 2",
         "نهاية السطر English  ",
         "شركة \u2068(Orvik) Games.\u2069 هنا",
@@ -71,6 +71,23 @@ public partial class ArabicOrderTests
     /// which it leaves unpaired. It also draws no lam-alef ligature over a vowel mark, which we do, so such a line is compared
     /// in plain letters.
     /// </summary>
+    /// <summary>Deeper than the levels and the bracket pairs go, the rest keeps the level that it has.</summary>
+    [Theory]
+    [InlineData("ب ", "\u202A\u202B", 70, "ab ب 1", "\u202C", 140, " cd")]
+    [InlineData("ب ", "\u202B", 130, "ab ب 1", "\u202C", 3, " cd")]
+    [InlineData("ب ", "\u2066\u2067", 70, "ab ب 1", "\u2069", 140, " cd")]
+    [InlineData("ب ", "\u2067", 70, "ab \u202Bب 1\u202C", "\u2069", 1, " cd")]
+    [InlineData("ب a", "(", 63, "b", ")", 63, " ب")]
+    [InlineData("ب a", "(", 64, "b", ")", 64, " ب")]
+    public void Nesting_too_deep_comes_in_the_order_of_the_reference(
+        string before, string open, int opened, string inside, string close, int closed, string after)
+    {
+        string line = before + string.Concat(Enumerable.Repeat(open, opened)) + inside + string.Concat(Enumerable.Repeat(close, closed))
+            + after;
+
+        Assert.Equal(ReferenceOrder(line), ArabicShaper.Shape(line, showVowelMarks: true, useEasternDigits: false));
+    }
+
     [Fact]
     public void Random_lines_come_in_the_order_of_the_reference()
     {
