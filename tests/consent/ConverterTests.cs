@@ -67,7 +67,7 @@ public class ConverterTests
     }, iter: 20_000);
 
     [Fact]
-    public void Arabic_line_breaking_only_adds_breaks_for_any_text_and_company() =>
+    public void Arabic_line_breaking_only_adds_breaks_between_characters_for_any_text_and_company() =>
         Gen.Select(AwkwardText, AwkwardText, AwkwardText).Sample((before, company, after) =>
         {
             UserConsentLanguage arabic = LanguageTests.Entry("ar", before + UserConsentLanguage.PlaceholderCompany + after);
@@ -76,5 +76,6 @@ public class ConverterTests
 
             string shaped = ArabicShaper.ShapeRightToLeft(before + VisualOrder.Isolate(company) + after);
             Assert.Equal(shaped.Replace("\n", ""), string.Concat(lines.Reverse()));
+            Assert.DoesNotContain(lines, line => line.Length > 0 && char.IsLowSurrogate(line[0]));
         }, iter: 20_000);
 }
