@@ -1,6 +1,5 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using CsCheck;
@@ -41,6 +40,19 @@ public partial class ArabicOrderTests
         "نهاية السطر English  ",
         "شركة \u2068(Orvik) Games.\u2069 هنا",
         "نص \u202Aleft (ltr) text\u202C و \u202Eoverride\u202C نص",
+        "الأرقام \u202A4 5 6\u202C هنا",
+        "شكراً ب\u2067ب\u2069ب",
+        "نص \u2066abc \u2069",
+        "كلمة cafe\u0301 هنا",
+        "نص \u2066Orvik شركة 1\u2069 هنا",
+        "نص \u2066a (ب) b\u2069 هنا",
+        "ب a([c] ب) د",
+        "ب a(b)\u064E c",
+        "قال \u2068ب c\u2069 هنا",
+        "ب \u2068\u2067ب\u2069 a\u2069 د",
+        "قال \u2067ب 1 2\u2069 و",
+        "\u2068Orvik (EU)\u2069 تقدم",
+        "ب a \u2066x\u2069 b ب",
     ];
 
     [Theory]
@@ -50,7 +62,7 @@ public partial class ArabicOrderTests
         string reference = ReferenceOrder(sentence);
 
         Assert.Equal(reference, ArabicShaper.Shape(sentence, showVowelMarks: true, useEasternDigits: false));
-        Assert.Equal(Plain(reference, withMarks: false), Plain(ArabicShaper.ShapeRightToLeft(sentence), withMarks: false));
+        Assert.Equal(Plain(reference, withMarks: false), Plain(ArabicShaper.ShapeRightToLeft(sentence), withMarks: true));
         Assert.Equal(Plain(reference, withMarks: true), Plain(ArabicShaper.Shape(sentence, true, useEasternDigits: true), true));
     }
 
@@ -138,7 +150,10 @@ public partial class ArabicOrderTests
     [GeneratedRegex("\u0644[\u064B-\u0653\u0670]+[\u0622\u0623\u0625\u0627]")]
     private static partial Regex LigatureOverMark();
 
-    /// <summary>Letters in their plain forms, each ligature as its two letters in visual order, and European digits.</summary>
+    /// <summary>
+    /// Letters in their plain forms, each ligature as its two letters in visual order, and European digits; the Arabic vowel
+    /// marks only <paramref name="withMarks"/>.
+    /// </summary>
     private static string Plain(string visual, bool withMarks)
     {
         var plain = new StringBuilder();
@@ -152,7 +167,7 @@ public partial class ArabicOrderTests
             {
                 plain.Append((char)('0' + character - '\u0660'));
             }
-            else if (withMarks || CharUnicodeInfo.GetUnicodeCategory(character) != UnicodeCategory.NonSpacingMark)
+            else if (withMarks || character is not ((>= '\u064B' and <= '\u0652') or '\u0670'))
             {
                 plain.Append(character);
             }

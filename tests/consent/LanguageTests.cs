@@ -27,6 +27,8 @@ public sealed class LanguageTests : IDisposable
         Assert.Contains(accept, UiProbe.VisibleTexts());
         Assert.Single(UiProbe.VisibleTexts(), text => text.Contains("Tiny Hat") && !text.StartsWith('©'));
         Assert.DoesNotContain(game.Host.Logs, entry => entry.Severity == LogSeverity.Error);
+        Assert.True(game.Logged("Android lang: " + locale));
+        Assert.Equal(locale == "th-TH", game.Window!._headerTextQuarn.FontFamily == game.Window.thaiFont);
     }
 
     [Theory]
@@ -101,12 +103,35 @@ public sealed class LanguageTests : IDisposable
     [InlineData("en-US", " Terms of our use", "Terms of our use")]
     [InlineData("en-US", "Terms of your game", "Terms of your\ngame")]
     [InlineData("en-US", "Nutzungsvertraegen", "Nutzungsvertraegen")]
+    [InlineData("en-US", " Nutzungsvertraegen", "Nutzungsvertraegen")]
     [InlineData("iw-IL", "first second third", "tsrif\ndriht dnoces")]
     public void Long_link_captions_break_in_reading_order(string iso, string caption, string shown)
     {
         var texts = new UserConsentLocalization { localizations = [Entry(iso, caption)], currentLanguage = iso };
 
         Assert.Equal(shown, texts.GetGDPRTermsButtonTextLocalized(ignoreConsent: false));
+    }
+
+    [Theory]
+    [InlineData("pt-br", "BR")]
+    [InlineData("pt-pt", "PT")]
+    [InlineData("pt-ao", "PT")]
+    public void The_exact_entry_comes_before_another_country_of_its_language(string language, string chosen)
+    {
+        var texts = new UserConsentLocalization { localizations = [Entry("pt-PT", "PT"), Entry("pt-BR", "BR")], currentLanguage = language };
+
+        Assert.Equal(chosen, texts.GetAcceptText(ignoreConsent: false));
+    }
+
+    [Fact]
+    public void Each_script_gets_its_own_forms_of_the_texts()
+    {
+        Assert.Equal("\uFE8E\uFEA0\uFEE3 \u0662", Entry("ar", "2 مجاً").Accept(ignoreConsent: false));
+        Assert.Equal("By Tiny Hat.", Entry("en-US", " By <companyname>. ").Description("Tiny Hat", ignoreConsent: false));
+
+        string hebrew = Entry("iw-IL", "<companyname>").Description("Tiny Hat", ignoreConsent: false);
+        Assert.StartsWith("ינא ,וז", hebrew);
+        Assert.Contains("רשאמו Tiny Hat לש", hebrew);
     }
 
     [Fact]
