@@ -45,7 +45,7 @@ public partial class ArabicOrderTests
         "نص \u2066abc \u2069",
         "كلمة cafe\u0301 هنا",
         "نص \u2066Orvik شركة 1\u2069 هنا",
-        "نص \u2066a (ب) b\u2069 هنا",
+        "نص \u2066a (ب) b\u2069 هنا، \u2066ب (ب)b\u2069",
         "ب a([c] ب) د",
         "ب a(b)\u064E c",
         "قال \u2068ب c\u2069 هنا",
