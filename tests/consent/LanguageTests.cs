@@ -103,7 +103,7 @@ public sealed class LanguageTests : IDisposable
     [InlineData("en-US", " Terms of our use", "Terms of our use")]
     [InlineData("en-US", "Terms of your game", "Terms of your\ngame")]
     [InlineData("en-US", "Nutzungsvertraegen", "Nutzungsvertraegen")]
-    [InlineData("en-US", " Nutzungsvertraegen", "Nutzungsvertraegen")]
+    [InlineData("iw-IL", "abcdefghijklmnopqr ", "rqponmlkjihgfedcba")]
     [InlineData("iw-IL", "first second third", "tsrif\ndriht dnoces")]
     public void Long_link_captions_break_in_reading_order(string iso, string caption, string shown)
     {
