@@ -37,10 +37,10 @@ public sealed class SettingsManager : Component
 
     public int marketingLevelCount;
 
-    /// <summary>From 1 up, the hardness of every bot.</summary>
+    /// <summary>From 1 up, the hardness of every bot. Below that the bots keep the hardness drawn for them.</summary>
     public int aiValue;
 
-    public readonly Label aiValueText = new InkLabel { Text = "Ai value: 0" };
+    public readonly Label aiValueText = new InkLabel();
     public int bgIndex;
     public bool isOnePlayer;
 
@@ -115,6 +115,7 @@ public sealed class SettingsManager : Component
         instance = this;
         marketingMapID = 0;
         aiValue = NoAiValue;
+        aiValueText.Text = $"Ai value: unset ({NoAiValue})";
     }
 
     protected override void OnFirstFrame()

@@ -4,7 +4,7 @@ using Vaultplay.Services;
 
 namespace Vaultplay.Tools;
 
-/// <summary>The game with the developer's tools on top. Closed, they keep to the banner's band, clear of all controls.</summary>
+/// <summary>The game with the developer's tools on top. Closed, they keep to the banner's band and a see-through corner.</summary>
 public static class DeveloperScene
 {
     /// <summary>Over the screens and the banner, and under every dialog of the SDK and the services.</summary>

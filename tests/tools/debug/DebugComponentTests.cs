@@ -1,3 +1,5 @@
+using Vaultplay.Engine.UI;
+
 namespace Vaultplay.Tools.Tests;
 
 public sealed class DebugComponentTests
@@ -17,6 +19,8 @@ public sealed class DebugComponentTests
         Assert.Equal(30, overlay.frameRate, 1.1);
         Assert.Matches(@"^\d+(\.\d)? fps$", overlay.style.Text);
         Assert.Equal(((1, 1, 192, 64), 52), (overlay.boxRect, overlay.FontSize));
+        Area box = ((Widget)overlay.style.Parent!).ScreenArea;
+        Assert.Equal(new Vector4(1, 1080 - 1, 192, 64), Vector4.Round(new Vector4(box.Left, box.Top, box.Size.X, box.Size.Y)));
     }
 
     [Fact]

@@ -15,6 +15,7 @@ public sealed class DeveloperToolsTests
     public void The_panel_picks_the_map_the_mode_and_the_bots_of_the_next_race() => Play(tour =>
     {
         Tap(tour, "DEV", "Custom map", "last", "back", "Battle royale", "Props", "Keep the theme");
+        Assert.Contains("Ai value: unset (-1)", UiProbe.VisibleTexts());
         tour.Host.Tap(UiProbe.Visible<Slider>().First());
         Assert.Contains("Ai value: 50", UiProbe.VisibleTexts());
         Assert.Contains("Map 82", UiProbe.VisibleTexts());
@@ -130,6 +131,17 @@ public sealed class DeveloperToolsTests
         tour.Host.Run(0.5f);
         Assert.True(Vector3.Distance(held, player.rigid.Position) > 1);
         Assert.True(float.IsFinite(Match.cameraFollower.Transform.Position.X));
+    });
+
+    [Fact]
+    public void The_frame_rate_box_over_the_settings_button_leaves_it_to_be_tapped() => Play(tour =>
+    {
+        Engine.UI.Area box = ((Widget)Scene.FindComponent<FpsOverlay>()!.style.Parent!).ScreenArea;
+        Button settings = tour.Ui.mainMenuUi.settingsButton;
+        var underBoth = new Vector2(settings.ScreenArea.Center.X, (box.Bottom + settings.ScreenArea.Top) / 2);
+
+        Assert.True(box.Contains(underBoth) && settings.ScreenArea.Contains(underBoth));
+        Assert.Same(settings, UiInput.WidgetAt(underBoth));
     });
 
     [Fact]

@@ -9,10 +9,11 @@ public sealed class FpsOverlay : Component
     private const int HeightDivisor = 30;
     private const float FontDivisor = 36.8f;
     private const float SampleSeconds = 0.5f;
+    private const float BoxOpacity = 0.6f;
 
     public int screenLongSide;
 
-    /// <summary>In pixels from the bottom left corner.</summary>
+    /// <summary>In pixels from the top left corner, the way the rectangle of a window is counted.</summary>
     public (int X, int Y, int Width, int Height) boxRect;
 
     public readonly Label style = new() { Text = "0 fps", Color = Color.White, Width = -12 };
@@ -20,7 +21,8 @@ public sealed class FpsOverlay : Component
     public float elapsedTime;
     public double frameRate;
 
-    private readonly Image box = new(Palette.Slate.Lip, radius: 16);
+    // The corner is the game's too: a see-through box lets its buttons show, and they still take the taps.
+    private readonly Image box = new(Palette.Slate.Lip.WithAlpha(BoxOpacity), radius: 16);
     private int framesDrawnBefore;
     private DateTime lastFrameTime;
 
@@ -66,7 +68,7 @@ public sealed class FpsOverlay : Component
         boxRect = (1, 1, screenLongSide / WidthDivisor, screenLongSide / HeightDivisor);
 
         float pixel = 1 / Canvas.PixelsPerUnit;
-        box.At(Anchor.BottomLeft, boxRect.X * pixel, boxRect.Y * pixel).Sized(boxRect.Width * pixel, boxRect.Height * pixel);
+        box.At(Anchor.TopLeft, boxRect.X * pixel, -boxRect.Y * pixel).Sized(boxRect.Width * pixel, boxRect.Height * pixel);
         style.FontSize = FontSize * pixel;
     }
 }
