@@ -20,7 +20,13 @@ public sealed class Purchaser : Component
     public readonly string _pack3 = "com.qvk.vaultplay.pack3";
     public readonly string _pack4 = "com.qvk.vaultplay.pack4";
 
+    /// <summary>Purchases that were given up on while the app store still owed an answer. It may yet come, and counts.</summary>
+    private readonly List<string> overdue = [];
+
     private IAPManager billing = null!;
+
+    /// <summary>The product of the purchase that the overlay is up for.</summary>
+    private string? awaited;
 
     /// <summary>A purchase has ended, well or badly.</summary>
     public event Action? OnFinishedProcess;
@@ -45,9 +51,6 @@ public sealed class Purchaser : Component
     public void BuyProductID(string? productId, string iapKind)
     {
         TolvaneOrvikSDK.Instance.ShowIAPLoadingPanel();
-
-        // A store that never answers must not keep the game covered. Should it answer after all, the purchase is still granted.
-        CallAfter(LongestWaitForStore, Finish);
         if (!billing.IsInitialized)
         {
             Fail("BuyProductID FAIL. Not initialized.");
@@ -55,6 +58,10 @@ public sealed class Purchaser : Component
         else if (billing.GetProductInfo(productId) is { AvailableToPurchase: true } product)
         {
             Log.Info($"Purchasing product asychronously: '{product.Id}'");
+            awaited = product.Id;
+
+            // A store that never answers must not keep the game covered. Should it answer after all, its answer still holds.
+            CallAfter(LongestWaitForStore, GiveUpWaiting);
             billing.PurchaseProduct(product.Id, iapKind);
         }
         else
@@ -126,18 +133,19 @@ public sealed class Purchaser : Component
     {
         if (GrantOf(product.Id) is not { } grant)
         {
-            Fail($"ProcessPurchase: FAIL. Unrecognized product: '{product.Id}'");
-            return;
+            Refuse($"ProcessPurchase: FAIL. Unrecognized product: '{product.Id}'");
         }
-
-        Log.Info($"ProcessPurchase: PASS. Product: '{product.Id}'");
-        grant();
-        if (!product.MarkedRestored)
+        else
         {
-            Toast("Store/PurchaseSuccessful");
+            Log.Info($"ProcessPurchase: PASS. Product: '{product.Id}'");
+            grant();
+            if (!product.MarkedRestored)
+            {
+                Toast("Store/PurchaseSuccessful");
+            }
         }
 
-        Finish();
+        Answered(product.Id);
     }
 
     private Action? GrantOf(string productId)
@@ -152,18 +160,48 @@ public sealed class Purchaser : Component
         return productId == _noAdsProductID ? ActivateNoAds : null;
     }
 
-    private void OnPurchaseFailed(string productId, PurchaseFailureReason failureReason) =>
-        Fail($"OnPurchaseFailed: FAIL. Product: '{productId}', PurchaseFailureReason: {failureReason}");
+    private void OnPurchaseFailed(string productId, PurchaseFailureReason failureReason)
+    {
+        Refuse($"OnPurchaseFailed: FAIL. Product: '{productId}', PurchaseFailureReason: {failureReason}");
+        Answered(productId);
+    }
 
     private void Fail(string logLine)
     {
+        Refuse(logLine);
+        Finish();
+    }
+
+    private static void Refuse(string logLine)
+    {
         Log.Info(logLine);
         Toast(FailedTerm);
+    }
+
+    /// <summary>Each purchase ends once: at its answer, or when the wait for it runs out, whichever comes first.</summary>
+    private void Answered(string productId)
+    {
+        if (productId == awaited)
+        {
+            Finish();
+        }
+        else if (!overdue.Remove(productId) && awaited is null)
+        {
+            // Bought in an earlier run, or restored: nothing is waiting for it, but the popup still hears of it.
+            Finish();
+        }
+    }
+
+    private void GiveUpWaiting()
+    {
+        Log.Warning($"The app store has not answered for {LongestWaitForStore} s about '{awaited}'.");
+        overdue.Add(awaited!);
         Finish();
     }
 
     private void Finish()
     {
+        awaited = null;
         CancelCalls();
         TolvaneOrvikSDK.Instance.HideIAPLoadingPanel();
         OnFinishedProcess?.Invoke();

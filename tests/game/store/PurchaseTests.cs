@@ -1,5 +1,7 @@
 using GameUI;
 using TolvaneOrvik.Core;
+using Vaultplay.Engine.UI;
+using Vaultplay.Meta;
 using Vaultplay.Race;
 using Vaultplay.Services;
 using Vaultplay.Services.Ads;
@@ -38,6 +40,68 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Equal((StartingGold + gain, price), (game.Gold, packs[pack]._priceText.Text));
         AssertEnded(game, gain > 0 ? "Store/PurchaseSuccessful" : "Store/PurchaseFailed");
+    }
+
+    [Theory]
+    [InlineData(PurchaseOutcome.Bought, 3000, "Store/PurchaseSuccessful")]
+    [InlineData(PurchaseOutcome.Declined, 0, "Store/PurchaseFailed")]
+    public void A_store_that_answers_after_the_overlay_gave_up_ends_the_purchase_once_and_still_counts(
+        PurchaseOutcome outcome, int gain, string toastTerm)
+    {
+        using TestGame game = AtGoldPopup();
+        (game.Billing.Next, game.Billing.PurchaseDelay) = (outcome, 25);
+        int ends = 0;
+        Purchaser.Instance.OnFinishedProcess += () => ends++;
+
+        game.Tap(game.Ui._iapPopup._packButtons[1]._button);
+        game.Run(21);
+        Assert.Equal((1, StartingGold), (ends, game.Gold));
+        Assert.False(TolvaneOrvikSDK.Instance.IsIAPLoadingPanelShown);
+
+        game.Run(5);
+        Assert.Equal((1, StartingGold + gain), (ends, game.Gold));
+        AssertEnded(game, toastTerm);
+    }
+
+    [Fact]
+    public void Buying_again_after_the_overlay_gave_up_ends_at_the_new_answer_and_both_packs_are_paid()
+    {
+        using TestGame game = AtGoldPopup();
+        Button pack = game.Ui._iapPopup._packButtons[1]._button;
+        game.Billing.PurchaseDelay = 25;
+        int ends = 0;
+        Purchaser.Instance.OnFinishedProcess += () => ends++;
+        game.Tap(pack);
+        game.Run(21);
+
+        game.Billing.PurchaseDelay = 0.5f;
+        game.Tap(pack);
+        game.Run(1);
+        Assert.Equal((2, StartingGold + 3000), (ends, game.Gold));
+        AssertEnded(game, "Store/PurchaseSuccessful");
+
+        game.Run(5);
+        Assert.Equal((2, StartingGold + 6000), (ends, game.Gold));
+    }
+
+    [Fact]
+    public void A_restore_that_arrives_during_a_purchase_leaves_the_purchase_to_its_own_answer()
+    {
+        using var game = TestGame.AtMenu();
+        game.Tap(game.Menu.noAdsButton);
+        game.Run(1);
+        game.Tap(game.Menu.generalGoldButton);
+        game.Billing.PurchaseDelay = 2;
+        int ends = 0;
+        Purchaser.Instance.OnFinishedProcess += () => ends++;
+
+        game.Tap(game.Ui._iapPopup._packButtons[0]._button);
+        Purchaser.Instance.RestorePurchases();
+        game.Run(1);
+        Assert.Equal((0, true), (ends, TolvaneOrvikSDK.Instance.IsIAPLoadingPanelShown));
+
+        game.Run(2);
+        Assert.Equal((1, StartingGold + 1000), (ends, game.Gold));
     }
 
     [Fact]
