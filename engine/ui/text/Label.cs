@@ -37,6 +37,9 @@ public class Label(float fontSize = 48) : Widget
     /// <summary>The largest size of the letters, in layout units.</summary>
     public float FontSize { get; set; } = fontSize;
 
+    /// <summary>The size of the letters as they are drawn, once the text is fitted into the label.</summary>
+    public float ShownFontSize => FontSizeIn(ActualSize);
+
     public int FontWeight { get; set; } = Black;
 
     /// <summary>A family to try before the house font.</summary>
@@ -78,6 +81,9 @@ public class Label(float fontSize = 48) : Widget
     }
 
     public void SetParameter(string name, int value) => SetParameter(name, $"{value}");
+
+    /// <summary>The size of the letters once the text is fitted into a label of that size.</summary>
+    public float FontSizeIn(Vector2 room) => FontSize * TextLayout.Fit(Spec, room).Scale;
 
     internal override Vector2 Measure(Vector2 room)
     {

@@ -33,6 +33,9 @@ internal sealed partial class TextLayout
         width = block.Lines.Select(line => Extent(line).Width).DefaultIfEmpty().Max();
     }
 
+    /// <summary>How far the text was shrunk to fit.</summary>
+    public float Scale => scale;
+
     public Vector2 Size =>
         new Vector2(width + 2 * spec.Margin * spec.FontSize, Math.Max(1, block.LineCount) * LineHeight * spec.FontSize) * scale;
 

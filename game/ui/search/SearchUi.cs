@@ -86,7 +86,7 @@ public sealed partial class SearchUi : UiPanelBase
 
     private void SetLocalPlayer()
     {
-        players[0].SetPlayer(UiManagerNew.Instance!.mainMenuUi.GetUserName());
+        Name(0, UiManagerNew.Instance!.mainMenuUi.GetUserName());
         barGrowth?.Stop();
         loadingBar.FillAmount = 1f / RunnerCount;
         statusText.Term = "Search/Searching";
@@ -101,7 +101,7 @@ public sealed partial class SearchUi : UiPanelBase
         {
             float seconds = GameManager.Instance.DEVELOPMENT_MODE() ? 0 : Rng.Range(ShortestWaitForRival, LongestWaitForRival);
             yield return GrowBar((slot + 1f) / (count + 1), seconds);
-            players[slot].SetPlayer(NicknameContainer.Instance.GetRandomName());
+            Name(slot, NicknameContainer.Instance.GetRandomName());
         }
 
         statusText.Term = "Search/Ready";
@@ -114,6 +114,12 @@ public sealed partial class SearchUi : UiPanelBase
         }
 
         _searchFinished?.Invoke();
+    }
+
+    private void Name(int slot, string name)
+    {
+        players[slot].SetPlayer(name);
+        FitNames();
     }
 
     private Wait GrowBar(float target, float seconds)

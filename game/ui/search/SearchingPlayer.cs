@@ -10,7 +10,7 @@ public sealed class SearchingPlayer : Component
     private const float ArrivalSeconds = 0.3f;
     private const float FacingTheViewer = 180;
 
-    public readonly Label playerName = new OutlinedLabel(48) { Height = 84 };
+    public readonly Label playerName = new OutlinedLabel(48);
     public required Controller playerMotor;
     public Color playerNameColor = Palette.Gold;
     public Color opponentNameColor = Color.White;

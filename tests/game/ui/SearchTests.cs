@@ -36,6 +36,31 @@ public sealed class SearchTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    [InlineData("ru")]
+    public void Five_names_of_any_length_share_one_legible_size_and_keep_clear_of_each_other(string language)
+    {
+        using TestGame game = TestGame.AtMenu(() =>
+        {
+            (RemoteConfigs.LevelInfo, RemoteConfigs.BR_PlayerCount) = ("{}", 5);
+            Preferences.SetString("nickname", "take the stairs!");
+        });
+        Localization.CurrentLanguage = language;
+        List<Label> names = [.. game.Ui.searchUi.players.Take(5).Select(slot => slot.playerName)];
+
+        game.Host.TapWhenReady(game.Menu.playButton);
+        game.RunUntil(() => names[^1].Text.Length > 0);
+        game.Run(0.1f);
+
+        Assert.Single(names.Select(name => MathF.Round(name.ShownFontSize, 1)).Distinct());
+        Assert.InRange(names[0].ShownFontSize, 36, 48);
+        Assert.All(names, name => Assert.True(name.ScreenArea.Left >= 0 && name.ScreenArea.Right <= Screen.Size.X, name.Text));
+        Assert.All(names.SelectMany((name, i) => names.Skip(i + 1), (one, other) => (one, other)),
+            pair => Assert.False(pair.one.ScreenArea.Overlaps(pair.other.ScreenArea), pair.one.Text + ", " + pair.other.Text));
+    }
+
+    [Theory]
     [InlineData("en", 809)]
     [InlineData("zh", 809 + 48)]
     [InlineData("ja", 809 + 71)]
