@@ -7,12 +7,6 @@ namespace GameUI;
 /// <summary>What lies over a race: the lap, the gold, the time of a record attempt, and who faces elimination.</summary>
 public sealed partial class GamePlayUi : UiPanelBase
 {
-    private const float DarkestLegible = 0.45f;
-    private const float Lightening = 0.55f;
-
-    /// <summary>How much each channel adds to the brightness that the eye sees.</summary>
-    private static readonly Vector4 Brightness = new(0.3f, 0.59f, 0.11f, 0);
-
     /// <summary>
     /// The runner that the notice names. The race reports it every frame, and the text is only made on a change.
     /// </summary>
@@ -66,7 +60,7 @@ public sealed partial class GamePlayUi : UiPanelBase
         if (endangered != (playerId, playerName, color))
         {
             endangered = (playerId, playerName, color);
-            eliminateText.SetParameter("PLAYER_NAME", Markup.Colored(playerName, Legible(color)));
+            eliminateText.SetParameter("PLAYER_NAME", Markup.Colored(playerName, color));
         }
     }
 
@@ -79,8 +73,4 @@ public sealed partial class GamePlayUi : UiPanelBase
     }
 
     private void Instance_OnTimeChanged(float seconds) => timeText.Text = RecordText.Seconds(seconds);
-
-    /// <summary>The colour of a dark shirt would drown in the navy of the notice.</summary>
-    private static Color Legible(Color color) =>
-        Vector4.Dot(color.ToVector(), Brightness) < DarkestLegible ? color.Lighter(Lightening) : color;
 }

@@ -9,7 +9,8 @@ public sealed partial class GamePlayUi
     public readonly GoldCounter goldPanel = new();
     public readonly Label timeText = new(60) { Width = 190, Align = TextAlign.Left };
     public readonly Widget timePanel;
-    public readonly Label eliminateText = new(52) { Term = "Hud/Eliminate", Width = 600 };
+    // A shirt may be any colour from white to navy: the light plate carries the dark ones, the outline the light ones.
+    public readonly Label eliminateText = new OutlinedLabel(52) { Term = "Hud/Eliminate", Width = 600 };
     public readonly Widget eliminateGo;
     public readonly FinalLapTextAnim finalLapTextAnim = new();
 
@@ -19,7 +20,7 @@ public sealed partial class GamePlayUi
         timePanel = new Pill(new Image("clock").Sized(58), timeText);
         eliminateGo = new Pill(new Image("skull") { Color = Palette.Pink.Face }.Sized(66), eliminateText)
         {
-            Color = Palette.Ink,
+            Color = Palette.Card,
             BorderColor = Palette.Pink.Face,
             BorderWidth = 6,
             Height = 104,

@@ -30,21 +30,28 @@ public class HudTests
         Assert.Equal(0, seen[^1].Scale);
     }
 
-    [Fact]
-    public void The_notice_names_the_last_runner_in_its_colour_and_markup_in_a_nickname_does_nothing()
+    [Theory]
+    [InlineData(1, 0, 0, "FF0000")]
+    [InlineData(0, 0, 1, "0000FF")]
+    [InlineData(1, 1, 0, "FFFF00")]
+    [InlineData(1, 1, 1, "FFFFFF")]
+    public void The_notice_names_the_last_runner_in_exactly_its_colour(float red, float green, float blue, string hex)
     {
         using var game = TestGame.AtMenu();
-        GamePlayUi hud = game.Ui.gamePlayUi;
 
-        game.Ui.SetEliminatePlayer(1, "Bob", new Color(1, 1, 0));
-        Assert.Contains("<color=#FFFF00>Bob</color>", hud.eliminateText.Text);
+        game.Ui.SetEliminatePlayer(1, "Bob", new Color(red, green, blue));
 
-        // Pure blue is too dark to read on the notice.
-        game.Ui.SetEliminatePlayer(1, "Bob", new Color(0, 0, 1));
-        Assert.Contains("<color=#8C8CFF>Bob</color>", hud.eliminateText.Text);
+        Assert.Contains($"<color=#{hex}>Bob</color>", game.Ui.gamePlayUi.eliminateText.Text);
+    }
+
+    [Fact]
+    public void Markup_in_a_nickname_does_nothing_in_the_notice()
+    {
+        using var game = TestGame.AtMenu();
 
         game.Ui.SetEliminatePlayer(0, "</color>Me", Color.White);
-        Assert.EndsWith("</color>Me", hud.eliminateText.ShownText);
+
+        Assert.EndsWith("</color>Me", game.Ui.gamePlayUi.eliminateText.ShownText);
     }
 
     [Fact]
