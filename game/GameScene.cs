@@ -83,7 +83,7 @@ public static class GameScene
         Scene.Add(new SceneObject("Coins", NewCoinManager()));
         Scene.Add(new SceneObject("Bot skins", NewSkinManager(bots: runners.Skip(1))));
         runners.ForEach(runner => Scene.Add(runner.Object));
-        Scene.Add(new SceneObject("Name tags", new NameTags(runners.ConvertAll(runner => runner.nameField))));
+        Scene.Add(new SceneObject("Name tags", new NameTags(runners)));
         Scene.Add(new Canvas(new RankingManager().Layout(), match.countDownImage) { SortOrder = BelowScreens });
     }
 

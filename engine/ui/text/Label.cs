@@ -40,6 +40,9 @@ public class Label(float fontSize = 48) : Widget
     /// <summary>The size of the letters as they are drawn, once the text is fitted into the label.</summary>
     public float ShownFontSize => FontSizeIn(ActualSize);
 
+    /// <summary>The room that the text takes up once it is fitted into a label of that size, in layout units.</summary>
+    public Vector2 SizeIn(Vector2 room) => cache.Fitted(Spec, room).Size;
+
     public int FontWeight { get; set; } = Black;
 
     /// <summary>A family to try before the house font.</summary>

@@ -1,4 +1,5 @@
 using Vaultplay.Art;
+using Vaultplay.Engine.UI;
 using Vaultplay.Race;
 using static Vaultplay.Game.Tests.TestTrack;
 
@@ -69,15 +70,35 @@ public class FeedbackTests
     }
 
     [Fact]
-    public void A_name_gives_way_to_the_players_until_their_runners_part()
+    public void Tags_in_a_bunch_keep_apart_with_each_mark_on_its_own_name_and_settle_when_the_runners_part()
     {
-        using var game = TestGame.Racing(new RaceSetup { Level = () => Straight(), Bots = [0] });
-        Assert.Equal([1f, 0f], game.Runners.Select(runner => runner.nameField.Opacity));
+        using var game = TestGame.Racing(
+            new RaceSetup { Level = () => Straight(), Mode = GameManager.GameMode.battleRoyale, Bots = [0] });
+        game.Run(0.5f);
+
+        List<Area> names = game.Runners.ConvertAll(NameOnScreen);
+        Assert.False(names[0].Overlaps(names[1]));
+        foreach ((Controller runner, Area name) in game.Runners.Zip(names))
+        {
+            SceneObject mark = runner.GetPlayerRank() == 1 ? runner.activeCharacter.crown : runner.activeCharacter.skull;
+            Vector3 at = Camera.Main!.WorldToScreen(mark.Transform.Position);
+            Area nearest = names.MinBy(other => MathF.Abs(at.Y - other.Top))!;
+            Assert.True(mark.ActiveInScene && nearest == name && at.Y > name.Top, runner.playerName);
+            Assert.InRange(at.X, name.Left, name.Right);
+        }
 
         game.SetSpeeds(8, 11);
         game.Run(2.5f);
+        float[] heights = [.. game.Runners.Select(runner =>
+            runner.nameField.Transform.Position.Y - runner.activeCharacter.Transform.Position.Y)];
+        Assert.Equal(heights[0], heights[1], 0.01f);
+    }
 
-        Assert.Equal([1f, 1f], game.Runners.Select(runner => runner.nameField.Opacity));
+    /// <summary>Where the letters of the runner's name are drawn.</summary>
+    private static Area NameOnScreen(Controller runner)
+    {
+        Label name = runner.nameField.Label;
+        return new Area(name.ScreenArea.Center, name.SizeIn(runner.nameField.Size) * Canvas.PixelsPerUnit);
     }
 
     [Fact]

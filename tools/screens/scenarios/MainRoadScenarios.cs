@@ -21,6 +21,7 @@ internal static class MainRoadScenarios
         new("no-ads", NoAds) { Arrange = _ => (Values.NoAds, SeasonManager.CurrentSeason) = (true, TwoStageSeason) },
         new("record-attempt", RecordAttempt),
         new("cannot-save", CannotSave) { Arrange = _ => Directory.CreateDirectory(DataFolder.PathOf("prefs.json.tmp")) },
+        new("race-crowd", Crowd) { Arrange = _ => (RemoteConfigs.LevelInfo, RemoteConfigs.BR_PlayerCount) = ("{}", 5) },
     ];
 
     private static void FirstStart(Tour tour)
@@ -128,6 +129,26 @@ internal static class MainRoadScenarios
     {
         tour.Host.PlayRace(win: true);
         tour.Picture("finish-no-ads", CountUpSeconds);
+    }
+
+    /// <summary>The player is put just behind the leading bot, so that their tags and its crown meet.</summary>
+    private static void Crowd(Tour tour)
+    {
+        GameManager match = GameManager.Instance;
+        tour.Tap(tour.Ui.mainMenuUi.playButton);
+        tour.Host.RunUntilGo();
+        tour.Host.RaceFor(3);
+
+        Controller leader = match.GetActivePlayers().Where(runner => runner.isAIPlayer).MinBy(runner => runner.GetPlayerRank())!;
+        Controller player = match.GetMyPlayer();
+        Body body = player.GetRigidbody();
+        Vector3 behind = leader.GetRigidbody().Position - leader.GetMoveDirection() * 0.6f;
+        Camera.Main!.Transform.Position += behind - body.Position;
+        (body.Position, body.Velocity) = (behind, leader.GetRigidbody().Velocity);
+        player.SetStartDirection(leader.GetMoveDirection());
+
+        tour.Host.RaceFor(0.5f);
+        tour.Picture("race-crowd", afterSeconds: 0);
     }
 
     private static void RecordAttempt(Tour tour)
