@@ -97,15 +97,18 @@ public sealed class NameTags(List<Controller> runners) : Component
     /// <summary>Lifts the tag over every tag already placed that it would touch.</summary>
     private void Place(Tag tag)
     {
+        // Each lift only ever rises, to one of a few heights, so this ends even where rounding leaves the tag a hair short
+        // of the one it clears.
         float lift = 0;
         for (bool moved = true; moved;)
         {
             moved = false;
             foreach (Tag other in placed)
             {
-                if (tag.Touches(other, lift))
+                float clear = other.Top + TagGap + tag.HalfName - tag.At.Y;
+                if (clear > lift && tag.Touches(other, lift))
                 {
-                    lift = other.Top + TagGap + tag.HalfName - tag.At.Y;
+                    lift = clear;
                     moved = true;
                 }
             }
