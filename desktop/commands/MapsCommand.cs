@@ -32,6 +32,11 @@ internal static class MapsCommand
         Description = "How many races each kind of person runs against two bots on each map.",
     };
 
+    private static readonly Option<bool> Lines = new("--lines")
+    {
+        Description = "With --people, prints for each line of a map the seconds a lap that each kind of person loses to its bots.",
+    };
+
     private static readonly Option<string?> Trails = new("--trails") { Description = "Where to draw failing runners' trails." };
 
     public static Command Create() => new(Name, "Checks and draws the maps.") { Check(), CheckSections(), Draw(), Serve() };
@@ -39,7 +44,7 @@ internal static class MapsCommand
     private static Command Check()
     {
         var records = new Option<bool>("--records") { Description = "Writes the best times as the maps' world records." };
-        var command = new Command("check", "Proves maps by racing bots on them.") { Maps, Seeds, Jobs, People, Trails, records };
+        var command = new Command("check", "Proves maps by racing bots on them.") { Maps, Seeds, Jobs, People, Lines, Trails, records };
         command.SetAction(given => ExitCode(Tools(given).CheckMaps(IdsOf(given), SeedsOf(given), given.GetValue(records))));
         return command;
     }
@@ -81,6 +86,7 @@ internal static class MapsCommand
             Workers = Math.Max(1, given.GetValue(Jobs) ?? Environment.ProcessorCount),
             FailureFolder = given.GetValue(Trails),
             PersonRaces = given.GetValue(People) ?? 0,
+            ShowsLines = given.GetValue(Lines),
         };
     }
 

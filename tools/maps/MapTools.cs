@@ -14,6 +14,9 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
     /// <summary>How many races each kind of person runs against bots on each map.</summary>
     public int PersonRaces { get; init; }
 
+    /// <summary>Whether to print, line by line of each map, how much longer a lap's stretch takes people than their bots.</summary>
+    public bool ShowsLines { get; init; }
+
     /// <param name="ids">The maps to check, or null for all of them and the rules of the collection.</param>
     public bool CheckMaps(IReadOnlyList<int>? ids, IEnumerable<int> seeds, bool writeRecords)
     {
@@ -84,6 +87,10 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
         {
             results.Add((job, report));
             output.WriteLine(report.Failure is null ? DescribeSuccess(job, report) : DescribeFailure(job, report));
+            if (ShowsLines && report.Failure is null)
+            {
+                DescribeLines(job, report);
+            }
         }
 
         return results;
@@ -97,6 +104,23 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
         string won = report.People.Count > 0 ? $"; won by {string.Join(", ", people)}" : "";
         return FormattableString.Invariant(
             $"ok      {job.Title}, seed {job.Seed}: laps {string.Join("  ", laps)}, record {report.Record:0.00}{won}");
+    }
+
+    /// <summary>A person's losses are the seconds a lap beyond its bots' in each line; the bots' own seconds follow in brackets.</summary>
+    private void DescribeLines(MapJob job, MapReport report)
+    {
+        string[] text = job.Text.Split('\n');
+        IEnumerable<int> numbers = report.People.SelectMany(people => people.Lines.Keys.Concat(people.BotLines.Keys)).Distinct().Order();
+        foreach (int number in numbers)
+        {
+            IEnumerable<string> losses = report.People.Select(people =>
+            {
+                float bots = people.BotLines.GetValueOrDefault(number);
+                float loss = MathF.Round(people.Lines.GetValueOrDefault(number) - bots, 2);
+                return FormattableString.Invariant($"{people.Kind} {loss,5:+0.00;-0.00;0.00} ({bots:0.00})");
+            });
+            output.WriteLine(FormattableString.Invariant($"        {number,3}  {text[number - 1].Trim(),-36} {string.Join("  ", losses)}"));
+        }
     }
 
     private string DescribeFailure(MapJob job, MapReport report)

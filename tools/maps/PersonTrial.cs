@@ -1,3 +1,5 @@
+using Vaultplay.Maps;
+
 namespace Vaultplay.Tools;
 
 /// <summary>Races people against two bots: a map must be one that a person, who taps late and sometimes not at all, can win.</summary>
@@ -21,6 +23,8 @@ internal sealed class PersonTrial(Course course)
         int wins = 0;
         float seconds = 0;
         int raced = 0;
+        var lines = new LineTally(course.Plan);
+        var botLines = new LineTally(course.Plan);
         while (raced < races)
         {
             course.Start([level, level, .. Enumerable.Repeat(level, PeoplePerRace - 1)]);
@@ -30,7 +34,12 @@ internal sealed class PersonTrial(Course course)
             while (!(bots.TrueForAll(Finished) && people.TrueForAll(Finished)) && course.Seconds < LongestRace)
             {
                 course.Step();
+                people.ForEach(lines.Watch);
+                bots.ForEach(botLines.Watch);
             }
+
+            lines.EndRace(people.Count);
+            botLines.EndRace(bots.Count);
 
             float botTime = bots.Min(RaceTime);
             foreach (WatchedRunner person in people.Take(races - raced))
@@ -41,10 +50,31 @@ internal sealed class PersonTrial(Course course)
             }
         }
 
-        return new PersonResult(hands.Kind, wins, races, seconds / races);
+        return new PersonResult(hands.Kind, wins, races, seconds / races, lines.PerLap(), botLines.PerLap());
     }
 
     private static bool Finished(WatchedRunner runner) => runner.LapEnds.Count >= Laps;
 
     private static float RaceTime(WatchedRunner runner) => Finished(runner) ? runner.LapEnds[Laps - 1] : LongestRace;
+
+    /// <summary>Where runners spend their laps, line by line of the map.</summary>
+    private sealed class LineTally(MapPlan plan)
+    {
+        private readonly SortedDictionary<int, float> seconds = [];
+        private int runnerRaces;
+
+        public void Watch(WatchedRunner runner)
+        {
+            if (!Finished(runner))
+            {
+                int line = plan.LineAt(runner.Position).Number;
+                seconds[line] = seconds.GetValueOrDefault(line) + Time.DeltaTime;
+            }
+        }
+
+        public void EndRace(int runners) => runnerRaces += runners;
+
+        public SortedDictionary<int, float> PerLap() =>
+            new(seconds.ToDictionary(line => line.Key, line => line.Value / (runnerRaces * Laps)));
+    }
 }

@@ -50,6 +50,10 @@ public sealed class MapCheckTests
         Assert.Equal(["person", "hesitant", "sharp"], people.Keys);
         Assert.All(people.Values, person => Assert.Equal(6, person.Races));
         Assert.True(people["sharp"].Seconds < people["person"].Seconds, $"sharp {people["sharp"]}, average {people["person"]}");
+
+        // Where the time goes, line by line, adds up to a lap.
+        Assert.All(people.Values, person => Assert.Equal(person.Seconds / 3, person.Lines.Values.Sum(), 0.05f));
+        Assert.Equal(Enumerable.Range(2, 8), people["person"].BotLines.Keys);
     }
 
     [Fact]
