@@ -18,7 +18,13 @@ public static class MapCheck
             MapReport report = new RaceTrial(course, isSample).Run();
             RefuseBlockedArrivals(plan);
             RecoveryTrial.Run(course, lapSeconds: report.LapTimes[0]);
-            return personRaces > 0 ? report with { People = PersonTrial.Run(course, personRaces) } : report;
+            if (personRaces == 0)
+            {
+                return report;
+            }
+
+            List<PersonResult> people = PersonTrial.Run(course, personRaces);
+            return report with { People = people, Failure = PersonResult.Unfairness(people) };
         }
         catch (MapFault fault)
         {

@@ -87,7 +87,7 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
         {
             results.Add((job, report));
             output.WriteLine(report.Failure is null ? DescribeSuccess(job, report) : DescribeFailure(job, report));
-            if (ShowsLines && report.Failure is null)
+            if (ShowsLines)
             {
                 DescribeLines(job, report);
             }
@@ -99,11 +99,15 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
     private static string DescribeSuccess(MapJob job, MapReport report)
     {
         IEnumerable<string> laps = report.LapTimes.Select(lap => FormattableString.Invariant($"{lap.Value,4:0.0} ({lap.Key})"));
+        return FormattableString.Invariant(
+            $"ok      {job.Title}, seed {job.Seed}: laps {string.Join("  ", laps)}, record {report.Record:0.00}{DescribePeople(report)}");
+    }
+
+    private static string DescribePeople(MapReport report)
+    {
         IEnumerable<string> people = report.People.Select(people => FormattableString.Invariant(
             $"{people.Kind} {people.Wins}/{people.Races} in {people.Seconds:0.0} s"));
-        string won = report.People.Count > 0 ? $"; won by {string.Join(", ", people)}" : "";
-        return FormattableString.Invariant(
-            $"ok      {job.Title}, seed {job.Seed}: laps {string.Join("  ", laps)}, record {report.Record:0.00}{won}");
+        return report.People.Count > 0 ? $"; won by {string.Join(", ", people)}" : "";
     }
 
     /// <summary>A person's losses are the seconds a lap beyond its bots' in each line; the bots' own seconds follow in brackets.</summary>
@@ -125,7 +129,7 @@ public sealed class MapTools(TextWriter output, string[] workerCommand)
 
     private string DescribeFailure(MapJob job, MapReport report)
     {
-        string failure = $"FAILED  {job.Title}, seed {job.Seed}: {report.Failure}";
+        string failure = $"FAILED  {job.Title}, seed {job.Seed}: {report.Failure}{DescribePeople(report)}";
         if (FailureFolder is null || report.Trail.Length == 0)
         {
             return failure;

@@ -9,17 +9,22 @@ internal sealed class PersonTrial(Course course)
     private const int PeoplePerRace = 3;
     private const float LongestRace = 180;
 
-    /// <summary>The races run by each kind of person, and the level of the two bots that it meets.</summary>
-    private static readonly (Person.Hands Hands, int Level)[] Kinds =
-        [(Person.Hands.Average, 30), (Person.Hands.Hesitant, 10), (Person.Hands.Sharp, 30)];
+    /// <summary>
+    /// Each kind of person, the level of the two bots that it meets, and the share of races that it must win: the bots of a
+    /// career's start for the average person, and the lowest that the adaptive level can fall to for the hesitant one. A sharp
+    /// person need only be quicker than an average one.
+    /// </summary>
+    private static readonly (Person.Hands Hands, int Level, int OneIn)[] Kinds =
+        [(Person.Hands.Average, 30, 3), (Person.Hands.Hesitant, 10, 5), (Person.Hands.Sharp, 30, 0)];
 
     /// <param name="races">How many races each kind of person runs against its two bots.</param>
     public static List<PersonResult> Run(Course course, int races) =>
-        [.. Kinds.Select(kind => new PersonTrial(course).Race(kind.Hands, kind.Level, races))];
+        [.. Kinds.Select(kind => new PersonTrial(course).Race(kind, races))];
 
     /// <summary>The people share a field, as they touch neither each other nor the bots, and each is judged against the bots alone.</summary>
-    private PersonResult Race(Person.Hands hands, int level, int races)
+    private PersonResult Race((Person.Hands Hands, int Level, int OneIn) kind, int races)
     {
+        (Person.Hands hands, int level, int oneIn) = kind;
         int wins = 0;
         float seconds = 0;
         int raced = 0;
@@ -50,7 +55,7 @@ internal sealed class PersonTrial(Course course)
             }
         }
 
-        return new PersonResult(hands.Kind, wins, races, seconds / races, lines.PerLap(), botLines.PerLap());
+        return new PersonResult(hands.Kind, level, oneIn, wins, races, seconds / races, lines.PerLap(), botLines.PerLap());
     }
 
     private static bool Finished(WatchedRunner runner) => runner.LapEnds.Count >= Laps;

@@ -56,6 +56,28 @@ public sealed class MapCheckTests
         Assert.Equal(Enumerable.Range(2, 8), people["person"].BotLines.Keys);
     }
 
+    public static TheoryData<int, int, float, string?> PeoplesShares => new()
+    {
+        { 10, 6, 50, null },
+        { 9, 6, 50, "people win too few races: person 9 of 30 against two bots at level 30, fewer than one in 3" },
+        { 10, 5, 50, "people win too few races: hesitant 5 of 30 against two bots at level 10, fewer than one in 5" },
+        { 10, 6, 55, "a sharp person is no quicker than an average one: 55.0 s against 55.0 s" },
+    };
+
+    [Theory]
+    [MemberData(nameof(PeoplesShares))]
+    public void A_map_fails_unless_people_win_their_share_and_skill_shows(int personWins, int hesitantWins, float sharpSeconds, string? failure)
+    {
+        List<PersonResult> people =
+        [
+            Person("person", level: 30, oneIn: 3, personWins, seconds: 55),
+            Person("hesitant", level: 10, oneIn: 5, hesitantWins, seconds: 60),
+            Person("sharp", level: 30, oneIn: 0, wins: 0, sharpSeconds),
+        ];
+
+        Assert.Equal(failure, PersonResult.Unfairness(people));
+    }
+
     [Fact]
     public void A_map_that_is_another_mirrored_and_stretched_is_its_twin()
     {
@@ -90,4 +112,7 @@ public sealed class MapCheckTests
                 break;
         }
     }
+
+    private static PersonResult Person(string kind, int level, int oneIn, int wins, float seconds) =>
+        new(kind, level, oneIn, wins, Races: 30, seconds, [], []);
 }
