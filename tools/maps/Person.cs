@@ -8,6 +8,9 @@ namespace Vaultplay.Tools;
 /// until a tap does something. A person has one finger: what the brain asks for while a tap is on its way is already being
 /// done, save the second jump of a double jump, which the brain asks for on purpose. A missed tap is one that was meant and
 /// came to nothing, so it keeps the finger busy as long as a tap would.
+/// <para>Going round a fixed bar, the moment to let go comes about a tenth of a second after the catch and then once a turn.
+/// Nobody reacts to that first one, and a tap a reaction time after any of them flies off backwards. A person watches the
+/// runner go round and taps in its rhythm, as late or early as the spread of a reaction: the brain's moment, one turn on.</para>
 /// </remarks>
 internal sealed class Person : AIPlayerNew
 {
@@ -52,7 +55,8 @@ internal sealed class Person : AIPlayerNew
         bool isPlannedAirJump = player.GetDoubleJump();
         if (taps.Count == 0 || isPlannedAirJump)
         {
-            taps.Enqueue((Time.Now + ReactionTime(), Rng.Value >= hands.MissChance));
+            float delay = player.Get<SwingControl>() is { Circles: true } ? InRhythm() : ReactionTime();
+            taps.Enqueue((Time.Now + delay, Rng.Value >= hands.MissChance));
         }
 
         return true;
@@ -87,9 +91,10 @@ internal sealed class Person : AIPlayerNew
     }
 
     /// <summary>Reactions spread as a bell around their mean, but nobody is quicker than a reflex allows.</summary>
-    private float ReactionTime()
-    {
-        float bell = MathF.Sqrt(-2 * MathF.Log(1 - Rng.Value)) * MathF.Cos(2 * MathF.PI * Rng.Value);
-        return MathF.Max(QuickestReaction, hands.MeanReaction + ReactionSpread * bell);
-    }
+    private float ReactionTime() => MathF.Max(QuickestReaction, hands.MeanReaction + ReactionSpread * Bell());
+
+    /// <summary>A tap timed by the turn before lands as far from the moment as a reaction strays from its mean.</summary>
+    private static float InRhythm() => SwingControl.FixedTurnSeconds + ReactionSpread * Bell();
+
+    private static float Bell() => MathF.Sqrt(-2 * MathF.Log(1 - Rng.Value)) * MathF.Cos(2 * MathF.PI * Rng.Value);
 }

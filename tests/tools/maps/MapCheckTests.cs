@@ -78,6 +78,20 @@ public sealed class MapCheckTests
         Assert.Equal(failure, PersonResult.Unfairness(people));
     }
 
+    /// <summary>A tap a reaction time after the moment to let go flies off backwards, so a person goes by the runner's turns.</summary>
+    /// <remarks>Tapping a turn later costs a person a turn and now and then a climb out of the pit; tapping a reaction time
+    /// late cost the average and the sharp person ten seconds a lap and more.</remarks>
+    [Fact]
+    public void A_person_lets_go_of_a_circling_bar_in_its_rhythm()
+    {
+        const int BarLine = 5;
+        LevelTemplate map = LevelTemplate.FromText("name Bar\nstart right\nhurdle 1 lure\nrun 10\nbar 9\nrun 10\nfinish teleport");
+
+        List<PersonResult> people = MapCheck.Run(map, id: 1, seed: 1, isSample: true, personRaces: 6).People;
+
+        Assert.All(people, person => Assert.InRange(person.Lines[BarLine] - person.BotLines[BarLine], -1, 4));
+    }
+
     [Fact]
     public void A_map_that_is_another_mirrored_and_stretched_is_its_twin()
     {

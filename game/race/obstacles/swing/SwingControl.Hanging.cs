@@ -14,6 +14,9 @@ public sealed partial class SwingControl
     private static readonly Vector3 RightHangRotation = new(-22, 90, 0);
     private static readonly Vector3 LeftHangRotation = new(-14, -90, 0);
 
+    /// <summary>How long a runner that circles a fixed bar takes to go round once.</summary>
+    public static float FixedTurnSeconds => 360 / FixedSpinDegreesPerStep * Time.PhysicsDeltaTime;
+
     /// <summary>From the bar to the runner at angle 0 of the continuous spin.</summary>
     public Vector3 swingSpeedDefult = new(-0.3f, -0.5f, 0);
 

@@ -22,6 +22,9 @@ public sealed partial class SwingControl : ObstacleControl
     private bool swingFinished;
     private bool _isKinematic;
 
+    /// <summary>The runner goes round and round a fixed bar, so that the moment to let go comes again every turn.</summary>
+    public bool Circles => control.GetState() == PlayerState.OnSwing && isFixed && !isHanging;
+
     public Vector3 GetExitForce() => exitForce;
 
     public void StartSwing(Swing swing)
