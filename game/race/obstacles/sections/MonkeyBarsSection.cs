@@ -10,7 +10,8 @@ internal sealed class MonkeyBarsSection() : Section("monkeybars", Width)
 
     private const float Height = 4;
     private const float Overhang = 1.5f;
-    private const float TriggerReach = 0.8f;
+    /// <summary>Low enough to catch a jump that left the edge late and is still rising, high above a runner's head.</summary>
+    private const float TriggerReach = 1.6f;
     private const float FeetHeight = 2.2f;
 
     private static readonly Parameter Width = Parameter.Size("width", 8, 24);

@@ -14,6 +14,10 @@ internal static class SwingFrame
     public static readonly Vector2 Hanging = Bar - new Vector2(0, 1.5f);
 
     private const float CatchSize = 1.4f;
+
+    /// <summary>How much further down the catch reaches, for a jump that left late and is still rising under the bar.</summary>
+    /// <remarks>Its lowest edge stays above the head of a runner that runs under the bar at its lowest.</remarks>
+    private const float CatchBelow = 0.8f;
     private const float LegSpread = 2.3f;
 
     public static void Place(Site site, Chasm chasm, float armLength, Func<SwingRotate> rotator, Func<Swing> swing)
@@ -25,7 +29,12 @@ internal static class SwingFrame
 
         SceneObject Build()
         {
-            var reach = new BoxCollider { Size = new Vector3(CatchSize, CatchSize, Boxes.Depth), IsTrigger = true };
+            var reach = new BoxCollider
+            {
+                Size = new Vector3(CatchSize, CatchSize + CatchBelow, Boxes.Depth),
+                Center = Vector3.Down * (CatchBelow / 2),
+                IsTrigger = true,
+            };
             return new SceneObject("Swing", rotator())
             {
                 Position = site.At(axle.X, axle.Y),

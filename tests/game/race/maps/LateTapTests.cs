@@ -34,6 +34,25 @@ public sealed class LateTapTests
         Assert.True(game.PlayerPosition.Y > 0, $"fell into the pit, at {game.PlayerPosition}");
     }
 
+    /// <summary>A person's late jump for a hold leaves from the edge, or falls off it first and jumps in the air.</summary>
+    [Theory]
+    [InlineData("swing 12 up 4", 6)]
+    [InlineData("swing 13 down 6", 6)]
+    [InlineData("bar 9", 6.5f)]
+    [InlineData("monkeybars 12", 7.5f)]
+    [InlineData("zipline 22 down 8", 7)]
+    public void A_late_jump_for_a_hold_still_catches_it(string section, float takeOff)
+    {
+        LevelTemplate map = LevelTemplate.FromText($"name Late Catch\nstart right\nrun 10\n{section}\nrun 10\nfinish teleport");
+        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+
+        game.RunPast(SectionStart + takeOff);
+        game.Player.Jump();
+        game.RunUntil(() => game.Player.GetState() is not (PlayerState.OnAir or PlayerState.OnGround) || game.PlayerPosition.Y < -1);
+
+        Assert.True(game.PlayerPosition.Y > -1, $"fell into the pit, at {game.PlayerPosition}");
+    }
+
     /// <summary>The bounce up the wall of a turn is where a new player is most unsure.</summary>
     [Theory]
     [InlineData(0.05f, 1)]
