@@ -9,7 +9,18 @@ internal sealed class BumperSection() : Section("bumper", High)
     private const float Face = 6;
 
     private const float Power = 26;
-    private const float TakeOff = Face - 3.1f;
+
+    /// <summary>
+    /// A runner that leaves the ground from 1 to 5 before the block clears it. Bots go at the early end, so that a person's tap,
+    /// a quarter of a second behind theirs, still falls inside.
+    /// </summary>
+    private const float TakeOff = Face - 5;
+
+    /// <summary>Where a runner that was knocked back stops and comes on again, and jumps once more.</summary>
+    private const float Retry = Face - 2.7f;
+
+    /// <summary>Low enough that a runner who jumped at the take-off passes over it.</summary>
+    private const float RetryHeight = 0.6f;
 
     private static readonly Parameter High = Parameter.Flag("high");
     private static readonly Vector2 LowSize = new(1.1f, 1.1f);
@@ -30,12 +41,13 @@ internal sealed class BumperSection() : Section("bumper", High)
 
         if (isHigh)
         {
-            site.JumpHint(Hint.Trap, TakeOff, TakeOff);
+            site.JumpHint(Hint.Trap, Retry - Reach.Radius, Retry - Reach.Radius);
             site.Coins(new(Face - 1, 0), new(Face + size.X + 1, 0));
         }
         else
         {
             site.JumpHint(Hint.MinDelayed, TakeOff, TakeOff);
+            site.Hint(Hint.MinDelayed, Retry, Retry + Site.TriggerWidth, 0, RetryHeight);
             site.Coins(Reach.JumpArc(TakeOff, 0));
         }
 

@@ -53,6 +53,30 @@ public sealed class LateTapTests
         Assert.True(game.PlayerPosition.Y > -1, $"fell into the pit, at {game.PlayerPosition}");
     }
 
+    /// <summary>A tap that comes as late as a person's, after the first bot's, still clears the block.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.25f)]
+    [InlineData(0.35f)]
+    public void A_late_jump_still_clears_a_bumper(float late)
+    {
+        LevelTemplate map = LevelTemplate.FromText("name Late Bumper\nstart right\nrun 10\nbumper\nrun 10\nfinish teleport");
+        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+
+        game.RunPast(BotTakeOff(map, Hint.MinDelayed) + Reach.Speed * late);
+        game.Player.Jump();
+
+        float furthest = 0;
+        game.RunUntil(
+            () =>
+            {
+                furthest = MathF.Max(furthest, game.PlayerPosition.X);
+                Assert.True(game.PlayerPosition.X > furthest - 0.5f, $"knocked back from x {furthest}");
+                return game.PlayerPosition.X > SectionStart + 12;
+            },
+            withinSeconds: 3);
+    }
+
     /// <summary>The bounce up the wall of a turn is where a new player is most unsure.</summary>
     [Theory]
     [InlineData(0.05f, 1)]
@@ -87,6 +111,10 @@ public sealed class LateTapTests
             withinSeconds: 4);
         Assert.True(nearest > lip, $"thrown back to x {nearest}, past the deck's edge at {lip}");
     }
+
+    /// <summary>Where the first bot to meet a hint of this kind in the section leaves the ground.</summary>
+    private static float BotTakeOff(LevelTemplate map, Hint kind) =>
+        map.Plan.Hints.Where(hint => hint.Hint.HasFlag(kind) && hint.Area.Left > SectionStart).Min(hint => hint.Area.Left) - Reach.Radius;
 
     private static bool IsOnDeck(TestGame game) =>
         game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > Height;
