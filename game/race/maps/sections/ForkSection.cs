@@ -7,9 +7,16 @@ namespace Vaultplay.Maps;
 internal sealed class ForkSection() : Section("fork", Length, Water, Flip, Bounce)
 {
     private const float TakeOff = 2;
-    private const float Lip = TakeOff + 8.6f;
-    private const float JumpHeight = 3.8f;
+
+    /// <summary>
+    /// Low enough, and far enough on, that the best bot's double jump clears it early in its second rise and a weak bot's late in
+    /// its fall, with room between for a person's, whose taps come a reaction time after the best bot's.
+    /// </summary>
+    private const float JumpHeight = 3.2f;
+
+    private const float JumpLip = TakeOff + 10;
     private const float BounceHeight = 5.5f;
+    private const float BounceLip = TakeOff + 8.6f;
     private const float BounceLift = 4.5f;
     private const float RunOut = 7;
 
@@ -22,31 +29,33 @@ internal sealed class ForkSection() : Section("fork", Length, Water, Flip, Bounc
 
     public override Exit Build(Site site, Arguments arguments)
     {
-        float height = arguments.Has(Bounce) ? BounceHeight : JumpHeight;
-        float far = Lip + arguments[Length];
+        bool bounces = arguments.Has(Bounce);
+        float height = bounces ? BounceHeight : JumpHeight;
+        float lip = bounces ? BounceLip : JumpLip;
+        float far = lip + arguments[Length];
         float end = far + RunOut;
 
-        site.Floor(0, Lip + 1, headroom: height + Site.Headroom - 2);
-        (arguments.Has(Water) ? Wade.Water : Wade.Sand).Build(site, Lip + 1, far, 0);
-        site.Air(Lip, far, 0, height - Site.Slab);
+        site.Floor(0, lip + 1, headroom: height + Site.Headroom - 2);
+        (arguments.Has(Water) ? Wade.Water : Wade.Sand).Build(site, lip + 1, far, 0);
+        site.Air(lip, far, 0, height - Site.Slab);
         site.Floor(far, end, headroom: height + Site.Headroom - 2);
-        site.Marker(Lip + 0.5f);
+        site.Marker(lip + 0.5f);
         site.Marker(far + 1);
 
         if (arguments.Has(Flip))
         {
-            FlipSection.BuildPlatform(site, Lip, far, height);
+            FlipSection.BuildPlatform(site, lip, far, height);
         }
         else
         {
-            site.Floor(Lip, far, height);
+            site.Floor(lip, far, height);
         }
 
-        BuildWayUp(site, arguments.Has(Bounce));
-        site.Arrow(Lip - 2.5f, height + 1, 45);
-        site.SkillCoins(new(Lip + 2, height), new(Lip + 8, height));
+        BuildWayUp(site, bounces);
+        site.Arrow(lip - 2.5f, height + 1, 45);
+        site.SkillCoins(new(lip + 2, height), new(lip + 8, height));
         site.Route(new Vector2(TakeOff, 0));
-        site.Branch(new(TakeOff, 0), new(Lip, height), new(far, height), new(end, 0));
+        site.Branch(new(TakeOff, 0), new(lip, height), new(far, height), new(end, 0));
         return new Exit(end);
     }
 

@@ -53,6 +53,31 @@ public sealed class LateTapTests
         Assert.True(game.PlayerPosition.Y > -1, $"fell into the pit, at {game.PlayerPosition}");
     }
 
+    /// <summary>
+    /// The best bot makes its second jump 0.6 s after the first and a weak one 0.35 s; a person's first tap comes a reaction time
+    /// after the best bot's, and so does its second.
+    /// </summary>
+    [Theory]
+    [InlineData("fork 12", 0, 0.6f)]
+    [InlineData("fork 12", 0.25f, 0.6f)]
+    [InlineData("fork 12", 0.3f, 0.55f)]
+    [InlineData("fork 12", 0.1f, 0.35f)]
+    [InlineData("fork 10 flip", 0.25f, 0.6f)]
+    public void A_late_double_jump_still_takes_the_high_road_of_a_fork(string fork, float late, float secondTap)
+    {
+        LevelTemplate map = LevelTemplate.FromText($"name Late Fork\nstart right\nrun 10\n{fork}\nrun 10\nfinish teleport");
+        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+
+        game.RunPast(BotTakeOff(map, Hint.DoubleJump) + Reach.Speed * late);
+        game.Player.SetDoubleJump(true);
+        game.Player.Jump();
+        game.Run(secondTap);
+        game.Player.Jump();
+        game.RunPast(SectionStart + 16);
+
+        Assert.True(game.PlayerPosition.Y > 2.5f, $"took the low road, at {game.PlayerPosition}");
+    }
+
     /// <summary>A tap that comes as late as a person's, after the first bot's, still clears the block.</summary>
     [Theory]
     [InlineData(0)]
@@ -113,8 +138,14 @@ public sealed class LateTapTests
     }
 
     /// <summary>Where the first bot to meet a hint of this kind in the section leaves the ground.</summary>
-    private static float BotTakeOff(LevelTemplate map, Hint kind) =>
-        map.Plan.Hints.Where(hint => hint.Hint.HasFlag(kind) && hint.Area.Left > SectionStart).Min(hint => hint.Area.Left) - Reach.Radius;
+    private static float BotTakeOff(LevelTemplate map, Hint kind) => TakeOffs(map, kind).First();
+
+    /// <summary>Where bots leave the ground at the hints of this kind in the section, in running order.</summary>
+    private static IEnumerable<float> TakeOffs(LevelTemplate map, Hint kind) =>
+        map.Plan.Hints
+            .Where(hint => hint.Hint.HasFlag(kind) && hint.Area.Left > SectionStart)
+            .Select(hint => hint.Area.Left - Reach.Radius)
+            .Order();
 
     private static bool IsOnDeck(TestGame game) =>
         game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > Height;
