@@ -4,8 +4,15 @@ namespace Vaultplay.Maps;
 internal sealed class IslandsSection() : Section("islands", Count, Up, Down, Water)
 {
     private const float Edge = 5;
-    private const float Island = 4;
-    private const float TakeOff = 2;
+
+    /// <summary>
+    /// Bots leave the ground this far before an edge and land just past the next one, so that a person, a reaction time behind,
+    /// still takes off in time; an island is long enough that a person who lands that late can wait a reaction time again.
+    /// </summary>
+    private const float TakeOff = 4.2f;
+
+    private const float Landing = 0.8f;
+    private const float Island = 7.5f;
     private const float Depth = 4.5f;
     private const float RunOut = 2.5f;
 
@@ -19,7 +26,7 @@ internal sealed class IslandsSection() : Section("islands", Count, Up, Down, Wat
     public override Exit Build(Site site, Arguments arguments)
     {
         float rise = arguments[Up] - arguments[Down];
-        var gap = new Vector2(Reach.JumpLength(rise) - Island, rise);
+        var gap = new Vector2(Reach.JumpLength(rise) - TakeOff - Landing, rise);
         var near = new Vector2(Edge, 0);
         Vector2 edge = near;
 

@@ -102,6 +102,41 @@ public sealed class LateTapTests
             withinSeconds: 3);
     }
 
+    /// <summary>
+    /// Each tap comes a reaction time after the runner meets a bot's take-off, or after it lands if that is later: a person who
+    /// lands late on one island is late again for the next.
+    /// </summary>
+    [Theory]
+    [InlineData("islands count 3", 0.25f)]
+    [InlineData("islands count 3", 0.35f)]
+    [InlineData("islands count 3 up 1.2", 0.3f)]
+    [InlineData("islands count 3 down 1.5 water", 0.3f)]
+    public void Late_taps_still_cross_the_islands(string islands, float late)
+    {
+        LevelTemplate map = LevelTemplate.FromText($"name Late Islands\nstart right\nrun 10\n{islands}\nrun 10\nfinish teleport");
+        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        float[] takeOffs = [.. TakeOffs(map, Hint.MinDelayed)];
+
+        float floor = game.PlayerPosition.Y;
+        foreach (float takeOff in takeOffs)
+        {
+            game.RunUntil(() => game.PlayerPosition.X >= takeOff && game.Player.GetState() == PlayerState.OnGround);
+            game.Run(late);
+            AssertNoFall();
+            game.Player.Jump();
+        }
+
+        game.RunUntilLanded();
+        AssertNoFall();
+
+        // From one island to the next is at most 1.5 down; the slow road is 4.5 below.
+        void AssertNoFall()
+        {
+            Assert.True(game.PlayerPosition.Y > floor - 2, $"fell to the slow road, at {game.PlayerPosition}");
+            floor = game.PlayerPosition.Y;
+        }
+    }
+
     /// <summary>The bounce up the wall of a turn is where a new player is most unsure.</summary>
     [Theory]
     [InlineData(0.05f, 1)]
