@@ -7,6 +7,9 @@ internal sealed class StepSection() : Section("step", Height, Count)
     private const float Face = 5.8f;
     private const float Tread = 7.5f;
 
+    /// <summary>A lower step is cleared by a jump from anywhere near it.</summary>
+    private const float ClimbedFrom = 1;
+
     private static readonly Parameter Height = Parameter.Size("height", 0.5f, 2.2f);
     private static readonly Parameter Count = Parameter.Count("count", 1, 5);
 
@@ -23,7 +26,7 @@ internal sealed class StepSection() : Section("step", Height, Count)
             }
 
             site.Floor(x, x + Face, y);
-            site.Face(x + Face, y - Site.Slab, y + height);
+            BuildFace(site, x + Face, y, height);
             site.Floor(x + Face, x + Tread, y + height);
             site.JumpHint(Hint.Delayed, x + TakeOff, x + TakeOff + 1.2f, y);
             site.Coins(Reach.JumpArc(x + TakeOff + 0.4f, y));
@@ -32,5 +35,18 @@ internal sealed class StepSection() : Section("step", Height, Count)
         }
 
         return new Exit(corner.X, corner.Y);
+    }
+
+    /// <summary>A step that a jump can miss is climbed, so that a runner who jumps late goes up it, a little slower.</summary>
+    private static void BuildFace(Site site, float x, float y, float height)
+    {
+        if (height < ClimbedFrom)
+        {
+            site.Face(x, y - Site.Slab, y + height);
+        }
+        else
+        {
+            site.Barrier(x, y, y + height, reach: 1);
+        }
     }
 }

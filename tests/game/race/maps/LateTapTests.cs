@@ -78,6 +78,29 @@ public sealed class LateTapTests
         Assert.True(game.PlayerPosition.Y > 2.5f, $"took the low road, at {game.PlayerPosition}");
     }
 
+    /// <summary>
+    /// A runner that comes to the face of a step without having jumped, as a person does who missed the tap, climbs it at once
+    /// instead of turning round and coming back.
+    /// </summary>
+    [Theory]
+    [InlineData("step 2.2")]
+    [InlineData("step 1.5")]
+    [InlineData("step 1")]
+    public void A_bot_that_missed_the_jump_at_a_step_climbs_it(string step)
+    {
+        const float Face = 5.8f;
+        LevelTemplate map = LevelTemplate.FromText($"name Late Step\nstart right\nrun 10\n{step}\nrun 10\nfinish teleport");
+        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1, PlayerHardness = 100 });
+        game.RunUntilGo();
+        Controller bot = game.Player;
+
+        bot.Transform.Position = new Vector3(SectionStart + Face - 1.2f, RunnerFactory.Height / 2, 0);
+        bot.ResetVelocity();
+        game.Run(1.5f);
+
+        Assert.True(bot.Transform.Position.X > SectionStart + Face + 0.5f, $"still below the step, at {bot.Transform.Position}");
+    }
+
     /// <summary>A tap that comes as late as a person's, after the first bot's, still clears the block.</summary>
     [Theory]
     [InlineData(0)]
