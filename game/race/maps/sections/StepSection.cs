@@ -3,7 +3,15 @@ namespace Vaultplay.Maps;
 /// <summary>Steps up, each within a single jump.</summary>
 internal sealed class StepSection() : Section("step", Height, Count)
 {
-    private const float TakeOff = 1.8f;
+    /// <summary>
+    /// Where the best bot leaves the ground, 5.3 before the face: from 5.5 to 2.2 before it a jump goes over the highest step, so a
+    /// person's tap, a reaction time later, still does.
+    /// </summary>
+    private const float TakeOff = 0.5f;
+
+    /// <summary>On the tread below, far enough from the take-off.</summary>
+    private const float MarkerBack = 0.7f;
+
     private const float Face = 5.8f;
     private const float Tread = 7.5f;
 
@@ -22,7 +30,7 @@ internal sealed class StepSection() : Section("step", Height, Count)
             (float x, float y) = (corner.X, corner.Y);
             if (step > 0)
             {
-                site.Marker(x, y);
+                site.Marker(x - MarkerBack, y);
             }
 
             site.Floor(x, x + Face, y);

@@ -78,6 +78,29 @@ public sealed class LateTapTests
         Assert.True(game.PlayerPosition.Y > 2.5f, $"took the low road, at {game.PlayerPosition}");
     }
 
+    /// <summary>A jump at the highest step, as late as a person's after the best bot's, goes over it without a climb.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.25f)]
+    [InlineData(0.28f)]
+    public void A_late_jump_still_clears_a_step(float late)
+    {
+        LevelTemplate map = LevelTemplate.FromText("name Late Step\nstart right\nrun 10\nstep 2.2\nrun 10\nfinish teleport");
+        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+
+        game.RunPast(BotTakeOff(map, Hint.Delayed) + Reach.Speed * late);
+        game.Player.Jump();
+        game.RunUntilState(PlayerState.OnAir);
+        game.RunUntil(
+            () =>
+            {
+                Assert.NotEqual(PlayerState.ClimbingUp, game.Player.GetState());
+                return game.Player.GetState() == PlayerState.OnGround;
+            });
+
+        Assert.True(game.PlayerPosition.Y > 2, $"landed below the step, at {game.PlayerPosition}");
+    }
+
     /// <summary>
     /// A runner that comes to the face of a step without having jumped, as a person does who missed the tap, climbs it at once
     /// instead of turning round and coming back.
