@@ -170,17 +170,18 @@ public class StoreTests
     }
 
     [Theory]
-    [InlineData(0, "Shirt/Polka", 100, false, false, "each id from 0 to 23")]
-    [InlineData(2, "Shirt/Polka", -1, false, false, "negative price")]
-    [InlineData(2, "Polka", 100, false, false, "not a term")]
-    [InlineData(2, "Shirt/Polka", 100, true, false, "must be the default")]
-    [InlineData(2, "Shirt/Polka", 100, false, true, "cannot be a daily reward")]
+    [InlineData(Tshirt, 0, "Shirt/Polka", 100, false, false, "each id from 0 to 23")]
+    [InlineData(Tshirt, 2, "Shirt/Polka", -1, false, false, "negative price")]
+    [InlineData(Tshirt, 2, "Polka", 100, false, false, "not a term")]
+    [InlineData(Tshirt, 2, "Shirt/Polka", 100, true, false, "must be the default")]
+    [InlineData(Tshirt, 2, "Shirt/Polka", 100, false, true, "cannot be a daily reward")]
+    [InlineData(Special, 1002, "Special/Bolt", 0, false, true, "needs a price")]
     public void A_wrong_catalogue_is_refused_with_the_reason(
-        int id, string name, int price, bool isDefault, bool daily, string reason)
+        StoreItemType shelf, int id, string name, int price, bool isDefault, bool daily, string reason)
     {
         using var host = new HeadlessHost();
         var catalogue = StoreCatalogue.Load();
-        catalogue.Shirts[2] = new CatalogueEntry(id, name, price, isDefault, daily);
+        catalogue[shelf][2] = new CatalogueEntry(id, name, price, isDefault, daily);
 
         Assert.Contains(reason, Assert.Throws<ContentException>(catalogue.Validated).Message);
     }
