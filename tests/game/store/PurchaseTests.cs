@@ -6,6 +6,7 @@ using Vaultplay.Race;
 using Vaultplay.Services;
 using Vaultplay.Services.Ads;
 using Vaultplay.Services.Billing;
+using Vaultplay.Tools;
 
 namespace Vaultplay.Game.Tests;
 
@@ -85,6 +86,72 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_soon_after_another_keeps_the_overlay_until_its_own_answer()
+    {
+        using TestGame game = AtGoldPopup();
+        PackButton[] packs = game.Ui._iapPopup._packButtons;
+        game.Billing.PurchaseDelay = 0.5f;
+        game.Tap(packs[0]._button);
+        game.Run(10);
+
+        game.Billing.PurchaseDelay = 15;
+        game.Tap(packs[1]._button);
+        game.Run(12);
+        Assert.True(TolvaneOrvikSDK.Instance.IsIAPLoadingPanelShown);
+        Assert.DoesNotContain(packs, each => each._button.Interactable);
+
+        game.Run(4);
+        Assert.Equal(StartingGold + 4000, game.Gold);
+        AssertEnded(game, "Store/PurchaseSuccessful");
+    }
+
+    [Fact]
+    public void A_pack_bought_after_the_scene_is_loaded_again_is_paid_once()
+    {
+        using var game = TestGame.AtMenu();
+        GameManager.ChangeScene(0);
+        game.Step(5);
+
+        game.Tap(game.Menu.generalGoldButton);
+        game.Tap(game.Ui._iapPopup._packButtons[0]._button);
+        game.Run(1);
+
+        Assert.Equal(StartingGold + 1000, game.Gold);
+        AssertEnded(game, "Store/PurchaseSuccessful");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_product_the_store_lacks_or_the_game_does_not_know_fails_and_grants_nothing(bool unknownToTheGame)
+    {
+        const string Pack2 = "com.qvk.vaultplay.pack2", Stranger = "com.qvk.vaultplay.pack9";
+        using var game = TestGame.Booting();
+        List<CatalogueItem> sold = [.. game.Billing.LoadCatalogue().Where(item => item.Id != Pack2)];
+        if (unknownToTheGame)
+        {
+            sold.Add(sold[^1] with { Id = Stranger, StoreIds = new Dictionary<string, string> { ["Android"] = Stranger } });
+        }
+
+        game.Billing.Catalogue = sold;
+        game.Host.RunUntilLoaded();
+        game.Tap(game.Menu.generalGoldButton);
+
+        if (unknownToTheGame)
+        {
+            Purchaser.Instance.BuyProductID(Stranger, "GoldPack_9");
+        }
+        else
+        {
+            game.Tap(game.Ui._iapPopup._packButtons[1]._button);
+        }
+
+        game.Run(1);
+        AssertEnded(game, "Store/PurchaseFailed");
+        Assert.Equal((StartingGold, false), (game.Gold, Values.NoAds));
+    }
+
+    [Fact]
     public void A_restore_that_arrives_during_a_purchase_leaves_the_purchase_to_its_own_answer()
     {
         using var game = TestGame.AtMenu();
@@ -154,6 +221,14 @@ public sealed class PurchaseTests : IDisposable
 
         using (var game = TestGame.AtMenu(options: SameFolder))
         {
+            game.Billing.Restoring.Outcome = Outcome.Fail;
+            game.Menu.settingsPopup.Restore();
+            Assert.Equal(Localization.Translate("Store/RestoreInProgress"), TolvaneOrvikSDK.Instance.Toast.infoMessageText.Text);
+            game.Run(1);
+            AssertEnded(game, "Store/RestoreFail");
+            Assert.False(Values.NoAds);
+
+            game.Billing.Restoring.Outcome = Outcome.Succeed;
             game.Menu.settingsPopup.Restore();
             game.Run(1);
             AssertEnded(game, "Store/RestoreSuccess");
