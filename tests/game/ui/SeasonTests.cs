@@ -1,4 +1,5 @@
 using GameUI;
+using Vaultplay.Engine.UI;
 using Vaultplay.Meta;
 using Vaultplay.Race;
 
@@ -9,17 +10,59 @@ public class SeasonTests
     private static (int Season, int Stage) Progress => (SeasonManager.CurrentSeason, SeasonManager.CurrentStage);
 
     [Theory]
-    [InlineData(5, 2, 6, 1)]
-    [InlineData(6, 1, 6, 1)]
-    [InlineData(0, -3, 1, 0)]
-    [InlineData(-7, 0, 1, 0)]
-    public void Stored_progress_that_does_not_fit_is_repaired_on_loading(int season, int stage, int shownSeason, int shownStage)
+    [InlineData(5, 2, 6, 1, new[] { 6 })]
+    [InlineData(6, 2, 7, 0, new[] { 7 })]
+    [InlineData(4, 2, 6, 0, new[] { 5, 6 })]
+    [InlineData(6, 1, 6, 1, new int[0])]
+    [InlineData(0, -3, 1, 0, new int[0])]
+    [InlineData(-7, 0, 1, 0, new int[0])]
+    public void Stored_progress_that_does_not_fit_is_repaired_on_loading(
+        int season, int stage, int shownSeason, int shownStage, int[] announced)
     {
-        using var game = TestGame.AtMenu(() => (SeasonManager.CurrentSeason, SeasonManager.CurrentStage) = (season, stage));
+        List<int> completed = [];
+        using var game = TestGame.AtMenu(() =>
+        {
+            (SeasonManager.CurrentSeason, SeasonManager.CurrentStage) = (season, stage);
+            SeasonManager.Instance.OnSeasonCompleted += completed.Add;
+        });
 
         ProgressBarScript bar = game.Finish.progressBarScript;
         Assert.Equal((shownSeason, shownStage), Progress);
         Assert.Equal(($"{shownSeason}", (float)shownStage), (bar.currentLevelText.Text, bar.FilledStages));
+        Assert.Equal(announced, completed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cup_duel_or_a_record_attempt_won_leaves_the_season_as_it_was(bool cup)
+    {
+        using var game = TestGame.AtMenu(() =>
+        {
+            (SeasonManager.CurrentSeason, SeasonManager.CurrentStage) = (23, 1);
+            Preferences.SetInt("PlayerGoldCount", 500);
+            (RemoteConfigs.TournamentMatchLapCount, RemoteConfigs.InterstitialCooldown) = (1, 0);
+        });
+        game.Match.levels = game.Match.levels.ConvertAll<Func<Level>>(_ => () => TestTrack.Lap());
+        if (cup)
+        {
+            game.Tap(game.Menu.tournamentButton);
+            game.Tap(TournamentUI.instance.tourItems[0].entryButton);
+            game.Tap(TournamentUI.instance.matchUIGo.playButton);
+        }
+        else
+        {
+            var entry = new RecordMapItem();
+            Scene.Add(new Canvas(entry.Layout()) { SortOrder = 1 });
+            entry.SetItem(index: 0, id: 1, game.Ui.worldRecordUi.mapSprites[1].Value, isUnlocked: true, Palette.Card);
+            game.Tap(entry.breakButton);
+        }
+
+        game.FinishRace(win: true);
+
+        Assert.Equal([1], game.Results);
+        Assert.Equal((23, 1), Progress);
+        Assert.Equal((GameFinishState.Failed, 0), (SeasonManager.Instance.GameFinishState, SeasonManager.Instance.WinCountOnThisSession));
     }
 
     [Theory]
