@@ -12,6 +12,7 @@ public class DailyLoginTests
     [Theory]
     [InlineData(null)]
     [InlineData("yesterday-ish")]
+    [InlineData("12/18/2126 14:05:09")]
     public void The_first_start_gives_nothing_and_makes_the_second_due(string? stored)
     {
         using var game = TestGame.AtMenu(() =>
