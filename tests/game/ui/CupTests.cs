@@ -23,7 +23,10 @@ public class CupTests
     {
         using TestGame game = InCup(0, gold: 500);
         Assert.Equal(500, game.Gold);
+        Assert.Equal([true, false, false, false, false, false, false, false], Cups.playersInTournament.Select(each => each.isMyPlayer));
+        Assert.Equal(game.Match.GetPlayerName(), Cups.playersInTournament[0].playerName);
         Assert.Equal(
+
             Cups.playersInTournament.Select(each => each.playerName),
             Bracket.quarterFinals.Select(slot => slot.Nickname.Text));
 
@@ -51,7 +54,9 @@ public class CupTests
         Assert.Same(game.Ui.worldRecordUi.mapSprites[59].Value, Panel.tourItems[0].mapImage.Sprite);
 
         game.Tap(Panel.tourItems[1].entryButton);
-        Assert.Equal((1, TournamentState.QuarterFinal, 0), (Cups.activeTourID, Cups.tournamentState, Cups.playersInFinals.Count));
+        Assert.Equal(
+            (1, TournamentState.QuarterFinal, 0, 0),
+            (Cups.activeTourID, Cups.tournamentState, Cups.playersInSemiFinals.Count, Cups.playersInFinals.Count));
         Assert.All(Bracket.semiFinals, slot => Assert.Same(Bracket.unknownIcon, slot.Portrait.Sprite));
         Assert.False(Bracket.f1leftWing.IsVisible);
     }
@@ -155,6 +160,43 @@ public class CupTests
         Assert.Equal(!offersGold, UiProbe.VisibleTexts().Contains("Opens in season 20"));
     }
 
+    [Fact]
+    public void Bots_are_drawn_with_names_of_their_own_and_shirts_and_matches_left_to_chance()
+    {
+        const int CupsDrawn = 60, FirstColour = 15, LastColour = 19;
+        using TestGame game = InLobby(gold: 500);
+        List<TournamentPlayer> bots = [];
+        HashSet<int> advanced = [];
+        for (int cup = 0; cup < CupsDrawn; cup++)
+        {
+            Cups.EnterTournament(0);
+            List<TournamentPlayer> field = [.. Cups.playersInTournament];
+            Assert.Equal(8, field.Select(each => each.playerName).Where(name => name != "").Distinct().Count());
+            bots.AddRange(field.Skip(1));
+
+            Cups.WinTheMatch();
+            advanced.UnionWith(Cups.playersInSemiFinals.Select(winner => field.IndexOf(winner)));
+        }
+
+        Assert.Equal([0, 2, 3, 4, 5, 6, 7], advanced.Order());
+        Assert.All(bots, bot => Assert.Equal(bot.skinID is >= FirstColour and <= LastColour, bot.skinIsColor));
+        Assert.InRange(bots.Count(bot => bot.skinIsColor) / (double)bots.Count, 0.5, 0.7);
+        Assert.Equal(
+            Enumerable.Range(0, StoreManager.Instance!.typeDatas[0].Items.Count),
+            bots.Select(bot => bot.skinID).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(10, 0)]
+    [InlineData(20, 1)]
+    [InlineData(21, TournamentManager.NoCup)]
+    public void Only_the_season_at_which_a_cup_opens_announces_it(int season, int announced)
+    {
+        using var game = TestGame.Loaded(() => RemoteConfigs.TournamentOn = true);
+
+        Assert.Equal(announced, Cups.ShowInfoPopup(season));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -211,15 +253,17 @@ public class CupTests
     }
 
     [Theory]
-    [InlineData("10,15,20,25", 40, 80)]
-    [InlineData("10,15,20,25", 50, 90)]
-    [InlineData("10,x,20,15", 41, 61)]
-    [InlineData("10,10,1", 30, 5)]
-    [InlineData("20", 30, 30)]
-    public void The_third_cups_rivals_follow_its_factor_within_limits(string factors, int current, int expected)
+    [InlineData("10,15,20,25", 2, 40, 80)]
+    [InlineData("10,15,20,25", 2, 50, 90)]
+    [InlineData("10,x,20,15", 2, 41, 61)]
+    [InlineData("10,10,1", 2, 30, 5)]
+    [InlineData("20", 2, 30, 30)]
+    [InlineData("15,10,10,10", 0, 40, 60)]
+    [InlineData("20,20,20", 3, 30, 30)]
+    public void A_cups_rivals_follow_its_factor_within_limits(string factors, int tourID, int current, int expected)
     {
         using var game = TestGame.Loaded(() => RemoteConfigs.AiHardnessForTournament = factors);
-        (AILevels.Instance().CurrentAILevel, Cups.activeTourID) = (current, 2);
+        (AILevels.Instance().CurrentAILevel, Cups.activeTourID) = (current, tourID);
 
         Assert.Equal(expected, Cups.GetAiLevel());
     }
