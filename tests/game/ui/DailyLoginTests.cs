@@ -1,7 +1,10 @@
 using GameUI;
+using TolvaneOrvik.Core;
+using TolvaneOrvik.Core.Notification;
 using Vaultplay.Meta;
 using Vaultplay.Race;
 using Vaultplay.Services.Ads;
+using Vaultplay.Services.Notifications;
 
 namespace Vaultplay.Game.Tests;
 
@@ -106,12 +109,16 @@ public class DailyLoginTests
     }
 
     [Theory]
-    [InlineData(3, 21)]
-    [InlineData(30, 12)]
-    public void The_reminder_is_set_while_the_game_is_away_and_taken_back_on_return(int hoursAgo, int inHours)
+    [InlineData(3, 21, OperatingMode.QueueClearAndReschedule)]
+    [InlineData(30, 12, OperatingMode.Queue)]
+    public void The_reminder_is_set_while_the_game_is_away_and_taken_back_on_return(
+        int hoursAgo, int inHours, OperatingMode sdkNotifications)
     {
-        using var game = TestGame.AtMenu();
+        using var game = TestGame.AtMenu(() => TolvaneOrvikSDK.Settings!.notificationMode = sdkNotifications);
         game.Run(1);
+        Assert.Equal(
+            new NotificationChannel("channel_id", "Default Channel", "Generic notifications", Importance.High),
+            game.Services.Notifications.FindChannel("channel_id"));
         (RemoteConfigs.DailyLoginOn, Daily.LastDailyBonusDay) = (true, Clock.Now.AddHours(-hoursAgo));
 
         game.Host.Minimised = true;
