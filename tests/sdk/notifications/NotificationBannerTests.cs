@@ -2,6 +2,7 @@ using TolvaneOrvik.Core;
 using TolvaneOrvik.Core.Notification;
 using Vaultplay.Engine.UI;
 using Vaultplay.Services;
+using Vaultplay.Services.Notifications;
 
 namespace Vaultplay.Sdk.Tests;
 
@@ -13,20 +14,31 @@ public sealed class NotificationBannerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void A_notification_due_in_the_game_is_delivered_as_a_banner_that_can_be_tapped()
+    [Theory]
+    [InlineData("the card", null)]
+    [InlineData("its close button", 2)]
+    public void A_notification_due_in_the_game_slides_in_as_a_banner_that_opens_only_from_its_card(string tapped, int? badge)
     {
         game.Launch(settings => settings.notificationMode = OperatingMode.NoQueue);
         List<int?> delivered = [];
         game.Manager.OnLocalNotificationDelivered += info => delivered.Add(info.Id);
-        int id = SendAndWait();
+        int id = SendAndWait(badge);
         Assert.Equal([id], delivered);
 
-        game.Host.Tap(Banner!);
+        // The number shows only when there is one: every notification of the package starts with a badge of 0.
+        var card = (Widget)Banner!.Parent!;
+        string[] shown = [.. card.SelfAndDescendants().OfType<Label>().Where(label => label is { IsVisible: true, Text.Length: > 0 }).Select(label => label.Text)];
+        Assert.Equal(badge is { } number ? [$"{number}", "Gift", "Body"] : ["Gift", "Body"], shown);
+        Area area = card.ScreenArea;
+        Assert.True(area.Bottom >= 0 && area.Top <= Screen.Size.Y, $"The banner at {area} is not wholly in the window.");
+
+        bool opens = tapped == "the card";
+        game.Host.Tap(opens ? Banner! : UiProbe.Visible<IconButton>().Single());
         game.Manager.RequestSaveLastNotification();
 
         Assert.Null(Banner);
-        Assert.Equal((id, "Gift data"), (game.Manager.GetLastNotificationInfo()?.Id, game.Manager.GetOpenedNotificationData()));
+        Assert.Empty(game.Center.Displayed);
+        Assert.Equal(opens ? (id, "Gift data") : (null, null), (game.Manager.GetLastNotificationInfo()?.Id, game.Manager.GetOpenedNotificationData()));
     }
 
     [Theory]
@@ -58,6 +70,7 @@ public sealed class NotificationBannerTests : IDisposable
 
         game.Manager.OpenNotificationSettings();
         game.Host.Run(0.5f);
+        Assert.Empty(new[] { "Notifications", "Show banners", "OK" }.Except(UiProbe.VisibleTexts()));
         game.Host.Tap(UiProbe.Visible<Switch>().Single());
         game.Host.Tap(UiProbe.Visible<ChunkyButton>().Single());
         SendAndWait();
@@ -66,21 +79,56 @@ public sealed class NotificationBannerTests : IDisposable
     }
 
     [Fact]
-    public void Damaged_records_are_logged_and_notifications_go_on()
+    public void Dismissing_the_newest_banner_brings_back_the_one_under_it()
     {
-        game.Launch(_ => File.WriteAllText(DataFolder.PathOf("notification-center.json"), "{ \"Schedule\": 3"));
+        game.Launch(settings => settings.notificationMode = OperatingMode.NoQueue);
+        int gift = game.Send("Gift", Clock.Now.AddSeconds(1));
+        int news = game.Send("News", Clock.Now.AddSeconds(2));
+        game.Host.Run(3);
+        Assert.Equal([gift, news], game.Center.Displayed.Select(posted => posted.Id));
+        Assert.Null(Banner);
+
+        game.Manager.DismissNotification(news);
+        game.Host.Step();
+
+        Assert.Equal([gift], game.Center.Displayed.Select(posted => posted.Id));
+        Assert.NotNull(Banner);
+    }
+
+    [Fact]
+    public void A_channel_registered_again_replaces_the_old_one_and_outlives_a_restart()
+    {
+        game.Launch(settings => settings.notificationMode = OperatingMode.NoQueue);
+        game.Manager.SubscribeNotificationChannels([new GameNotificationChannel("news", "News", "What is new")]);
+        game.Manager.SubscribeNotificationChannels(
+            [new GameNotificationChannel("news", "News", "What is new", GameNotificationChannel.NotificationStyle.None)]);
+
+        game.Launch(settings => settings.notificationMode = OperatingMode.NoQueue);
+        game.Manager.SendNotification("News", "Body", seconds: 1, data: null, channelId: "news");
+        game.Host.Run(2);
+
+        Assert.Equal(Importance.None, game.Center.FindChannel("news")?.Importance);
+        Assert.Empty(game.Center.Displayed);
+    }
+
+    [Theory]
+    [InlineData("{ \"Schedule\": 3", 2)]
+    [InlineData("{ \"Channels\": [null], \"Schedule\": [null] }", 1)]
+    public void Damaged_records_are_logged_and_notifications_go_on(string record, int errors)
+    {
+        game.Launch(_ => File.WriteAllText(DataFolder.PathOf("notification-center.json"), record));
         Preferences.SetString("QuarnLocalNotification_LastNotification", "[");
 
         Assert.Null(game.Manager.GetLastNotificationInfo());
         SendAndWait(meanwhile: game.Leave);
 
-        Assert.Equal(2, game.Host.Logs.Count(entry => entry.Severity == LogSeverity.Error));
+        Assert.Equal(errors, game.Host.Logs.Count(entry => entry.Severity == LogSeverity.Error));
         Assert.NotNull(Banner);
     }
 
-    private int SendAndWait(Action? meanwhile = null)
+    private int SendAndWait(int? badge = null, Action? meanwhile = null)
     {
-        int id = game.Send("Gift", Clock.Now.AddSeconds(3));
+        int id = game.Send("Gift", Clock.Now.AddSeconds(3), badge: badge);
         meanwhile?.Invoke();
         game.Host.Run(2.9f);
         Assert.Null(Banner);

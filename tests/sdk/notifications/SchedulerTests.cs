@@ -115,8 +115,10 @@ public sealed class SchedulerTests : IDisposable
         game.Return();
 
         game.Manager.CancelNotification(id);
+        game.Launch(settings => settings.notificationMode = OperatingMode.Queue);
         Assert.Equal("Kept", Assert.Single(game.ScheduledTitles));
         game.Manager.CancelAllNotification();
+        game.Launch(settings => settings.notificationMode = OperatingMode.Queue);
         Assert.Empty(game.Center.Scheduled);
     }
 
