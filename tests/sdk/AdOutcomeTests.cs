@@ -51,9 +51,13 @@ public sealed class AdOutcomeTests : IDisposable
         Ads.OnInterstitialShowFailed += Failed();
         Ads.OnRewardedShowFailed += Failed();
         string kindName = kind.ToString().ToLowerInvariant();
+        int closings = 0;
+        (kind == AdType.Rewarded ? sdk.Services.Ads.Rewarded : sdk.Services.Ads.Interstitial).Hidden += () => closings++;
         sdk.Services.Ads.Next = outcome;
         Show(kind);
-        sdk.Host.Run(12);
+
+        // Only a service that falls silent makes the game wait, until it gives up on it.
+        sdk.Host.Run(outcome == AdOutcome.Stalled ? 12 : 1);
 
         // No level parameters are registered here, and the watch events go out without them.
         Assert.Equal([result], results);
@@ -62,6 +66,7 @@ public sealed class AdOutcomeTests : IDisposable
                 $"video_ads_{step[0]} ad_type={kindName} placement=gold_multiplier result={step[1]} connection=true"),
             sdk.Events.Where(line => line.StartsWith("video_ads")));
         Assert.EndsWith(" GoldMultiplier finish", Assert.Single(endings));
+        Assert.Equal(outcome switch { AdOutcome.ClosedTwice => 2, AdOutcome.Watched or AdOutcome.Clicked or AdOutcome.Skipped => 1, _ => 0 }, closings);
 
         sdk.Services.Ads.Next = AdOutcome.Watched;
         Show(kind);
@@ -203,12 +208,16 @@ public sealed class AdOutcomeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2.8f, false)]
-    [InlineData(3.1f, true)]
-    public void The_rewarded_placeholder_pays_after_three_seconds(float seconds, bool paid)
+    [InlineData(AdType.Rewarded, 1.5f, "Reward in 2", false)]
+    [InlineData(AdType.Rewarded, 2.8f, "Reward in 1", false)]
+    [InlineData(AdType.Rewarded, 3.1f, "GET REWARD", true)]
+    [InlineData(AdType.Interstitial, 0.1f, "CONTINUE", true)]
+    public void Only_the_rewarded_placeholder_makes_the_player_wait_and_it_pays_after_three_seconds(
+        AdType kind, float seconds, string shown, bool paid)
     {
-        Show(AdType.Rewarded);
+        Show(kind);
         sdk.Host.Run(seconds);
+        Assert.Contains(shown, UiProbe.VisibleTexts());
 
         sdk.Host.Tap(Scene.FindComponent<PlaceholderAd>()!.close);
         sdk.Settle();

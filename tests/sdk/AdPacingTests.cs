@@ -1,5 +1,6 @@
 using TolvaneOrvik.Core;
 using TolvaneOrvik.Core.Ads;
+using Vaultplay.Engine.UI;
 using Vaultplay.Services;
 using Vaultplay.Services.Ads;
 using Vaultplay.Services.Devices;
@@ -84,7 +85,7 @@ public sealed class AdPacingTests
             ["banner requested", "interstitial requested", "rewarded requested",
                 $"banner {ending}", $"interstitial {ending}", $"rewarded {ending}"],
             heard);
-        Assert.Equal(loading == Outcome.Succeed, sdk.Services.Ads.Banner.IsVisible);
+        Assert.Equal((loading == Outcome.Succeed, loading == Outcome.Succeed), (sdk.Services.Ads.Banner.IsVisible, BannerDrawn));
     }
 
     [Theory]
@@ -162,7 +163,7 @@ public sealed class AdPacingTests
         sdk.Settle();
 
         Assert.Equal([false, true], results);
-        Assert.False(sdk.Services.Ads.Banner.IsVisible);
+        Assert.False(sdk.Services.Ads.Banner.IsVisible || BannerDrawn);
     }
 
     [Theory]
@@ -193,6 +194,8 @@ public sealed class AdPacingTests
 
         Assert.Equal(pixels, Ads.GetBannerHeight());
     }
+
+    private static bool BannerDrawn => UiProbe.VisibleTexts().Contains("PLACEHOLDER BANNER AD");
 
     private static SdkHost WatchingAds() => SdkHost.Started(services => services.Ads.Next = AdOutcome.Watched);
 }
