@@ -76,14 +76,16 @@ public sealed class PushTests : IDisposable
         game.Launch(_ => Push.TokenRequest.Outcome = Outcome.Fail);
         Assert.Null(game.Manager.RegistrationToken);
 
-        game.Manager.SubscribeNotificationChannels([new("news", "News", ""), new("no blanks", "Bad", "")]);
+        game.Manager.SubscribeNotificationChannels(
+            [new("news", "News", ""), new("cup_2-gold.daily", "Cups", ""), new("no blanks", "Bad", ""), new("", "Nameless", "")]);
         game.Host.Step(2);
-        Assert.Equal(["news"], Push.Topics);
-        Assert.True(game.Logged("SubscribeAsync_news completed") && game.Logged("Error.InvalidTopicName: "));
+        Assert.Equal(["cup_2-gold.daily", "news"], Push.Topics.Order());
+        Assert.True(game.Logged("SubscribeAsync_news completed"));
+        Assert.Equal(2, game.Host.Logs.Count(entry => entry.Message.Contains("Error.InvalidTopicName: ")));
 
         game.Manager.UnsubscribeNotificationChannels(["news"]);
         game.Host.Step(2);
-        Assert.Empty(Push.Topics);
+        Assert.Equal(["cup_2-gold.daily"], Push.Topics);
         Assert.Null(game.Center.FindChannel("news"));
     }
 }
