@@ -68,6 +68,7 @@ public sealed class RemoteConfigTests
     [Theory]
     [InlineData("Switch", "false", "false", true)]
     [InlineData("Switch", "0", "false", true)]
+    [InlineData("Switch", "true", "true", true)]
     [InlineData("Switch", "\"perhaps\"", "true", false)]
     [InlineData("Count", "\"abc\"", "7", false)]
     [InlineData("Count", "4000000000", "7", false)]

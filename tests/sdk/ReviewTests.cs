@@ -14,8 +14,12 @@ public sealed class ReviewTests
         TolvaneOrvikSDK.Native.ShowRateUsPopup();
         sdk.Settle();
         Assert.True(App.IsPaused);
+        Assert.Empty(new[] { "Enjoying the game?", "OK", "No, thanks" }.Except(UiProbe.VisibleTexts()));
+        Button[] stars = [.. UiProbe.TappableButtons().Take(5)];
+        Assert.DoesNotContain(UiProbe.TappableButtons(), button => button is ChunkyButton { Text: "OK" });
 
-        sdk.Host.Tap(UiProbe.TappableButtons()[3]);
+        sdk.Host.Tap(stars[3]);
+        Assert.Equal([true, true, true, true, false], stars.Select(star => star.SelfAndDescendants().OfType<Image>().First().Color == Palette.Gold));
         sdk.TapButton("OK");
         sdk.Settle();
         Assert.False(App.IsPaused);
