@@ -159,6 +159,7 @@ public sealed class PurchaseTests : IDisposable
     [InlineData("{ \"Owned\": null }")]
     public void A_damaged_ledger_is_set_aside_and_the_store_still_sells(string ledger)
     {
+        File.WriteAllText(folder.PathOf("purchases.json.unreadable"), "{ \"Owned\": { \"set aside before\": ");
         File.WriteAllText(folder.PathOf("purchases.json"), ledger);
         Launch(services => services.Billing.Next = PurchaseOutcome.Bought);
 
@@ -167,6 +168,18 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Equal([$"bought {Pack} as kind", "unheard.of ProductUnavailable"], heard);
         Assert.Equal(ledger, File.ReadAllText(folder.PathOf("purchases.json.unreadable")));
+    }
+
+    [Fact]
+    public void A_payment_that_the_store_cannot_record_is_declined_and_the_game_is_told()
+    {
+        Launch(services => services.Billing.Next = PurchaseOutcome.Bought);
+        Directory.CreateDirectory(folder.PathOf("purchases.json.tmp"));
+
+        Buy(Pack);
+
+        Assert.Equal([$"{Pack} PaymentDeclined"], heard);
+        Assert.True(DataFolder.SavingFailed);
     }
 
     private SdkHost Launch(Action<LocalServices>? arrange = null)

@@ -119,6 +119,13 @@ public sealed class RootTests
         Assert.Same(root, Scene.FindComponent<TolvaneOrvikSDK>());
         Assert.Contains("Still here", UiProbe.VisibleTexts());
         Assert.NotNull(Scene.FindComponent<Spin>());
+
+        // The services still answer.
+        sdk.Services.Ads.Next = AdOutcome.Watched;
+        bool? watched = null;
+        TolvaneOrvikSDK.Ads.ShowRewarded("Boost", result => watched = result);
+        sdk.Settle();
+        Assert.True(watched);
     }
 
     [Fact]

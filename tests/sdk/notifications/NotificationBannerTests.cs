@@ -113,6 +113,7 @@ public sealed class NotificationBannerTests : IDisposable
 
     [Theory]
     [InlineData("{ \"Schedule\": 3", 2)]
+    [InlineData("{ \"Channels\": null }", 2)]
     [InlineData("{ \"Channels\": [null], \"Schedule\": [null] }", 1)]
     public void Damaged_records_are_logged_and_notifications_go_on(string record, int errors)
     {
