@@ -28,7 +28,9 @@ public sealed class LanguageTests : IDisposable
         Assert.Single(UiProbe.VisibleTexts(), text => text.Contains("Tiny Hat") && !text.StartsWith('©'));
         Assert.DoesNotContain(game.Host.Logs, entry => entry.Severity == LogSeverity.Error);
         Assert.True(game.Logged("Android lang: " + locale));
-        Assert.Equal(locale == "th-TH", game.Window!._headerTextQuarn.FontFamily == game.Window.thaiFont);
+        GDPRWindowController window = game.Window!;
+        Label[] labels = [window._headerTextQuarn, window._gdprTextQuarn, window._termsTextQuarn, window._privacyTextQuarn, window._acceptTextQuarn];
+        Assert.All(labels, label => Assert.Equal(locale == "th-TH" ? window.thaiFont : window.defaultFont, label.FontFamily));
     }
 
     [Theory]
@@ -65,15 +67,18 @@ public sealed class LanguageTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Lato", "Lohdkj djsa", "xksiuh;rk uhfr")]
-    [InlineData("A font that is not installed", "स्वीकार करें", "गोपनीयता नीति")]
-    public void Hindi_is_converted_only_for_a_legacy_font_that_is_installed(string font, string accept, string policy)
+    [InlineData("noto serif", "Noto Serif", "Lohdkj djsa", "xksiuh;rk uhfr")]
+    [InlineData("A font that is not installed", "Lato", "स्वीकार करें", "गोपनीयता नीति")]
+    public void Hindi_is_converted_only_for_a_legacy_font_that_is_installed(string font, string shownIn, string accept, string policy)
     {
         game.Settings["hindiLegacyFont"] = font;
 
         game.Launch("hi");
         game.Host.Step();
 
+        GDPRWindowController window = game.Window!;
+        Label[] captions = [window._headerTextQuarn, window._termsTextQuarn, window._privacyTextQuarn, window._acceptTextQuarn];
+        Assert.All(captions, caption => Assert.Equal(shownIn, caption.FontFamily));
         Assert.Contains(accept, UiProbe.VisibleTexts());
         Assert.Equal(2, UiProbe.VisibleTexts().Count(text => text.Contains(policy)));
         Assert.Contains("Orvik Games", UiProbe.VisibleTexts());
