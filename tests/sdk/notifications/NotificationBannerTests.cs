@@ -79,7 +79,7 @@ public sealed class NotificationBannerTests : IDisposable
     }
 
     [Fact]
-    public void Dismissing_the_newest_banner_brings_back_the_one_under_it()
+    public void Dismissing_the_newest_banner_brings_back_the_one_under_it_and_switching_off_takes_every_one_away()
     {
         game.Launch(settings => settings.notificationMode = OperatingMode.NoQueue);
         int gift = game.Send("Gift", Clock.Now.AddSeconds(1));
@@ -93,6 +93,11 @@ public sealed class NotificationBannerTests : IDisposable
 
         Assert.Equal([gift], game.Center.Displayed.Select(posted => posted.Id));
         Assert.NotNull(Banner);
+
+        game.Manager.IsEnabled = false;
+        game.Host.Step();
+        Assert.Empty(game.Center.Displayed);
+        Assert.Null(Banner);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using TolvaneOrvik.Core.Notification;
 using Vaultplay.Services;
 using Vaultplay.Services.Push;
 
@@ -22,6 +23,8 @@ public sealed class PushTests : IDisposable
     public void A_message_from_another_thread_arrives_once_on_the_main_one_however_often_permission_is_confirmed()
     {
         game.Launch();
+        List<PermissionStatus> answers = [];
+        game.Manager.OnPermissionChanged += answers.Add;
         game.Manager.RequestPermission();
         List<(int Entries, bool AlreadyStored)> seen = [];
         game.Manager.OnMessageReceived += data => seen.Add((data.Count, game.Manager.RemotePushData is not null));
@@ -36,6 +39,7 @@ public sealed class PushTests : IDisposable
         sent["gold"] = "0";
 
         Assert.Equal([(2, false)], seen);
+        Assert.Equal([PermissionStatus.Authorized], answers);
         Assert.Equal("50", game.Manager.RemotePushData!["gold"]);
         Assert.True(game.Logged(
             "Title: Sale\nBody: Today only\nAndroid channel_id: news\nFrom: shop\nData:\n   gold : 50   cup : 2"));

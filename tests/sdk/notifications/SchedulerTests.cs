@@ -65,17 +65,19 @@ public sealed class SchedulerTests : IDisposable
     {
         game.Launch();
         List<string?> expired = [];
+        int cancelled = game.Manager.SendNotification("Cancelled by the handler", "", seconds: 5, data: null);
         game.Manager.OnLocalNotificationExpired += info =>
         {
             expired.Add(info.Title);
-            game.Manager.CancelAllNotification();
+            game.Manager.CancelNotification(cancelled);
         };
-        game.Manager.SendNotification("Cancelled by the handler", "", seconds: 5, data: null);
         game.Manager.SendNotification("Due", "", seconds: 5, data: null);
 
         game.Host.Run(4.9f);
         Assert.Empty(expired);
         game.Host.Run(1.2f);
+        Assert.Equal(["Due"], expired);
+        game.Host.Run(3);
 
         Assert.Equal(["Due"], expired);
         Assert.Empty(game.Center.Displayed);
@@ -207,8 +209,26 @@ public sealed class SchedulerTests : IDisposable
         Assert.Empty(game.Center.Scheduled);
 
         game.Return();
+        game.Send("Sent while off", Noon, reschedule: true);
         game.Manager.IsEnabled = true;
+        Assert.Empty(game.Center.Scheduled);
         game.Leave();
-        Assert.Equal("Kept", Assert.Single(game.ScheduledTitles));
+        Assert.Equal("Kept Sent while off", string.Join(' ', game.ScheduledTitles));
+    }
+
+    [Fact]
+    public void A_notification_delivered_in_the_game_is_not_also_reported_as_expired()
+    {
+        game.Launch(settings => settings.notificationMode = OperatingMode.Queue);
+        List<string> heard = [];
+        game.Manager.OnLocalNotificationDelivered += info => heard.Add($"delivered {info.Title}");
+        game.Manager.OnLocalNotificationExpired += info => heard.Add($"expired {info.Title}");
+        game.Send("Gift", Clock.Now.AddSeconds(4));
+        game.Leave();
+        game.Return();
+
+        game.Host.Run(7);
+
+        Assert.Equal(["delivered Gift"], heard);
     }
 }
