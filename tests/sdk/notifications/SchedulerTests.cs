@@ -108,6 +108,22 @@ public sealed class SchedulerTests : IDisposable
     }
 
     [Fact]
+    public void Notifications_deferred_to_the_morning_are_spread_over_the_two_hours_after_the_quiet_ones()
+    {
+        game.Launch();
+        foreach (string title in (string[])["A", "B", "C"])
+        {
+            game.Send(title, Night);
+        }
+
+        game.Leave();
+
+        DateTime[] times = [.. game.Center.Scheduled.Select(posted => posted.Notification.FireTime)];
+        Assert.All(times, time => Assert.InRange(time, Tomorrow.AddHours(8), Tomorrow.AddHours(10)));
+        Assert.True(times.Max() - times.Min() > TimeSpan.FromMinutes(10), $"All come at once: {string.Join(", ", times)}");
+    }
+
+    [Fact]
     public void A_notification_cancelled_after_it_went_to_the_system_is_never_shown()
     {
         game.Launch(settings => settings.notificationMode = OperatingMode.Queue);
