@@ -8,6 +8,12 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
     private const float Hole = 3.2f;
     private const float RunOut = 2;
 
+    /// <summary>How far from the wall a bot leaves the floor: right under the wall, a jump caught late still climbs.</summary>
+    private const float TakeOff = 1.9f;
+
+    /// <summary>How far before the take-off a runner that missed its jump or its kick is turned back to the wall.</summary>
+    private const float RetryRun = 1.5f + Site.TriggerWidth;
+
     /// <summary>A bot's head reaches this high only once a kick would carry it to the next floor.</summary>
     private const float KickHeight = 3.7f;
 
@@ -48,9 +54,13 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
         float lip = wall - way * Hole;
         float cling = wall - way * Reach.Radius;
 
+        float takeOff = wall - way * TakeOff;
         site.Marker(behind + way * (Hole + 1.5f), y, heading, height: Rise - Site.Slab);
-        site.Hint(Hint.Jump, lip + way * 0.3f, lip + way * 0.5f, y, y + 1, heading);
-        site.Hint(Hint.Delayed, wall - way * 0.15f, wall, y + KickHeight, y + Rise + 1, Heading.Either);
+        site.Marker(takeOff - way * RetryRun, y, heading, height: Rise - Site.Slab);
+        site.Hint(Hint.Jump, takeOff, takeOff + way * 0.2f, y, y + 1, heading);
+
+        // Tapped again and again while the runner clings high enough, so that a kick that came to nothing is made again.
+        site.Hint(Hint.Climb, wall - way * 0.15f, wall, y + KickHeight, y + Rise + 1, Heading.Either);
         site.Air(lip, wall, y, y + Rise);
         site.Floor(behind, lip, y + Rise, headroom: Rise - Site.Slab);
         site.Arrow(wall - way * Hole / 2, y + Rise + 1, heading == Heading.On ? 135 : 45);
