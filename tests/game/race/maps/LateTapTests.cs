@@ -9,7 +9,7 @@ public sealed class LateTapTests
     private const float Height = 9;
 
     /// <summary>Where the first section after the start and a run of 10 begins.</summary>
-    private const float SectionStart = 21;
+    internal const float SectionStart = 21;
 
     /// <summary>From the wall to the edge of the deck above the way in.</summary>
     private const float ChimneyWidth = 3.5f;

@@ -1,0 +1,48 @@
+using Vaultplay.Maps;
+using Vaultplay.Race;
+
+namespace Vaultplay.Game.Tests;
+
+/// <summary>A person kicks off each wall of a shaft a reaction time after touching it, where a bot kicks at once.</summary>
+public sealed class ShaftTests
+{
+    private const float Height = 12;
+
+    /// <summary>In the narrowest shaft a runner meets each wall still rising, and a late kick loses next to no height.</summary>
+    [Theory]
+    [InlineData(0.15f)]
+    [InlineData(0.25f)]
+    [InlineData(0.3f)]
+    public void A_late_kick_costs_little_in_a_narrow_shaft(float late)
+    {
+        float onTime = SecondsToTheTop(width: 2.5f, late: 0);
+
+        float taken = SecondsToTheTop(width: 2.5f, late);
+
+        Assert.True(taken - onTime <= 0.6f, $"{taken:0.00} s up the shaft, {onTime:0.00} s kicking at once");
+    }
+
+    private static float SecondsToTheTop(float width, float late)
+    {
+        LevelTemplate map = LevelTemplate.FromText($"name Shaft\nstart right\nrun 10\nshaft {Height} width {width}\nrun 10\nfinish teleport");
+        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        Controller runner = game.Player;
+        game.RunPast(LateTapTests.SectionStart + 4.5f);
+        runner.Jump();
+        float start = Time.Now, touched = float.NaN;
+        game.RunUntil(
+            () =>
+            {
+                touched = runner.IsClimbing ? (float.IsNaN(touched) ? Time.Now : touched) : float.NaN;
+                if (runner.IsClimbing && Time.Now - touched >= late)
+                {
+                    runner.Jump();
+                    touched = float.NaN;
+                }
+
+                return runner.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > Height;
+            },
+            withinSeconds: 10);
+        return Time.Now - start;
+    }
+}
