@@ -10,6 +10,9 @@ internal sealed class ShaftSection() : Section("shaft", Height, Width, Parameter
 
     private const float RunOut = 6;
 
+    /// <summary>How far out of the doorway a runner that left the shaft by it, turned round or falling, is sent back in.</summary>
+    private const float ReturnMark = 1.5f + Site.TriggerWidth;
+
     /// <summary>Bots keep jumping to this height above the exit, so that one clinging to the tall wall comes back.</summary>
     private const float HintOverhang = 5;
 
@@ -25,6 +28,7 @@ internal sealed class ShaftSection() : Section("shaft", Height, Width, Parameter
         Hint climb = arguments.Has(Perfect) ? Hint.Climb | Hint.Perfect : Hint.Climb;
         site.Hint(climb, Near + 0.3f, far - 0.3f, 0, height + HintOverhang, Heading.Either);
         site.Coins(new(middle, 3), new(middle, MathF.Min(height, 9)));
+        site.Marker(Near - ReturnMark, height: Doorway);
 
         if (arguments.Has(Parameter.Turn))
         {

@@ -22,6 +22,29 @@ public sealed class ShaftTests
         Assert.True(taken - onTime <= 0.6f, $"{taken:0.00} s up the shaft, {onTime:0.00} s kicking at once");
     }
 
+    /// <summary>A person whose tap at the foot is missed stands at the far wall until the runner turns round of itself.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData(" turn")]
+    public void A_runner_that_turned_round_at_the_foot_of_a_shaft_comes_straight_back_in(string turn)
+    {
+        const float Near = LateTapTests.SectionStart + 4, Far = Near + 3;
+        LevelTemplate map = LevelTemplate.FromText($"name Shaft\nstart right\nrun 10\nshaft {Height} width 3{turn}\nrun 10\nfinish teleport");
+        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        game.RunUntil(() => game.PlayerPosition.X > Near && game.Player.GetMoveDirection().X < 0);
+        float nearest = float.MaxValue;
+
+        game.RunUntil(
+            () =>
+            {
+                nearest = MathF.Min(nearest, game.PlayerPosition.X);
+                return game.Player.GetMoveDirection().X > 0 && game.PlayerPosition.X > Far - 1;
+            },
+            withinSeconds: 2);
+
+        Assert.True(nearest > Near - 2.5f, $"ran out of the shaft to x {nearest}");
+    }
+
     private static float SecondsToTheTop(float width, float late)
     {
         LevelTemplate map = LevelTemplate.FromText($"name Shaft\nstart right\nrun 10\nshaft {Height} width {width}\nrun 10\nfinish teleport");
