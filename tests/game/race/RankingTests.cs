@@ -48,6 +48,28 @@ public class RankingTests
         Assert.Equal((1, 2, 3), (first.GetPlayerRank(), second.GetPlayerRank(), game.Player.GetPlayerRank()));
     }
 
+    [Fact]
+    public void A_lap_is_counted_at_the_line_and_not_again_before_the_end_of_the_route()
+    {
+        using var game = TestGame.Racing(new RaceSetup
+        {
+            Level = () => Straight(Gate(LapLength - 2, new LevelFinish { finishDirection = Vector3.Right })),
+            Laps = 3,
+            Bots = [0],
+        });
+        Controller lapping = game.Runners[1];
+        game.SetSpeeds(6, 0);
+        lapping.Transform.Position = Start.WithX(10);
+        lapping.currentLapCount = 1;
+
+        // Between the line and the end of the route the player is a lap behind the bot, not a lap ahead of where it is.
+        game.RunPast(LapLength - 1.5f);
+        game.RunUntil(() => game.PlayerPosition.X > LapLength - 0.5f || game.Player.GetPlayerRank() == 1, 1);
+
+        Assert.Equal(1, game.Player.GetLapCount());
+        Assert.Equal((2, 1), (game.Player.GetPlayerRank(), lapping.GetPlayerRank()));
+    }
+
     // The list shows the skull beside a runner that drops into the last row, in battle royale only, and a
     // runner that stays in its row keeps the row as it was drawn.
     [Theory]

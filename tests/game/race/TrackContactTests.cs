@@ -130,6 +130,35 @@ public class TrackContactTests
         Assert.Equal(tilt == 0 ? 0 : 0.268f, ramp.GetRampDirection().Y, 0.001f);
     }
 
+    // A jump just short of a steep ramp comes down on its slope with the wall check looking straight into it.
+    [Fact]
+    public void A_ramp_jumped_onto_is_landed_on_and_never_climbed_like_a_wall()
+    {
+        const float tilt = 30, rise = 3, foot = 10;
+        float run = rise / MathF.Tan(tilt * Maths.Deg2Rad);
+        SceneObject ramp = Solid(-run / 2, run / 2, -0.25f, 0.25f, new Ramp());
+        ramp.Transform.EulerAngles = new Vector3(0, 0, tilt);
+        ramp.Transform.Position =
+            new Vector3(foot + run / 2, rise / 2, 0) + Vector3.Transform(Vector3.Down, Quaternion.Euler(0, 0, tilt)) * 0.25f;
+        using var game = TestGame.OnTrack(
+            ramp, Solid(foot + run, 60, -1, rise), Gate(foot + run + 1, new DirectionCheck { MoveDirection = Vector3.Right }));
+        game.RunPast(foot - 0.5f);
+        Assert.True(game.Player.Jump());
+
+        var seen = new HashSet<PlayerState>();
+        game.RunUntil(
+            () =>
+            {
+                seen.Add(game.Player.GetState());
+                return game.PlayerPosition.X > foot + run + 3;
+            },
+            5);
+
+        Assert.Equal([PlayerState.OnGround, PlayerState.OnAir], seen.Order());
+        Assert.Equal(Vector3.Right, game.Player.moveDirection);
+        Assert.True(game.PlayerPosition.Y > rise);
+    }
+
     [Fact]
     public void A_slide_carries_the_runner_its_own_way_and_faster_until_the_flat()
     {
