@@ -45,18 +45,20 @@ public class TrackContactTests
         Assert.InRange(game.RunUntilLanded(), 6.5f, 7.1f);
     }
 
-    [Fact]
-    public void A_launcher_throws_the_runner_on_its_impulse_alone_until_it_lands()
+    [Theory]
+    [InlineData(-0.2f, -1)]
+    [InlineData(0.2f, 1)]
+    public void A_launcher_throws_the_runner_on_its_impulse_alone_until_it_lands(float sideways, float runsOn)
     {
-        var launcher = new Trampoline { jumpPower = 20, jumpDirection = new Vector3(-0.2f, 1, 0), disabledXVelocity = true };
+        var launcher = new Trampoline { jumpPower = 20, jumpDirection = new Vector3(sideways, 1, 0), disabledXVelocity = true };
         using var game = TestGame.OnTrack(Trigger(10, 12, 0, 0.3f, launcher));
 
         game.RunUntilState(PlayerState.OnAir);
         game.Run(0.8f);
-        Assert.Equal(-4, game.Player.rigid.Velocity.X, 0.01f);
+        Assert.Equal(sideways * 20, game.Player.rigid.Velocity.X, 0.01f);
 
         game.Run(2.5f);
-        Assert.Equal(-RunnerFactory.MoveSpeed, game.Player.rigid.Velocity.X, 0.1f);
+        Assert.Equal(runsOn * RunnerFactory.MoveSpeed, game.Player.rigid.Velocity.X, 0.1f);
     }
 
     [Fact]
