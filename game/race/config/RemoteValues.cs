@@ -75,7 +75,6 @@ public static class RemoteValues
         }
     }
 
-    /// <summary>Null unless there are exactly four cups, in the order of their ids, each with a map and no debt.</summary>
     /// <summary>
     /// Reads the records among the remote values to no purpose but that, as loading ends, the readings that count are quick:
     /// the first of each kind of record takes milliseconds. Each key is read once, so a value that is being changed meanwhile
@@ -88,6 +87,7 @@ public static class RemoteValues
         _ = JsonRecord.TryRead<PromoCharacter>(RemoteConfigs.SocialMediaCharacter);
     }
 
+    /// <summary>Null unless there are exactly four cups, in the order of their ids, each with a map and no debt.</summary>
     public static List<TourInfo>? ReadCups(int levelCount)
     {
         if (JsonRecord.TryRead<Tours>(RemoteConfigs.TourInfos)?.tourInfos is not { Count: > 0 } listed)
