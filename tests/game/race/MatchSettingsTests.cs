@@ -69,9 +69,11 @@ public class MatchSettingsTests
     [InlineData(new[] { 0, 1, 2 }, "1,2", false)]
     [InlineData(new[] { 0, 1, 2, 3 }, "84", false)]
     [InlineData(new[] { 0, 1, 2, 3 }, "]", false)]
-    public void Remote_cups_are_taken_only_as_a_sound_set_of_four(int[] ids, string maps, bool taken)
+    [InlineData(new[] { 0, 1, 2, 3 }, "1,2", false, ""","entryFee":-1""")]
+    [InlineData(new[] { 0, 1, 2, 3 }, "1,2", false, ""","reward":-1""")]
+    public void Remote_cups_are_taken_only_as_a_sound_set_of_four(int[] ids, string maps, bool taken, string terms = "")
     {
-        string cups = string.Join(',', ids.Select(id => $$"""{"tourID":{{id}},"mapIds":[{{maps}}]}"""));
+        string cups = string.Join(',', ids.Select(id => $$"""{"tourID":{{id}},"mapIds":[{{maps}}]{{terms}}}"""));
 
         using var game = TestGame.Loaded(() => RemoteConfigs.TourInfos = $$"""{"tourInfos":[{{cups}}]}""");
 
