@@ -25,6 +25,7 @@ public sealed class LineAndLiftTests
             Assert.Equal(1.3f, Vector3.Distance(riding, line.GetClosestPoint(riding)), 0.01f);
             game.RunUntil(() => !player.IsHeldByObstacle, 1);
             Assert.InRange(Vector3.Distance(line.GetFinishPosition(), line.GetClosestPoint(player.Transform.Position)), 0, 0.3f);
+            Assert.Equal(Vector3.Right, player.moveDirection);
         }
     }
 
@@ -43,6 +44,10 @@ public sealed class LineAndLiftTests
 
         Assert.Equal(PlayerState.OnAir, game.Player.playerState);
         Assert.InRange(Vector3.Distance(new Vector3(along, up, 0), game.Player.rigid.Velocity), 0, 0.01f);
+        Assert.Equal(1, game.Player.speedMultiplier, 1e-4f);
+
+        // Nor does the obstacle let go a second time once its own time is up.
+        game.Run(3);
         Assert.Equal(1, game.Player.speedMultiplier, 1e-4f);
     }
 
