@@ -66,6 +66,10 @@ public class RaceVariantTests
 
         game.RunPast(25);
         Assert.Equal((coins, 200 + coins), (game.Player.GetPlayerCoinCount(), Preferences.GetInt("PlayerGoldCount")));
+
+        // The next race lays the coins that were picked up out again, in sight.
+        CoinManager.instance.CreateLevelCoins();
+        Assert.Equal(coins, CoinManager.instance.activeCoins.Count(coin => coin.Object.ActiveInScene));
     }
 
     [Theory]
