@@ -101,6 +101,52 @@ public sealed class BodyTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(0.15f, 3, 0, 0, false)] // drops onto the lip of a floor's end
+    [InlineData(0.15f, 3, 0, 0, true)] // the same, beside a turned box whose bounds reach over the lip
+    [InlineData(-2, HalfHeight, 9.5f, 0.25f, false)] // runs into a low step
+    [InlineData(-2, 2.5f, 6, 0.6f, false)] // flies at the top corner of a block
+    public void An_edge_that_no_box_covers_holds_a_runner_out(float x, float y, float speed, float height, bool turnedBox)
+    {
+        // The floor ends at 0; where there is a height, a step or a block stands past its end, from 0 to 1.
+        Box("Floor", new Vector3(-25, -0.5f, 0), new Vector3(50, 1, 4));
+        if (turnedBox)
+        {
+            Box("Diamond", new Vector3(0.7f, -0.7f, 0), new Vector3(1, 1, 4)).Transform.EulerAngles = new Vector3(0, 0, 45);
+        }
+
+        Bounds solid = new(new Vector3(-50, -1, -2), new Vector3(0, 0, 2));
+        if (height > 0)
+        {
+            Box("Step", new Vector3(0.5f, height / 2, 0), new Vector3(1, height, 4));
+            solid = new(new Vector3(0, 0, -2), new Vector3(1, height, 2));
+        }
+
+        Body body = Capsule(new Vector3(x, y, 0), new Legs(speed));
+        float deepest = 0;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            host.Step();
+            deepest = MathF.Max(deepest, Depth(body.Position, solid));
+        }
+
+        Assert.InRange(deepest, 0, 0.05f);
+    }
+
+    /// <summary>How far the capsule at this place reaches into the box.</summary>
+    private static float Depth(Vector3 position, Bounds box)
+    {
+        const float Radius = 0.4f;
+        float nearest = float.MaxValue;
+        for (float along = -1; along <= 1; along += 0.05f)
+        {
+            Vector3 point = position + Vector3.Up * along * (HalfHeight - Radius);
+            nearest = MathF.Min(nearest, Vector3.Distance(point, Vector3.Clamp(point, box.Min, box.Max)));
+        }
+
+        return MathF.Max(0, Radius - nearest);
+    }
+
     [Fact]
     public void A_pushed_chain_holds_together_and_settles()
     {
