@@ -99,22 +99,24 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
-    public void An_await_comes_back_inside_a_frame()
+    public void An_await_comes_back_inside_a_frame_and_work_posted_meanwhile_waits_for_the_next()
     {
         var elsewhere = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        int resumedIn = 0;
+        (int resumedIn, int yieldedIn) = (0, 0);
         probe.CallAfter(0, async () =>
         {
             await elsewhere.Task;
             resumedIn = Time.FrameCount;
+            await Task.Yield();
+            yieldedIn = Time.FrameCount;
         });
         host.Step();
 
         elsewhere.SetResult();
         Assert.Equal(0, resumedIn);
-        host.Step();
+        host.Step(2);
 
-        Assert.Equal(2, resumedIn);
+        Assert.Equal((2, 3), (resumedIn, yieldedIn));
     }
 
     private static IEnumerator<Wait> Steps(Action then, params Wait[] waits)

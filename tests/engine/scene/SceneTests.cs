@@ -185,18 +185,24 @@ public sealed class SceneTests : IDisposable
     {
         Scene.Add(new SceneObject("game", Probe("game")));
         Scene.Add(new SceneObject { RunsWhilePaused = true, Children = { new SceneObject("ad", Probe("ad")) } });
+        var ball = new Body { UseGravity = true };
+        Scene.Add(new SceneObject("ball", ball, new SphereCollider()));
         host.Step();
-        float gameTime = Time.Now;
+        (float gameTime, Vector3 ballAt) = (Time.Now, ball.Position);
         journal.Clear();
 
         using (App.Interrupt())
         {
+            // One that ends twice ends once: the first still holds the game.
+            IDisposable brief = App.Interrupt();
+            brief.Dispose();
+            brief.Dispose();
             host.Run(seconds: 0.5f);
             Scene.Add(new SceneObject("newcomer", Probe("newcomer")));
             host.Run(seconds: 0.5f);
         }
 
-        Assert.Equal(gameTime, Time.Now);
+        Assert.Equal((gameTime, ballAt), (Time.Now, ball.Position));
         Assert.Equal(gameTime + 1, Time.RealNow, 3);
         Assert.Equal(60, journal.Count(call => call == "ad.update"));
         host.Step();

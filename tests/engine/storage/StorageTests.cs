@@ -124,6 +124,17 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_game_sent_to_the_background_has_saved_before_it_runs_another_frame()
+    {
+        using HeadlessHost game = Launch();
+        Preferences.SetInt("gold", 5);
+
+        game.Minimised = true;
+
+        Assert.Contains("\"gold\": 5", File.ReadAllText(Prefs));
+    }
+
+    [Fact]
     public void A_change_is_written_within_a_second_without_being_asked()
     {
         using HeadlessHost game = Launch();
