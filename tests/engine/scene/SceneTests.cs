@@ -177,7 +177,9 @@ public sealed class SceneTests : IDisposable
 
         Assert.IsType<FormatException>(thrown.InnerException);
         Assert.Contains("b.update", journal);
-        Assert.Contains("Probe on 'broken'", File.ReadAllText(DataFolder.PathOf("game.log")));
+        string log = File.ReadAllText(DataFolder.PathOf("game.log"));
+        Assert.Contains("Probe on 'broken'", log);
+        Assert.Contains($"{nameof(FormatException)}: ", log);
     }
 
     [Fact]
