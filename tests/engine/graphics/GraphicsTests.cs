@@ -13,6 +13,7 @@ public sealed class GraphicsTests
         ["torus"] = (mesh => mesh.Torus(Vector3.Zero, 2, 0.5f), 9.87f),
         ["tube"] = (mesh => mesh.Tube([Vector3.Zero, Vector3.Right, Vector3.Right * 2], 1), 10.47f),
         ["concave slab"] = (mesh => mesh.Extrude([new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 2), 6),
+        ["notched slab"] = (mesh => mesh.Extrude([new(0, 0), new(3, 0), new(3, 2), new(2, 2), new(2, 1), new(1, 1), new(1, 2), new(0, 2)], 2), 10),
     };
 
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
@@ -31,6 +32,10 @@ public sealed class GraphicsTests
             .Sum(i => Vector3.Dot(Corner(3 * i), Vector3.Cross(Corner(3 * i + 1), Corner(3 * i + 2))) / 6);
 
         Assert.Equal(Shapes[name].Volume, volume, tolerance: Shapes[name].Volume * 0.02f);
+
+        // What is drawn is culled by its bounds, so they hold the whole shape and nothing more.
+        Vector3[] corners = [.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)];
+        Assert.Equal(new Bounds(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max)), mesh.Bounds);
     }
 
     [Fact]
@@ -46,6 +51,46 @@ public sealed class GraphicsTests
         Assert.True(Vector3.Distance(point, Camera.Main.ScreenToWorld(pixel)) < 0.001f);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 16f / 9, 1)] // wider than a phone: the height is kept
+    [InlineData(720, 1280, 9f / 16, 1)] // a phone
+    [InlineData(360, 1280, 9f / 16, 2)] // narrower: the phone's width is kept and more is seen above and below
+    public void A_view_keeps_its_height_and_never_narrows_below_a_phones_width(int width, int height, float across, float up)
+    {
+        using var host = new HeadlessHost(() => Scene.Add(new SceneObject("Eye", new Camera { FieldOfView = 90 })));
+
+        View view = Camera.Main!.ViewFor(new Vector2(width, height));
+
+        Assert.Equal(across, view.Slopes.X, 0.001f);
+        Assert.Equal(up, view.Slopes.Y, 0.001f);
+    }
+
+    [Fact]
+    public void Only_what_is_switched_on_is_drawn_and_a_model_in_a_studio_is_drawn_only_there()
+    {
+        var studio = new Studio();
+        var inWorld = new MeshRenderer();
+        var inStudio = new MeshRenderer();
+        using var host = new HeadlessHost(() =>
+        {
+            Scene.Add(new SceneObject("Eye", new Camera()));
+            Scene.Add(new SceneObject("Tree", inWorld));
+            Scene.Add(new SceneObject("Panel", studio) { Children = { new SceneObject("Shirt", inStudio) } });
+        });
+        Assert.Equal([inWorld], Renderer.World);
+        Assert.Equal([inStudio], studio.Renderers);
+
+        inWorld.Object.Active = false;
+        inStudio.Object.Destroy();
+        host.Step();
+        Assert.Empty(Renderer.World);
+        Assert.Empty(studio.Renderers);
+
+        Camera.Main!.Object.Destroy();
+        host.Step();
+        Assert.Null(Camera.Main);
+    }
+
     [Fact]
     public void An_effect_plays_until_its_last_particle_is_gone()
     {
@@ -58,6 +103,16 @@ public sealed class GraphicsTests
         Assert.True(emitter.IsPlaying);
         host.Run(0.6f);
         Assert.False(emitter.IsPlaying);
+
+        // Stopped, it sends out no more; switched off, what it sent out is gone at once.
+        emitter.Play();
+        host.Run(0.5f);
+        emitter.Stop();
+        int sent = emitter.Particles.Length;
+        host.Run(0.2f);
+        Assert.Equal(sent, emitter.Particles.Length);
+        emitter.Object.Active = false;
+        Assert.Equal(0, emitter.Particles.Length);
     }
 
     [Fact]
