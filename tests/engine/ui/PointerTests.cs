@@ -52,7 +52,30 @@ public class PointerTests
         Assert.Equal(0, clicks);
 
         host.Tap(area.Center with { X = area.Right - 1 });
+        host.Tap(area.Center with { X = area.Left - 1 });
+        host.Tap(area.Center with { Y = area.Top + 1 });
         Assert.Equal(1, clicks);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_canvas_sorted_in_front_takes_the_tap_whichever_was_made_first(bool frontMadeFirst)
+    {
+        int behind = 0;
+        Canvas front = new(CountingButton()) { SortOrder = 2 };
+        Canvas back = new(new Button { Clicked = () => behind++ }.Sized(300, 100)) { SortOrder = 1 };
+        using HeadlessHost host = new(
+            () =>
+            {
+                Scene.Add(frontMadeFirst ? front : back);
+                Scene.Add(frontMadeFirst ? back : front);
+            },
+            new HostOptions { ScreenSize = new Vector2(1080, 1920) });
+
+        host.Tap(new Vector2(540, 960));
+
+        Assert.Equal((1, 0), (clicks, behind));
     }
 
     [Fact]
@@ -75,24 +98,47 @@ public class PointerTests
 
         host.Tap(rows[0]);
         Assert.Equal((1, 0), (clicks, list.Scrolled));
+
+        // Let go while moving, it glides on the way it went and comes to rest.
+        host.Press(list.ScreenArea.Center);
+        host.Move(list.ScreenArea.Center + new Vector2(0, 40));
+        host.Release();
+        host.Run(3);
+        float rest = list.Scrolled;
+        Assert.InRange(rest, 100, 650);
+        host.Step();
+        Assert.Equal(rest, list.Scrolled);
     }
 
     [Fact]
     public void One_toggle_of_a_group_is_on_and_a_slider_follows_the_pointer_past_its_end()
     {
         var group = new ToggleGroup();
-        Switch first = new() { Group = group, IsOn = true }, second = new() { Group = group };
-        var slider = new Slider { Max = 10, WholeNumbers = true, Width = 500 };
-        using HeadlessHost host = UiScene.Of(new Column(first, second, slider));
+        List<bool> flips = [];
+        Switch first = new() { Group = group, IsOn = true };
+        Switch second = new() { Group = group, Changed = flips.Add, Clicked = () => clicks++ };
+        List<float> values = [];
+        var slider = new Slider { Max = 10, WholeNumbers = true, Width = 500, Changed = values.Add };
+        var volume = new Slider { Width = 500 };
+        using HeadlessHost host = UiScene.Of(new Column(first, second, slider, volume));
 
         host.Tap(second);
         host.Tap(second);
         Assert.Equal((false, true), (first.IsOn, second.IsOn));
+        Assert.Equal([true], flips);
+        Assert.Equal(2, clicks);
 
-        host.Press(slider.ScreenArea.Center);
-        Assert.Equal(5, slider.Value);
+        // The knob travels the track less its own width: 60 of 436 units right of the middle.
+        host.Press(slider.ScreenArea.Center + new Vector2(60, 0));
+        Assert.Equal(6, slider.Value);
         host.Move(new Vector2(1080, 0));
+        host.Move(new Vector2(1079, 0));
         Assert.Equal(10, slider.Value);
+        Assert.Equal([6, 10], values);
+        host.Release();
+
+        host.Tap(volume.ScreenArea.Center + new Vector2(60, 0));
+        Assert.Equal(0.6376f, volume.Value, 0.001f);
     }
 
     [Fact]
@@ -104,6 +150,7 @@ public class PointerTests
 
         host.Type("unheard");
         host.Tap(field);
+        Assert.True(host.Platform.TextEntryOn);
         host.Type("a\tbc🙂de");
         host.PressKey(Key.Backspace);
         host.Tap(Vector2.Zero);
@@ -112,7 +159,7 @@ public class PointerTests
         host.PressKey(Key.Escape);
 
         Assert.Equal(["abc", "abc"], edits);
-        Assert.False(field.IsEditing);
+        Assert.False(field.IsEditing || host.Platform.TextEntryOn);
     }
 
     private Button CountingButton() => new Button { Clicked = () => clicks++ }.Sized(300, 100);
