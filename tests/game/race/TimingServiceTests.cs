@@ -7,6 +7,7 @@ public class TimingServiceTests
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0.51f, 31)]
+    [InlineData(1f / 60, 1)]
     public void Timed_updates_begin_on_the_next_frame_and_end_on_the_exact_time(float seconds, int calls)
     {
         using HeadlessHost host = WithService();
@@ -18,6 +19,27 @@ public class TimingServiceTests
         host.Run(1);
 
         Assert.Equal((calls, calls, seconds), (seen.Count, callsAtCompletion, seen[^1]));
+    }
+
+    [Fact]
+    public void Simple_waits_call_back_once_they_are_over_and_never_inside_the_call()
+    {
+        using HeadlessHost host = WithService();
+        BasicCoroutineHandler timing = BasicCoroutineHandler.Instance;
+        List<string> called = [];
+
+        timing.WaitForSeconds(0.5f, () => called.Add("half a second"));
+        timing.WaitForEndOfFrame(() => called.Add("end of frame"));
+        timing.WaitForFixedUpdate(() => called.Add("physics step"));
+        timing.WaitForSeconds(0, null);
+        Assert.Empty(called);
+        host.Step();
+        Assert.Equal(["end of frame", "physics step"], called.Order());
+        host.Run(0.4f);
+        Assert.DoesNotContain("half a second", called);
+        host.Run(0.2f);
+
+        Assert.Equal(["end of frame", "half a second", "physics step"], called.Order());
     }
 
     [Fact]
