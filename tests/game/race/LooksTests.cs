@@ -21,6 +21,9 @@ public sealed class LooksTests
         Straight.Start();
         game.Run(0.9f);
         Assert.Equal(firstZ, Eye.Z - game.Player.zOffset, tolerance: 0.01f);
+        Assert.Equal(game.Match.cameraFollower.moveDistance, Eye.X - game.Player.Transform.Position.X, tolerance: 0.1f);
+        game.Run(0.8f);
+        Assert.InRange(Eye.Z - game.Player.zOffset, firstZ - 0.1f, -24.9f);
 
         game.RunUntilGo();
         Assert.Equal(-25, Eye.Z - game.Player.zOffset, tolerance: 0.1f);
@@ -86,6 +89,7 @@ public sealed class LooksTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(3)]
     [InlineData(7)]
     [InlineData(-1)]
     public void Exactly_one_background_shows(int type)
