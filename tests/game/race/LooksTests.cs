@@ -86,6 +86,23 @@ public sealed class LooksTests
     }
 
     [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void The_picture_shown_before_a_race_is_the_one_behind_it(bool newLook, int type)
+    {
+        using var game = TestGame.Loaded(() => (RemoteConfigs.NewTheme, RemoteConfigs.BackgroundType) = (newLook, type));
+        Texture? promised = Themes.NextBackground(forDuel: false);
+
+        Straight.Start();
+        game.Step();
+
+        Texture? shown = (newLook ? Themes.newBgMaterialTileTexture : Themes.bgMaterialTileTexture).Texture;
+        Assert.Same(type == 0 ? shown : null, promised);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
