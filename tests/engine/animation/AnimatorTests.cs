@@ -79,10 +79,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_child_joint_swings_about_its_parent_and_a_cut_leaves_nothing_of_what_played_before()
     {
-        animator.SetFloat("Pace", 0.5f);
-        animator.Play("Walk");
-        host.Step(30);
-        Assert.Equal(1.5f, Shift, 0.001f);
+        WalkHalfASecondAtHalfPace();
 
         animator.CrossFade("Bow", 0);
         Assert.Equal(0, Vector3.Distance(new Vector3(0, 1, 1), TipPosition), 0.0001f);
@@ -159,10 +156,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void A_fade_mixes_in_a_blend_and_an_interrupted_fade_does_not_jump()
     {
-        animator.SetFloat("Pace", 0.5f);
-        animator.Play("Walk");
-        host.Step(30);
-        Assert.Equal(1.5f, Shift, 0.001f);
+        WalkHalfASecondAtHalfPace();
 
         animator.Play("Idle");
         Assert.Equal(1.5f, Shift, 0.001f);
@@ -195,6 +189,15 @@ public sealed class AnimatorTests : IDisposable
         animator.SetFloat("Pace", 0.6f);
         _ = Shift;
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    /// <summary>Walks at half pace for half a second, which carries the root 1.5.</summary>
+    private void WalkHalfASecondAtHalfPace()
+    {
+        animator.SetFloat("Pace", 0.5f);
+        animator.Play("Walk");
+        host.Step(30);
+        Assert.Equal(1.5f, Shift, 0.001f);
     }
 
     private Clip Shifted(float x, float seconds = 1) => new(seconds, (pose, _) =>

@@ -8,9 +8,6 @@ public sealed class LateTapTests
 {
     private const float Height = 9;
 
-    /// <summary>Where the first section after the start and a run of 10 begins.</summary>
-    internal const float SectionStart = 21;
-
     /// <summary>From the wall to the edge of the deck above the way in.</summary>
     private const float ChimneyWidth = 3.5f;
 
@@ -22,10 +19,10 @@ public sealed class LateTapTests
     public void A_late_double_jump_still_clears_a_leap(float late)
     {
         const float TakeOff = 3.7f, SecondTap = 0.45f;
-        LevelTemplate map = LevelTemplate.FromText("name Late Leap\nstart right\nrun 10\nleap 9\nrun 10\nfinish teleport");
-        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        LevelTemplate map = OneSection.Map("leap 9");
+        using var game = OneSection.Race(map);
 
-        game.RunPast(SectionStart + TakeOff + Reach.Speed * late);
+        game.RunPast(OneSection.Start + TakeOff + Reach.Speed * late);
         game.Player.Jump();
         game.Run(SecondTap);
         game.Player.Jump();
@@ -43,10 +40,10 @@ public sealed class LateTapTests
     [InlineData("zipline 22 down 8", 7)]
     public void A_late_jump_for_a_hold_still_catches_it(string section, float takeOff)
     {
-        LevelTemplate map = LevelTemplate.FromText($"name Late Catch\nstart right\nrun 10\n{section}\nrun 10\nfinish teleport");
-        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        LevelTemplate map = OneSection.Map(section);
+        using var game = OneSection.Race(map);
 
-        game.RunPast(SectionStart + takeOff);
+        game.RunPast(OneSection.Start + takeOff);
         game.Player.Jump();
         game.RunUntil(() => game.Player.GetState() is not (PlayerState.OnAir or PlayerState.OnGround) || game.PlayerPosition.Y < -1);
 
@@ -65,15 +62,15 @@ public sealed class LateTapTests
     [InlineData("fork 10 flip", 0.25f, 0.6f)]
     public void A_late_double_jump_still_takes_the_high_road_of_a_fork(string fork, float late, float secondTap)
     {
-        LevelTemplate map = LevelTemplate.FromText($"name Late Fork\nstart right\nrun 10\n{fork}\nrun 10\nfinish teleport");
-        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        LevelTemplate map = OneSection.Map(fork);
+        using var game = OneSection.Race(map);
 
-        game.RunPast(BotTakeOff(map, Hint.DoubleJump) + Reach.Speed * late);
+        game.RunPast(OneSection.LateTakeOff(map, Hint.DoubleJump, late));
         game.Player.SetDoubleJump(true);
         game.Player.Jump();
         game.Run(secondTap);
         game.Player.Jump();
-        game.RunPast(SectionStart + 16);
+        game.RunPast(OneSection.Start + 16);
 
         Assert.True(game.PlayerPosition.Y > 2.5f, $"took the low road, at {game.PlayerPosition}");
     }
@@ -85,10 +82,10 @@ public sealed class LateTapTests
     [InlineData(0.28f)]
     public void A_late_jump_still_clears_a_step(float late)
     {
-        LevelTemplate map = LevelTemplate.FromText("name Late Step\nstart right\nrun 10\nstep 2.2\nrun 10\nfinish teleport");
-        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        LevelTemplate map = OneSection.Map("step 2.2");
+        using var game = OneSection.Race(map);
 
-        game.RunPast(BotTakeOff(map, Hint.Delayed) + Reach.Speed * late);
+        game.RunPast(OneSection.LateTakeOff(map, Hint.Delayed, late));
         game.Player.Jump();
         game.RunUntilState(PlayerState.OnAir);
         game.RunUntil(
@@ -112,16 +109,16 @@ public sealed class LateTapTests
     public void A_bot_that_missed_the_jump_at_a_step_climbs_it(string step)
     {
         const float Face = 5.8f;
-        LevelTemplate map = LevelTemplate.FromText($"name Late Step\nstart right\nrun 10\n{step}\nrun 10\nfinish teleport");
-        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1, PlayerHardness = 100 });
+        LevelTemplate map = OneSection.Map(step);
+        using var game = OneSection.Race(map, playerHardness: 100);
         game.RunUntilGo();
         Controller bot = game.Player;
 
-        bot.Transform.Position = new Vector3(SectionStart + Face - 1.2f, RunnerFactory.Height / 2, 0);
+        bot.Transform.Position = new Vector3(OneSection.Start + Face - 1.2f, RunnerFactory.Height / 2, 0);
         bot.ResetVelocity();
         game.Run(1.5f);
 
-        Assert.True(bot.Transform.Position.X > SectionStart + Face + 0.5f, $"still below the step, at {bot.Transform.Position}");
+        Assert.True(bot.Transform.Position.X > OneSection.Start + Face + 0.5f, $"still below the step, at {bot.Transform.Position}");
     }
 
     /// <summary>A tap that comes as late as a person's, after the first bot's, still clears the block.</summary>
@@ -131,10 +128,10 @@ public sealed class LateTapTests
     [InlineData(0.35f)]
     public void A_late_jump_still_clears_a_bumper(float late)
     {
-        LevelTemplate map = LevelTemplate.FromText("name Late Bumper\nstart right\nrun 10\nbumper\nrun 10\nfinish teleport");
-        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        LevelTemplate map = OneSection.Map("bumper");
+        using var game = OneSection.Race(map);
 
-        game.RunPast(BotTakeOff(map, Hint.MinDelayed) + Reach.Speed * late);
+        game.RunPast(OneSection.LateTakeOff(map, Hint.MinDelayed, late));
         game.Player.Jump();
 
         float furthest = 0;
@@ -143,7 +140,7 @@ public sealed class LateTapTests
             {
                 furthest = MathF.Max(furthest, game.PlayerPosition.X);
                 Assert.True(game.PlayerPosition.X > furthest - 0.5f, $"knocked back from x {furthest}");
-                return game.PlayerPosition.X > SectionStart + 12;
+                return game.PlayerPosition.X > OneSection.Start + 12;
             },
             withinSeconds: 3);
     }
@@ -159,9 +156,9 @@ public sealed class LateTapTests
     [InlineData("islands count 3 down 1.5 water", 0.3f)]
     public void Late_taps_still_cross_the_islands(string islands, float late)
     {
-        LevelTemplate map = LevelTemplate.FromText($"name Late Islands\nstart right\nrun 10\n{islands}\nrun 10\nfinish teleport");
-        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
-        float[] takeOffs = [.. TakeOffs(map, Hint.MinDelayed)];
+        LevelTemplate map = OneSection.Map(islands);
+        using var game = OneSection.Race(map);
+        float[] takeOffs = [.. OneSection.TakeOffs(map, Hint.MinDelayed)];
 
         float floor = game.PlayerPosition.Y;
         foreach (float takeOff in takeOffs)
@@ -193,9 +190,8 @@ public sealed class LateTapTests
     [InlineData(0.1f, 20)]
     public void Taps_while_rising_from_the_bounce_never_throw_the_runner_under_the_deck(float firstTapAfter, int taps)
     {
-        LevelTemplate map = LevelTemplate.FromText(
-            $"name Bounce\nstart right\nrun 10\ntrampoline {Height} turn\nrun 10\nfinish teleport");
-        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        LevelTemplate map = OneSection.Map($"trampoline {Height} turn");
+        using var game = OneSection.Race(map);
         game.RunUntilState(PlayerState.OnAir);
         float lip = game.PlayerPosition.X + Reach.Radius - ChimneyWidth;
         game.Run(firstTapAfter);
@@ -217,16 +213,6 @@ public sealed class LateTapTests
             withinSeconds: 4);
         Assert.True(nearest > lip, $"thrown back to x {nearest}, past the deck's edge at {lip}");
     }
-
-    /// <summary>Where the first bot to meet a hint of this kind in the section leaves the ground.</summary>
-    private static float BotTakeOff(LevelTemplate map, Hint kind) => TakeOffs(map, kind).First();
-
-    /// <summary>Where bots leave the ground at the hints of this kind in the section, in running order.</summary>
-    private static IEnumerable<float> TakeOffs(LevelTemplate map, Hint kind) =>
-        map.Plan.Hints
-            .Where(hint => hint.Hint.HasFlag(kind) && hint.Area.Left > SectionStart)
-            .Select(hint => hint.Area.Left - Reach.Radius)
-            .Order();
 
     private static bool IsOnDeck(TestGame game) =>
         game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > Height;

@@ -28,9 +28,9 @@ public sealed class ShaftTests
     [InlineData(" turn")]
     public void A_runner_that_turned_round_at_the_foot_of_a_shaft_comes_straight_back_in(string turn)
     {
-        const float Near = LateTapTests.SectionStart + 4, Far = Near + 3;
-        LevelTemplate map = LevelTemplate.FromText($"name Shaft\nstart right\nrun 10\nshaft {Height} width 3{turn}\nrun 10\nfinish teleport");
-        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        const float Near = OneSection.Start + 4, Far = Near + 3;
+        LevelTemplate map = OneSection.Map($"shaft {Height} width 3{turn}");
+        using var game = OneSection.Race(map);
         game.RunUntil(() => game.PlayerPosition.X > Near && game.Player.GetMoveDirection().X < 0);
         float nearest = float.MaxValue;
 
@@ -47,10 +47,10 @@ public sealed class ShaftTests
 
     private static float SecondsToTheTop(float width, float late)
     {
-        LevelTemplate map = LevelTemplate.FromText($"name Shaft\nstart right\nrun 10\nshaft {Height} width {width}\nrun 10\nfinish teleport");
-        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        LevelTemplate map = OneSection.Map($"shaft {Height} width {width}");
+        using var game = OneSection.Race(map);
         Controller runner = game.Player;
-        game.RunPast(LateTapTests.SectionStart + 4.5f);
+        game.RunPast(OneSection.Start + 4.5f);
         runner.Jump();
         float start = Time.Now, touched = float.NaN;
         game.RunUntil(

@@ -23,8 +23,8 @@ public sealed class ZigzagTests
 
     private static float SecondsToFirstFloor(int missedTap)
     {
-        LevelTemplate map = LevelTemplate.FromText("name Stairs\nstart right\nrun 10\nzigzag count 1\nrun 10\nfinish teleport");
-        using var game = TestGame.Racing(new RaceSetup { Level = map.Build, Laps = 1 });
+        LevelTemplate map = OneSection.Map("zigzag count 1");
+        using var game = OneSection.Race(map);
         Fumbler fumbler = game.Player.Object.Add(new Fumbler { MissedTap = missedTap });
         fumbler.SetAIHardnessLevel(AIPlayerNew.MaxHardness);
         float start = Time.Now;
