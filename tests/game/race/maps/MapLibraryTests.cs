@@ -29,4 +29,27 @@ public sealed class MapLibraryTests
             }
         });
     }
+
+    /// <summary>
+    /// Where a climb is perfect, every bot kicks the moment it touches a wall and a person a reaction time later, which costs
+    /// about 0.06 s for each unit of height in a shaft 2.5 wide and twice that in a wider one. Only the last map of the career
+    /// asks for more.
+    /// </summary>
+    [Fact]
+    public void Climbs_that_every_bot_makes_perfectly_are_short_and_narrow()
+    {
+        const int LastMap = 83;
+        const float MostWidth = 2.5f, MostHeight = 12 + Site.Headroom;
+
+        Assert.All(MapLibrary.Ids().Where(id => id != LastMap), id =>
+        {
+            LevelTemplate map = MapLibrary.Load(id);
+            foreach (HintPlan hint in map.Plan.Hints.Where(hint => hint.Hint.HasFlag(Hint.Perfect)))
+            {
+                string where = $"{map.File}: a perfect climb at {hint.Area.Left:0.#}, {hint.Area.Bottom:0.#}";
+                Assert.True(hint.Area.Width <= MostWidth, $"{where} is {hint.Area.Width:0.##} wide");
+                Assert.True(hint.Area.Height <= MostHeight, $"{where} is {hint.Area.Height:0.##} high");
+            }
+        });
+    }
 }
