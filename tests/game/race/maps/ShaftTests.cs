@@ -22,6 +22,22 @@ public sealed class ShaftTests
         Assert.True(taken - onTime <= 0.6f, $"{taken:0.00} s up the shaft, {onTime:0.00} s kicking at once");
     }
 
+    /// <summary>
+    /// A person kicks a reaction time late, and now and then a tap is missed and the next comes half a second after it. In the
+    /// narrowest shaft the runner has slid only a little by then, and the miss costs about a second up 12; in one 3.5 wide it
+    /// met the wall at the top of its jump, the slide gathers pace while the finger is slow, and the miss costs 3.
+    /// </summary>
+    [Fact]
+    public void A_missed_kick_costs_about_a_second_in_a_narrow_shaft()
+    {
+        const float Width = 2.5f, Late = 0.3f, Miss = 0.5f;
+        float onTime = SecondsToTheTop(Width, late: 0);
+
+        float taken = SecondsToTheTop(Width, Late, missedKick: 2, missedFor: Miss);
+
+        Assert.True(taken - onTime <= 1.2f, $"{taken:0.00} s up the shaft, {onTime:0.00} s kicking at once");
+    }
+
     /// <summary>A person whose tap at the foot is missed stands at the far wall until the runner turns round of itself.</summary>
     [Theory]
     [InlineData("")]
@@ -45,7 +61,8 @@ public sealed class ShaftTests
         Assert.True(nearest > Near - 2.5f, $"ran out of the shaft to x {nearest}");
     }
 
-    private static float SecondsToTheTop(float width, float late)
+    /// <param name="missedKick">The kick, counted from the first off a wall, that comes <paramref name="missedFor"/> later still.</param>
+    private static float SecondsToTheTop(float width, float late, int missedKick = -1, float missedFor = 0)
     {
         LevelTemplate map = OneSection.Map($"shaft {Height} width {width}");
         using var game = OneSection.Race(map);
@@ -53,14 +70,16 @@ public sealed class ShaftTests
         game.RunPast(OneSection.Start + 4.5f);
         runner.Jump();
         float start = Time.Now, touched = float.NaN;
+        int kicks = 0;
         game.RunUntil(
             () =>
             {
                 touched = runner.IsClimbing ? (float.IsNaN(touched) ? Time.Now : touched) : float.NaN;
-                if (runner.IsClimbing && Time.Now - touched >= late)
+                if (runner.IsClimbing && Time.Now - touched >= late + (kicks == missedKick ? missedFor : 0))
                 {
                     runner.Jump();
                     touched = float.NaN;
+                    kicks++;
                 }
 
                 return runner.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > Height;
