@@ -1,7 +1,8 @@
 namespace Vaultplay.Maps;
 
 /// <summary>The frame of every crossing that begins with a jump for a hold: two decks, and a pit for those who miss.</summary>
-internal readonly record struct Chasm(float Width, float Rise)
+/// <param name="Apron">How far the near deck runs on past the edge, under the hold, so that a late jump still leaves from it.</param>
+internal readonly record struct Chasm(float Width, float Rise, float Apron = 0)
 {
     public const float Edge = 5;
 
@@ -19,8 +20,8 @@ internal readonly record struct Chasm(float Width, float Rise)
     public Exit Build(Site site, float ceiling, params ReadOnlySpan<Vector2> way)
     {
         var near = new Vector2(Edge, 0);
-        site.Floor(0, Edge);
-        site.Pit(near, Far, PitFloor);
+        site.Floor(0, Edge + Apron);
+        site.Pit(near + Vector2.UnitX * Apron, Far, PitFloor);
         site.Air(Edge, Far.X, 0, ceiling);
         site.Floor(Far.X, Far.X + RunOut, Rise);
         site.JumpHint(Hint.Delayed, EarliestTakeOff, Edge - GapSection.LastTakeOff);

@@ -20,6 +20,18 @@ internal static class SwingFrame
     private const float CatchBelow = 0.8f;
     private const float LegSpread = 2.3f;
 
+    /// <summary>
+    /// A rocking bar may be a stride ahead of or behind where the bots meet it when a late jump arrives, so its catch is wider.
+    /// Tilted to the full swing its lowest corner stays above the head of a runner under it, so it reaches less far down.
+    /// </summary>
+    private const float RockingCatchWidth = 3.4f, RockingCatchBelow = 0.7f;
+
+    /// <summary>
+    /// How far the near deck of a rocking swing runs on past the edge, to just beyond the bar at rest: a jump that leaves after
+    /// the bots' hint has ended still leaves from the ground and rises into the catch, where it would have fallen off the edge.
+    /// </summary>
+    public const float RockingApron = 3.5f;
+
     public static void Place(Site site, Chasm chasm, float armLength, Func<SwingRotate> rotator, Func<Swing> swing)
     {
         var axle = new Vector2(Bar.X, Bar.Y + armLength);
@@ -29,10 +41,11 @@ internal static class SwingFrame
 
         SceneObject Build()
         {
+            (float width, float below) = armLength > 0 ? (RockingCatchWidth, RockingCatchBelow) : (CatchSize, CatchBelow);
             var reach = new BoxCollider
             {
-                Size = new Vector3(CatchSize, CatchSize + CatchBelow, Boxes.Depth),
-                Center = Vector3.Down * (CatchBelow / 2),
+                Size = new Vector3(width, CatchSize + below, Boxes.Depth),
+                Center = Vector3.Down * (below / 2),
                 IsTrigger = true,
             };
             return new SceneObject("Swing", rotator())

@@ -21,7 +21,7 @@ internal sealed class SwingSection() : Section("swing", Width, Up, Down, Spin, W
 
     public override Exit Build(Site site, Arguments arguments)
     {
-        var chasm = new Chasm(arguments[Width], arguments[Up] - arguments[Down]);
+        var chasm = new Chasm(arguments[Width], arguments[Up] - arguments[Down], SwingFrame.RockingApron);
         Vector2 start = SwingFrame.Hanging;
         float apex = FlightApex + MathF.Max(0, chasm.Rise - 1);
         float upSpeed = MathF.Sqrt(2 * SwingFrame.ExitGravity * apex);

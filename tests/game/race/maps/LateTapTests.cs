@@ -31,10 +31,16 @@ public sealed class LateTapTests
         Assert.True(game.PlayerPosition.Y > 0, $"fell into the pit, at {game.PlayerPosition}");
     }
 
-    /// <summary>A person's late jump for a hold leaves from the edge, or falls off it first and jumps in the air.</summary>
+    /// <summary>
+    /// A person's late jump for a hold leaves from the edge, or falls off it first and jumps in the air. A slow player's leaves
+    /// 2.5 past the edge of a rocking swing, whose bar is by then a stride from where the bots met it.
+    /// </summary>
     [Theory]
     [InlineData("swing 12 up 4", 6)]
     [InlineData("swing 13 down 6", 6)]
+    [InlineData("swing 12 up 4", 7.5f)]
+    [InlineData("swing 13 down 6", 7.5f)]
+    [InlineData("swing 14 up 3 spin", 7.5f)]
     [InlineData("bar 9", 6.5f)]
     [InlineData("monkeybars 12", 7.5f)]
     [InlineData("zipline 22 down 8", 7)]
