@@ -92,6 +92,27 @@ public sealed class MapCheckTests
         Assert.All(people, person => Assert.InRange(person.Lines[BarLine] - person.BotLines[BarLine], -1, 4));
     }
 
+    /// <summary>
+    /// A late jump used to clip a block's top, a missed one to turn the runner round for another run at it, and a late landing to
+    /// pass over the next hurdle's hint: 0.3 s a hurdle for a person, 0.6 to 0.9 for a hesitant one. A hesitant person who lands
+    /// late from one block is late for the next, so a pair still costs it more.
+    /// </summary>
+    [Theory]
+    [InlineData("person", 0.15f)]
+    [InlineData("hesitant", 0.45f)]
+    public void People_lose_little_at_hurdles(string kind, float mostSecondsAHurdle)
+    {
+        var hurdlesOnLine = new Dictionary<int, int> { [5] = 2, [7] = 1 };
+        LevelTemplate map = LevelTemplate.FromText(
+            "name Hurdles\nstart right\nhurdle 1 lure\nrun 10\nhurdle 1.4 count 2\nrun 8\nhurdle 1.8\nrun 10\nfinish teleport");
+
+        PersonResult person = MapCheck.Run(map, id: 1, seed: 1, isSample: true, personRaces: 12).People.Single(one => one.Kind == kind);
+
+        Assert.All(
+            hurdlesOnLine,
+            line => Assert.InRange((person.Lines[line.Key] - person.BotLines[line.Key]) / line.Value, -1, mostSecondsAHurdle));
+    }
+
     [Fact]
     public void A_map_that_is_another_mirrored_and_stretched_is_its_twin()
     {

@@ -127,6 +127,57 @@ public sealed class LateTapTests
         Assert.True(bot.Transform.Position.X > OneSection.Start + Face + 0.5f, $"still below the step, at {bot.Transform.Position}");
     }
 
+    /// <summary>
+    /// Each tap comes as late as a person's, or a hesitant person's, after the best bot's; one that clips the top of a block is
+    /// held back a third of a second.
+    /// </summary>
+    [Theory]
+    [InlineData("hurdle 1", 0.35f)]
+    [InlineData("hurdle 1.4 count 2", 0.25f)]
+    [InlineData("hurdle 1.8", 0)]
+    [InlineData("hurdle 1.8", 0.25f)]
+    public void A_late_jump_still_clears_a_hurdle_without_clipping_it(string hurdles, float late)
+    {
+        LevelTemplate map = OneSection.Map(hurdles);
+        using var game = OneSection.Race(map);
+        float[] takeOffs = [.. OneSection.TakeOffs(map, Hint.MinDelayed)];
+        float end = takeOffs[^1] + 10;
+
+        game.RunPast(takeOffs[0]);
+        float began = Time.Now;
+        foreach (float takeOff in takeOffs)
+        {
+            game.RunPast(takeOff + Reach.Speed * late);
+            game.Player.Jump();
+        }
+
+        game.RunPast(end);
+        Assert.InRange(Time.Now - began - (end - takeOffs[0]) / Reach.Speed, -0.05f, 0.08f);
+    }
+
+    /// <summary>
+    /// A runner that comes to a block without having jumped, as a person does who missed the tap, climbs it instead of turning
+    /// round for another run at it.
+    /// </summary>
+    [Theory]
+    [InlineData("hurdle 1")]
+    [InlineData("hurdle 1.6")]
+    [InlineData("hurdle 2 count 2")]
+    public void A_bot_that_missed_the_jump_at_a_hurdle_climbs_it(string hurdle)
+    {
+        const float Face = 5.5f;
+        LevelTemplate map = OneSection.Map(hurdle);
+        using var game = OneSection.Race(map, playerHardness: 100);
+        game.RunUntilGo();
+        Controller bot = game.Player;
+
+        bot.Transform.Position = new Vector3(OneSection.Start + Face - 1.2f, RunnerFactory.Height / 2, 0);
+        bot.ResetVelocity();
+        game.Run(1.2f);
+
+        Assert.True(bot.Transform.Position.X > OneSection.Start + Face + 2, $"still before the block, at {bot.Transform.Position}");
+    }
+
     /// <summary>A tap that comes as late as a person's, after the first bot's, still clears the block.</summary>
     [Theory]
     [InlineData(0)]
