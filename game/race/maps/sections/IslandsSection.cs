@@ -30,17 +30,27 @@ internal sealed class IslandsSection() : Section("islands", Count, Up, Down, Wat
         var near = new Vector2(Edge, 0);
         Vector2 edge = near;
 
+        var stones = new List<Vector2>();
         site.Floor(0, Edge);
         for (int island = 0; island < arguments[Count]; island++)
         {
             Vector2 landing = BuildJump(site, edge, gap);
+            stones.Add(landing);
             edge = landing + new Vector2(Island, 0);
             site.Floor(landing.X, edge.X, edge.Y);
             site.Marker(landing.X + 1, landing.Y);
         }
 
         Vector2 far = BuildJump(site, edge, gap);
-        site.Pit(near, far, MathF.Min(0, far.Y) - Depth, arguments.Has(Water) ? Wade.Water : Wade.Sand);
+        float road = MathF.Min(0, far.Y) - Depth;
+        site.Pit(near, far, road, arguments.Has(Water) ? Wade.Water : Wade.Sand);
+
+        // A runner that missed a jump climbs the next stone instead of wading all the way under the rest.
+        foreach (Vector2 stone in stones)
+        {
+            site.Barrier(stone.X, road, stone.Y, reach: gap.X);
+        }
+
         site.Floor(far.X, far.X + RunOut, far.Y);
         return new Exit(far.X + RunOut, far.Y);
     }

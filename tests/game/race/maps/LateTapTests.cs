@@ -237,6 +237,49 @@ public sealed class LateTapTests
         }
     }
 
+    /// <summary>
+    /// A runner that runs off a stone without jumping, as a person does who missed the tap, clings to the next one and climbs it
+    /// at a tap a reaction time later, instead of wading on under the rest.
+    /// </summary>
+    [Theory]
+    [InlineData("islands count 3", 0)]
+    [InlineData("islands count 3", 1)]
+    [InlineData("islands count 2 up 1.2", 0)]
+    [InlineData("islands count 2 water", 1)]
+    public void A_runner_that_missed_a_stone_climbs_the_next_one(string islands, int missed)
+    {
+        LevelTemplate map = OneSection.Map(islands);
+        using var game = OneSection.Race(map);
+        float[] takeOffs = [.. OneSection.TakeOffs(map, Hint.MinDelayed)];
+        float floor = game.PlayerPosition.Y;
+        for (int jump = 0; jump < missed; jump++)
+        {
+            game.RunPast(takeOffs[jump]);
+            game.Player.Jump();
+            game.RunUntilState(PlayerState.OnAir);
+            game.RunUntilLanded();
+            floor = game.PlayerPosition.Y;
+        }
+
+        game.RunUntil(() => game.PlayerPosition.Y < floor - 1);
+        for (int tap = 0; tap < 3 && game.Player.GetState() != PlayerState.OnGround; tap++)
+        {
+            game.RunUntil(() => game.Player.GetState() is not PlayerState.OnAir, withinSeconds: 1);
+            if (game.Player.GetState() != PlayerState.OnGround)
+            {
+                game.Run(0.25f);
+                game.Player.Jump();
+                game.Step();
+            }
+        }
+
+        game.RunUntil(() => game.Player.GetState() == PlayerState.OnGround, withinSeconds: 1.5f);
+
+        // From one stone to the next is at most 1.5 down; the slow road is 4.5 below.
+        Assert.True(game.PlayerPosition.Y > floor - 2, $"still on the slow road, at {game.PlayerPosition}");
+        Assert.True(game.PlayerPosition.X > takeOffs[missed] + 5, $"back on the stone it ran off, at {game.PlayerPosition}");
+    }
+
     /// <summary>The bounce up the wall of a turn is where a new player is most unsure.</summary>
     [Theory]
     [InlineData(0.05f, 1)]
