@@ -15,8 +15,58 @@ public class CameraTests
         Near(-2.95f, camera.Transform.Position.Z);
 
         yard.Object.Transform.Forward = Vector3.Right;
+        yard.Host.Run(0.1f);
+        Assert.InRange(Yaw(camera), 5, 45);
         yard.Host.Run(4);
         Near(-0.9f, camera.Transform.Position.X, within: 0.02f);
+
+        yard.Put(new(9, 0, 9), yaw: 180);
+        Faces(180, camera);
+        Assert.True(camera.Transform.Position is { X: > 8.95f and < 9.05f, Z: > 9.5f });
+    }
+
+    [Fact]
+    public void Unless_it_always_follows_it_comes_round_only_after_a_player_steered_away_from_it_or_climbing()
+    {
+        using var yard = new Yard(Block(new(-3, 0, 2), new(3, 5, 6)), KitProps.Ladder(new(0.2f, 0, 2), 5));
+        CameraController camera = yard.StartCamera();
+        yard.Hold(1, Key.S);
+        Assert.True(yard.Position.Z < -3);
+        Faces(0, camera, within: 30);
+
+        camera.follow.alwaysFollow = false;
+        float yaw = Yaw(camera);
+        yard.Object.Transform.Forward = Vector3.Right;
+        yard.Host.Run(1);
+        Faces(yaw, camera);
+
+        yard.Put(new(0.2f, 0, 1));
+        yard.HoldUntil(() => yard.Position.Y > 1, Key.W);
+        yard.Host.PressKey(Key.Shift);
+        yard.Host.Input.MoveMouseBy(new Vector2(450, 0));
+        yard.Host.Run(1);
+        Faces(90, camera, within: 2);
+        yard.Host.PressKey(Key.Shift);
+        yard.Host.Run(1.5f);
+        Assert.True(yard.Player.IsClimbing);
+        Faces(0, camera, within: 2);
+    }
+
+    [Theory]
+    [InlineData(true, false, 0)]
+    [InlineData(false, false, -90)]
+    [InlineData(true, true, 180)]
+    public void A_side_scroller_is_filmed_from_the_side_of_its_plane(bool lockZAxis, bool flipAxis, float yaw)
+    {
+        using var yard = new Yard();
+        CameraController camera = yard.StartCamera();
+        CameraController.SideView side = camera.follow.sideScrolling;
+        (side.lockZAxis, side.lockXAxis, side.flipAxis) = (lockZAxis, !lockZAxis, flipAxis);
+        yard.Object.Transform.Forward = Vector3.Right;
+
+        yard.Host.Run(1);
+
+        Faces(yaw, camera);
     }
 
     [Fact]
@@ -45,6 +95,14 @@ public class CameraTests
         Near(90, camera.Transform.EulerAngles.Y);
         Near(68, camera.Transform.EulerAngles.X);
         Near(0.5f, Vector3.Distance(camera.Transform.Position, Vector3.Up));
+
+        yard.Host.Input.TurnWheel(-100);
+        yard.Host.Run(2);
+        Near(2 * 2.95f, Vector3.Distance(camera.Transform.Position, Vector3.Up));
+
+        yard.Host.Input.MoveMouseBy(new Vector2(0, 10000));
+        yard.Host.Run(1);
+        Near(-68, Pitch(camera));
     }
 
     [Fact]
@@ -53,19 +111,21 @@ public class CameraTests
         using var yard = new Yard();
         CameraController camera = yard.StartCamera();
         camera.firstPerson.switchToFirstPersonIfInputButtonPressed = true;
-        camera.firstPerson.objectsToEnableInFirstPerson = ["Visor"];
+        camera.firstPerson.objectsToEnableInFirstPerson = ["Visor", "Goggles"];
+        SceneObject visor = yard.Object.AddChild(new SceneObject("Visor") { Active = false });
         yard.Hold(0.5f, Key.Shift);
         Near(1.15f, camera.Transform.Position.Y, within: 0.01f);
-        Assert.True(yard.Player.IsFirstPerson && !yard.Animator.Object.Active);
+        Near(0, Pitch(camera), within: 1);
+        Assert.True(yard.Player.IsFirstPerson && !yard.Animator.Object.Active && visor.Active);
         Assert.Contains(
             yard.Host.Logs,
-            entry => entry.Message == "<color=red>The gameObject: </color>\"Visor\"<color=red> does not exist</color>");
+            entry => entry.Message == "<color=red>The gameObject: </color>\"Goggles\"<color=red> does not exist</color>");
 
         yard.Hold(1, Key.C);
         Near(1.15f * 0.7f, camera.Transform.Position.Y, within: 0.01f);
 
         yard.Hold(0.1f, Key.Shift);
-        Assert.True(yard.Animator.Object.Active);
+        Assert.True(yard.Animator.Object.Active && !visor.Active);
     }
 
     [Fact]
@@ -78,12 +138,32 @@ public class CameraTests
         yard.Host.Input.PressKey(Key.MouseRight);
         yard.Host.Run(1);
         Assert.Same(enemies[1].Object, camera.Target);
+        Assert.NotNull(Scene.Find("BarHolder"));
         Near(0.14f * Screen.Size.Y, ((Widget)Scene.Find("TopBar")!).Height * Canvas.PixelsPerUnit);
         Near(2, Scene.Find("Arrow")!.Transform.Position.X);
+        Assert.InRange(Scene.Find("Arrow")!.Transform.Position.Y, 1.3f + 0.5f, 1.3f + 0.5f + 0.3f);
+        Faces(26.6f - 22, camera);
 
-        yard.Put(new(2, 0, -4));
+        yard.Put(new(0, 0, -1.5f));
         Assert.Same(enemies[1].Object, camera.Target);
+        yard.Put(new(2, 0, -4));
+        yard.Host.Run(1);
+        Assert.Same(enemies[1].Object, camera.Target);
+        Faces(-22, camera);
+        yard.Put(new(0.5f, 0, 7));
+        Assert.Same(enemies[2].Object, camera.Target);
         yard.Put(new(2, 0, -7));
         Assert.Null(camera.Target);
+
+        yard.Host.Input.ReleaseKey(Key.MouseRight);
+        yard.Host.Run(1);
+        Assert.Null(Scene.Find("BarHolder"));
     }
+
+    private static float Yaw(CameraController camera) => Maths.DeltaAngle(0, camera.Transform.EulerAngles.Y);
+
+    private static void Faces(float yaw, CameraController camera, float within = 1) =>
+        Near(0, Maths.DeltaAngle(yaw, camera.Transform.EulerAngles.Y), within);
+
+    private static float Pitch(CameraController camera) => Maths.DeltaAngle(0, camera.Transform.EulerAngles.X);
 }

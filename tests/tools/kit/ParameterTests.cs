@@ -28,9 +28,12 @@ public class ParameterTests
         yard.Host.Run(1);
         Vector3 eyes = camera.Transform.Position;
 
+        float yaw = camera.Transform.EulerAngles.Y;
+
         yard.Host.Input.MoveMouseBy(new Vector2(400, -900));
         yard.Host.Run(0.2f);
         Near(0, Vector3.Distance(eyes, camera.Transform.Position), within: 0.02f);
+        Near(80, Maths.DeltaAngle(yaw, camera.Transform.EulerAngles.Y), within: 5);
 
         camera.firstPerson.alwaysUseFirstPerson = false;
         yard.Host.Run(0.2f);
