@@ -10,13 +10,18 @@ public class CombatTests
     public void An_enemy_watches_from_afar_chases_from_near_and_hurts_once_a_second()
     {
         using var yard = new Yard();
-        EnemyAI enemy = yard.AddEnemy(new(7, 0, 0));
+        EnemyAI enemy = yard.AddEnemy(new(7, 3, 0));
+        EnemyAI distant = yard.AddEnemy(new(12, 0, 3));
+        Animator walker = enemy.Object.GetInChildren<Animator>()!;
         yard.Host.Run(2);
-        Near(7, enemy.Transform.Position.X);
+        Assert.True(enemy.Transform.Position is { X: > 6.9f and < 7.1f, Y: < 0.01f });
         Near(-1, enemy.Transform.Forward.X);
+        Near(-1, distant.Transform.Forward.Z);
+        Assert.False(walker.GetBool("Walking"));
 
         yard.Put(new(3, 0, 0));
         yard.Host.RunUntil(() => yard.Health.Quarters == 10, withinSeconds: 3);
+        Assert.True(walker.GetBool("Walking"));
         yard.Host.Run(0.9f);
         Assert.Equal(10, yard.Health.Quarters);
         yard.Host.Run(0.2f);
@@ -30,6 +35,12 @@ public class CombatTests
         EnemyAI enemy = yard.AddEnemy(new(0, 0.8f, 4.5f));
         yard.Host.Run(3);
         Near(2.5f, enemy.Transform.Position.Z);
+
+        yard.Put(new(0, 0.8f, 3.5f), yaw: 180);
+        yard.Host.PressKey(Key.E);
+        yard.Host.Run(0.4f);
+        Assert.Equal(2, enemy.CurrentHealth);
+        Near(2.5f, enemy.Transform.Position.Z);
     }
 
     [Fact]
@@ -38,31 +49,68 @@ public class CombatTests
         using var yard = new Yard();
         EnemyAI enemy = yard.AddEnemy(new(0, 0, 1));
         enemy.movement.movementSpeed = 0;
-        Strike(yaw: 180);
+        Assert.False(Strike(yaw: 180));
         Assert.Equal(3, enemy.CurrentHealth);
+        Assert.Null(Scene.Find("EnemyHealth"));
 
-        Strike(yaw: 0);
+        Assert.True(Strike(yaw: 0));
         Near(1.55f, enemy.Transform.Position.Z);
         Near(2 / 3f, Scene.Find("Green")!.Transform.LocalScale.X, within: 0.01f);
+        Assert.All(
+            ["EnemyHealth", "HealthBar", "Outline", "Black", "HealthObject", "Red"], part => Assert.NotNull(Scene.Find(part)));
         yard.Host.Run(7);
         Assert.Equal(3, enemy.CurrentHealth);
+        Assert.Null(Scene.Find("EnemyHealth"));
 
         Strike(yaw: 0);
         Strike(yaw: 0);
         Strike(yaw: 0);
         yard.Host.Run(4);
-        Assert.True(enemy.IsDead && Scene.Find("EnemyHealth") is null);
+        Assert.True(enemy.IsDead && Scene.Find("EnemyHealth") is null && Scene.Find("Robot model") is null);
+        Assert.False(enemy.Require<Collider>().Enabled);
 
         yard.Put(new(0, 0, -6));
         Assert.Equal(3, enemy.CurrentHealth);
         Near(1, enemy.Transform.Position.Z);
+        Assert.True(enemy.Require<Collider>().Enabled && Scene.Find("Robot model") is not null);
 
-        void Strike(float yaw)
+        Strike(yaw: 0);
+        Strike(yaw: 0);
+        Strike(yaw: 0);
+        yard.Put(new(0, 0, -6));
+        yard.Host.Run(1.5f);
+        Assert.True(enemy.IsDead);
+        yard.Host.Run(1);
+        Assert.False(enemy.IsDead);
+
+        // Whoever lands a blow is safe from enemies for a moment.
+        bool Strike(float yaw)
         {
             yard.Put(enemy.Transform.Position + Vector3.Back, yaw);
             yard.Host.PressKey(Key.E);
+            bool shielded = yard.Health.IsInvincible;
             yard.Host.Run(0.7f);
+            return shielded;
         }
+    }
+
+    [Fact]
+    public void A_blow_takes_its_own_strength_unless_the_enemy_only_reads_the_button()
+    {
+        using var yard = new Yard();
+        EnemyAI enemy = yard.AddEnemy(new(0, 0, 1));
+        enemy.movement.movementSpeed = 0;
+        yard.Player.attacking.ground.numberAndStrengthOfAttacks = [2];
+
+        yard.Host.PressKey(Key.E);
+        Assert.Equal(1, enemy.CurrentHealth);
+        Assert.Equal("BotKnockBack", enemy.Object.GetInChildren<Animator>()!.CurrentState);
+
+        yard.Host.Run(1);
+        enemy.damage.acquirePlayerAttackButtonFromPlayerIfPossible = false;
+        yard.Put(enemy.Transform.Position + Vector3.Back);
+        yard.Host.PressKey(Key.E);
+        Assert.True(enemy.IsDead);
     }
 
     [Theory]
