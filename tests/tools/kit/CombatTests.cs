@@ -157,6 +157,30 @@ public class CombatTests
         yard.Host.Tap((Widget)Scene.Find("Take Damage")!);
 
         Assert.Equal(15, yard.Health.Quarters);
-        Assert.Equal(new Vector2(0, -73), ((Widget)Scene.Find("PlayerHealth")!.Children[3]).Offset);
+        SceneObject[] hearts = [.. Scene.Find("PlayerHealth")!.Children];
+        Assert.Equal(new Vector2(0, -73), ((Widget)hearts[3]).Offset);
+        Sprite?[] fillings = [.. hearts.Select(heart => ((Image)heart.Children[0]).Sprite)];
+        Sprite[] pictures = yard.Health.health.healthUI.heartSprites;
+        Assert.Equal([pictures[4], pictures[4], pictures[4], pictures[3]], fillings);
+
+        yard.Host.Tap((Widget)Scene.Find("Regain Health")!);
+        Assert.Equal(16, yard.Health.Quarters);
+        yard.Host.Tap((Widget)Scene.Find("Remove Heart")!);
+        Assert.Equal((3, 12), (yard.Health.health.numberOfHearts, yard.Health.Quarters));
+        Assert.False(hearts[3].Active);
+    }
+
+    [Fact]
+    public void A_hurt_player_blinks_for_a_second_and_is_then_seen_again()
+    {
+        using var yard = new Yard();
+        MeshRenderer body = yard.Animator.Object.GetAllInChildren<MeshRenderer>()[0];
+        yard.Health.Hurt(1);
+
+        foreach ((float seconds, bool shown) in (ReadOnlySpan<(float, bool)>)[(0.05f, false), (0.1f, true), (0.1f, false), (1, true)])
+        {
+            yard.Host.Run(seconds);
+            Assert.Equal(shown, body.Enabled);
+        }
     }
 }
