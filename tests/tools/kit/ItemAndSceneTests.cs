@@ -9,16 +9,22 @@ public class ItemAndSceneTests
     [InlineData(2, true, "x03")]
     [InlineData(99, true, "x99")]
     [InlineData(99, false, "x100")]
+    [InlineData(2, false, "x3")]
     public void Every_entry_with_the_tag_counts_a_pickup_once(int before, bool limited, string shown)
     {
         using var yard = new Yard(KitProps.Coin(new(0, 0, 2)));
         ItemList[] entries = yard.Object.Require<ItemManager>().itemList =
-            [new() { currentValue = before, useItemLimit = limited, itemCountPrefix = "x" }, new()];
+            [new() { currentValue = before, useItemLimit = limited, itemCountPrefix = "x", itemUI = "coin" }, new()];
 
         yard.Hold(1, Key.W);
 
         Assert.Equal((shown, "01"), (entries[0].text!.Text, entries[1].itemCount));
         Assert.Null(Scene.Find("Coin"));
+
+        // Each entry keeps one holder on the canvas, with its icon and count, or its count alone.
+        Assert.Equal([2, 1], entries.Select(entry => entry.itemHolder!.Children.Count));
+        Assert.All(entries, entry => Assert.Equal(("CoinHolder", "Canvas"), (entry.itemHolder!.Name, entry.itemHolder.Parent!.Name)));
+        Assert.Same(entries[0].item, Scene.Find("CoinImage"));
     }
 
     [Fact]
