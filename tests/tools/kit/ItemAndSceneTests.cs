@@ -27,10 +27,14 @@ public class ItemAndSceneTests
         Assert.Same(entries[0].item, Scene.Find("CoinImage"));
     }
 
-    [Fact]
-    public void A_platform_leaves_at_once_and_waits_fifty_steps_at_the_far_end()
+    [Theory]
+    [InlineData(false, 70)]
+    [InlineData(true, 21)]
+    public void A_platform_leaves_at_once_and_waits_fifty_steps_at_the_far_end(bool onlyRotateWhenMoving, float turned)
     {
         SceneObject platform = KitProps.Platform(Vector3.Zero, Vector3.Right);
+        MovingPlatform.Rotation rotation = platform.Require<MovingPlatform>().rotation;
+        (rotation.rotationDirection, rotation.onlyRotateWhenMoving) = (Vector3.Up, onlyRotateWhenMoving);
         using var host = new HeadlessHost(() => Scene.Add(platform));
         host.Step(20);
         Assert.Equal(1, platform.Transform.Position.X, 0.001f);
@@ -39,6 +43,39 @@ public class ItemAndSceneTests
         Assert.Equal(1, platform.Transform.Position.X, 0.001f);
         host.Step();
         Assert.Equal(0.95f, platform.Transform.Position.X, 0.001f);
+        Assert.Equal(turned, platform.Transform.EulerAngles.Y, 0.5f);
+    }
+
+    [Fact]
+    public void A_rider_stays_on_through_a_jump_until_a_second_without_the_platform_a_teleport_or_its_switching_off()
+    {
+        SceneObject platform = KitProps.Platform(new(0, 1, 4), new(9, 1, 4));
+        using var yard = new Yard(platform);
+        yard.Player.movingPlatforms.allowMovingPlatformSupport = false;
+        yard.Player.jumping.numberAndHeightOfJumps = [40];
+        MovingPlatformController_Standalone rider = yard.Object.Add(new MovingPlatformController_Standalone());
+        Board();
+
+        yard.Host.PressKey(Key.Space);
+        yard.Host.Run(0.3f);
+        Assert.Same(platform, rider.emptyObjectParent);
+        yard.Host.Run(1);
+        Assert.True(yard.Position.Y > 3 && rider.emptyObjectParent is null && yard.Object.Parent is null);
+
+        Board();
+        yard.Put(new(0, 5, -5));
+        Assert.Null(yard.Object.Parent);
+
+        Board();
+        rider.Enabled = false;
+        Assert.Null(yard.Object.Parent);
+
+        void Board()
+        {
+            yard.Put(platform.Transform.Position + Vector3.Up * 0.3f);
+            yard.Host.Run(0.3f);
+            Assert.Equal("PlatformPlayerConnector", yard.Object.Parent?.Name);
+        }
     }
 
     [Fact]
