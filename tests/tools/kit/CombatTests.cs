@@ -105,12 +105,32 @@ public class CombatTests
         yard.Host.PressKey(Key.E);
         Assert.Equal(1, enemy.CurrentHealth);
         Assert.Equal("BotKnockBack", enemy.Object.GetInChildren<Animator>()!.CurrentState);
+        Assert.NotNull(Scene.Find("Effect"));
 
         yard.Host.Run(1);
         enemy.damage.acquirePlayerAttackButtonFromPlayerIfPossible = false;
         yard.Put(enemy.Transform.Position + Vector3.Back);
         yard.Host.PressKey(Key.E);
         Assert.True(enemy.IsDead);
+        yard.Host.Run(2.1f);
+        Assert.Null(Scene.Find("Effect"));
+    }
+
+    [Fact]
+    public void Running_out_of_hearts_starts_afresh_where_the_scene_says()
+    {
+        using var yard = new Yard();
+        RespawnPlace place = yard.Health.respawn;
+        (place.respawnAtStartLocationAndRotation, place.respawnLocation, place.respawnRotation) = (false, new(5, 0, 5), new(0, 90, 0));
+        yard.Put(new(-3, 0, 0));
+
+        yard.Health.Hurt(12);
+        yard.Host.Step(3);
+
+        Assert.Equal(12, yard.Health.Quarters);
+        Near(5, yard.Position.X, within: 0.01f);
+        Near(5, yard.Position.Z, within: 0.01f);
+        Near(1, yard.Object.Transform.Forward.X, within: 0.01f);
     }
 
     [Theory]
