@@ -22,6 +22,7 @@ public class CombatTests
         yard.Put(new(3, 0, 0));
         yard.Host.RunUntil(() => yard.Health.Quarters == 10, withinSeconds: 3);
         Assert.True(walker.GetBool("Walking"));
+        Assert.Equal("Walk", walker.CurrentState);
         yard.Host.Run(0.9f);
         Assert.Equal(10, yard.Health.Quarters);
         yard.Host.Run(0.2f);

@@ -79,6 +79,32 @@ public class ItemAndSceneTests
     }
 
     [Fact]
+    public void The_playgrounds_keys_choose_the_view_and_show_the_detectors()
+    {
+        using var host = new HeadlessHost(KitScene.Build);
+        SceneObject player = Scene.Find("Player")!;
+        CameraController camera = Camera.Main!.Object.Require<CameraController>();
+        SideScrolling plane = player.Require<PlayerController>().movement.sideScrolling;
+        var views = new List<(bool, bool, bool, bool)>();
+        foreach (Key key in (Key[])[Key.Digit2, Key.Digit3, Key.Digit4, Key.Escape])
+        {
+            host.PressKey(key);
+            host.Step();
+            views.Add((camera.IsOrbiting, camera.IsFirstPerson, plane.lockMovementOnZAxis, Input.CapturesMouse));
+        }
+
+        Assert.Equal([(true, false, false, true), (false, true, false, true), (false, false, true, false), default], views);
+
+        host.PressKey(Key.Digit2);
+        host.PressKey(Key.Tab);
+        host.Step();
+        Assert.True(Scene.Find("Add Heart") is not null && DebugDraw.Lines.Count > 0 && !Input.CapturesMouse);
+        host.PressKey(Key.Tab);
+        host.Step();
+        Assert.True(Scene.Find("Add Heart") is null && Input.CapturesMouse);
+    }
+
+    [Fact]
     public void The_playground_stands_up_to_a_player_who_presses_anything()
     {
         using var host = new HeadlessHost(KitScene.Build);
