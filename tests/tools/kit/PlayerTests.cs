@@ -8,6 +8,7 @@ public class PlayerTests
     [Theory]
     [InlineData(6, Key.W)]
     [InlineData(4, Key.D)]
+    [InlineData(5, Key.W, Key.D)]
     [InlineData(5, Key.S)]
     [InlineData(7.8f, Key.W, Key.Shift)]
     [InlineData(2.4f, Key.W, Key.C)]
