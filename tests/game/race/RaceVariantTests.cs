@@ -70,6 +70,11 @@ public class RaceVariantTests
         // The next race lays the coins that were picked up out again, in sight.
         CoinManager.instance.CreateLevelCoins();
         Assert.Equal(coins, CoinManager.instance.activeCoins.Count(coin => coin.Object.ActiveInScene));
+
+        // Coins left lying are taken away before a new race lays its own.
+        new RaceSetup { Level = MapWithCoins, Bots = [50] }.Start();
+        game.RunUntilGo();
+        Assert.Equal(coins, CoinManager.instance.activeCoins.Count);
     }
 
     [Theory]
