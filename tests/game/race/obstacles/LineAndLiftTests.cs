@@ -65,14 +65,24 @@ public sealed class LineAndLiftTests
         Assert.Equal(-1, game.Player.Model.Forward.X, 0.01f);
     }
 
-    [Fact]
-    public void A_runner_whose_race_is_over_is_taken_by_nothing()
+    [Theory]
+    [InlineData("pole 6", true)]
+    [InlineData("zipline 12", true)]
+    [InlineData("rope 8", true)]
+    [InlineData("zipline 12", false)]
+    [InlineData("rope 8", false)]
+    public void A_runner_whose_race_is_over_is_taken_by_nothing(string section, bool over)
     {
-        using var game = TestGame.Racing(ObstacleCourse.Of("pole 6"));
-        game.Player.SetInteractionState(false);
+        using var game = TestGame.Racing(ObstacleCourse.Of(section) with { PlayerHardness = 100 });
+        game.Player.SetInteractionState(!over);
+        bool taken = false;
 
-        game.RunUntil(() => game.Player.IsHeldByObstacle || game.Player.Transform.Position.Y < -4, 8);
+        for (int frame = 0; frame < 6 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            taken |= game.Player.IsHeldByObstacle;
+        }
 
-        Assert.False(game.Player.IsHeldByObstacle);
+        Assert.Equal(!over, taken);
     }
 }
