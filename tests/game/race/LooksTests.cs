@@ -68,21 +68,26 @@ public sealed class LooksTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Races_take_the_themes_in_turn(bool newLook)
+    [InlineData(true, 0)]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    [InlineData(false, 1)]
+    public void Races_take_the_themes_in_turn(bool newLook, int background)
     {
-        using var game = TestGame.Loaded(() => RemoteConfigs.NewTheme = newLook);
-        List<Color> skies = newLook
-            ? Themes.newThemes.ConvertAll(theme => theme.gradientTopColor)
-            : Themes.themes.ConvertAll(theme => theme.gradientTopColor);
+        using var game = TestGame.Loaded(() => (RemoteConfigs.NewTheme, RemoteConfigs.BackgroundType) = (newLook, background));
+        List<(Color Top, Color Bottom)> skies = newLook
+            ? Themes.newThemes.ConvertAll(theme => Sky(theme.onlyOneColor, theme.gradientTopColor, theme.gradientBottomColor))
+            : Themes.themes.ConvertAll(theme => Sky(theme.onlyOneColor, theme.gradientTopColor, theme.gradientBottomColor));
 
         for (int race = 1; race <= skies.Count; race++)
         {
             Straight.Start();
             game.Step();
-            Assert.Equal(skies[race % skies.Count], Camera.Main!.Sky.GradientTopColor);
+            Assert.Equal(skies[race % skies.Count], (Camera.Main!.Sky.GradientTopColor, Camera.Main.Sky.BelowBottomColor));
         }
+
+        // The tiled picture hangs in front of the gradient; the one-colour plane has a sky of its theme's single colour.
+        (Color, Color) Sky(Color only, Color top, Color bottom) => background == 1 ? (only, only) : (top, bottom);
     }
 
     [Theory]
