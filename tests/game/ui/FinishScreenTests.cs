@@ -162,19 +162,22 @@ public class FinishScreenTests
         Assert.False(game.Finish.leaderBoardPanel.leaderBoard.ScreenArea.Overlaps(title));
     }
 
-    [Fact]
-    public void The_battle_royale_board_fills_from_the_bottom_while_the_bots_race_on()
+    [Theory]
+    [InlineData(false, new[] { "?", "?", "<color=#FF0000>Me" })]
+    [InlineData(true, new[] { "<color=#FF0000>Me", "?", "?", "?" })]
+    public void The_board_fills_in_while_the_bots_race_on_and_from_the_bottom_in_a_battle_royale(bool classic, string[] atFirst)
     {
-        using var game = TestGame.AtMenu();
+        using var game = TestGame.AtMenu(() => RemoteConfigs.ClassicModeOn = classic);
         game.Tap(game.Menu.playButton);
         game.RunUntilGo();
         game.Player.SetPlayer("<color=#FF0000>Me");
-        game.FinishRace(win: false);
-        Assert.Equal(["?", "?", "<color=#FF0000>Me"], Board(game));
+        game.FinishRace(win: classic);
+        Assert.Equal(atFirst, Board(game));
 
-        game.RunUntil(() => game.Match.finishedPlayers.Count == 3, withinSeconds: 120);
+        game.RunUntil(() => game.Match.finishedPlayers.Count == atFirst.Length, withinSeconds: 120);
 
-        Assert.Equal(game.Match.finishedPlayers.Select(runner => runner.playerName).Reverse(), Board(game));
+        IEnumerable<string> leaving = game.Match.finishedPlayers.Select(runner => runner.playerName);
+        Assert.Equal(classic ? leaving : leaving.Reverse(), Board(game));
     }
 
     [Fact]
