@@ -98,6 +98,10 @@ public class RaceVariantTests
         Assert.Equal(["Player1", "Rival"], game.Runners.Select(runner => runner.nameField.Text));
         Assert.InRange(game.Runners[1].Require<AIPlayerNew>().hardnessLevel, 40, 54);
         Assert.Equal(LastGameStatus.None, game.Match.lastGameStatus);
+
+        // The winner dances and the losing bot cries; a player who lost stops at once, and so does the bot that beat it.
+        string[] ends = rank == 1 ? ["Dance", "Cry"] : ["Idle", "Idle"];
+        Assert.Equal(ends, game.Runners.Select(runner => runner.currentAnim.CurrentState.Split(' ')[0]));
     }
 
     [Fact]
