@@ -27,6 +27,12 @@ public class FinishRuleTests
         Assert.Equal([rank], game.Results);
         Assert.Equal(slotsInOrderOfLeaving, game.Match.finishedPlayers.Select(runner => runner.playerID));
         Assert.Equal(rank == 1 && speeds.Length > 1 ? LastGameStatus.Win : LastGameStatus.Lose, game.Match.lastGameStatus);
+
+        // The last one standing wins, whether the player or a bot: it alone is still to be seen, and it does not cry.
+        Controller survivor = game.Match.finishedPlayers[^1];
+        bool[] seen = [.. game.Runners.Select(runner => speeds.Length > 1 && runner == survivor)];
+        Assert.Equal(seen, game.Runners.Select(runner => runner.activeCharacter.Object.Active));
+        Assert.DoesNotMatch("^Cry", survivor.currentAnim.CurrentState);
     }
 
     [Theory]
