@@ -16,6 +16,9 @@ public class FinishRuleTests
     [InlineData(new[] { 6f, 25, 5 }, 2, new[] { 2, 0, 1 })]
     [InlineData(new[] { 10f, 30, 2.2f, 2 }, 2, new[] { 3, 2, 0, 1 })]
     [InlineData(new[] { 9f }, 1, new[] { 0 })]
+
+    // A bot so fast that it runs out over the line once more after its win.
+    [InlineData(new[] { 5f, 60, 59 }, 3, new[] { 0, 2, 1 })]
     public void A_battle_royale_drops_the_last_of_each_lap(float[] speeds, int rank, int[] slotsInOrderOfLeaving)
     {
         using TestGame game = Race(GameManager.GameMode.battleRoyale, speeds);
