@@ -132,6 +132,8 @@ public class FinishRuleTests
 
         Assert.Equal(1, game.RunUntilResult());
         Assert.Single(Scene.FindComponents<Level>());
+        Assert.Single(GameManager.GameStartedEvent!.GetInvocationList(), handler => handler.Target is Level);
+        Assert.Single(GameManager.GameFinishedEvent!.GetInvocationList(), handler => handler.Target is Level);
     }
 
     [Fact]
