@@ -63,6 +63,9 @@ public sealed class LineAndLiftTests
         Assert.Equal(9.2f, game.Player.Transform.Position.Y, 0.4f);
         Assert.Equal(pad, game.Player.Transform.Position.X, 0.5f);
         Assert.Equal(-1, game.Player.Model.Forward.X, 0.01f);
+
+        // The camera stops looking ahead and keeps the hovering runner in the middle of the picture.
+        Assert.Equal(game.Player.activeCharacter.Transform.Position.X, Camera.Main!.Transform.Position.X, 0.1f);
     }
 
     [Theory]
