@@ -13,11 +13,20 @@ public sealed class LooksTests
     private static ThemeManager Themes => ThemeManager.instance!;
 
     [Theory]
-    [InlineData(true, -55)]
-    [InlineData(false, -25)]
-    public void The_camera_swoops_in_during_the_countdown_and_then_looks_ahead(bool intro, float firstZ)
+    [InlineData(true, -55, 0)]
+    [InlineData(false, -25, 0)]
+    [InlineData(true, -55, 1.3f)]
+    public void The_camera_swoops_in_during_the_countdown_and_then_looks_ahead(bool intro, float firstZ, float restartAfter)
     {
         using var game = TestGame.Loaded(() => (RemoteConfigs.CameraTween, RemoteConfigs.CameraDistance) = (intro, 25));
+
+        // A race begun in the middle of the last one's swoop swoops in afresh.
+        if (restartAfter > 0)
+        {
+            Straight.Start();
+            game.Run(restartAfter);
+        }
+
         Straight.Start();
         game.Run(0.9f);
         Assert.Equal(firstZ, Eye.Z - game.Player.zOffset, tolerance: 0.01f);
