@@ -117,6 +117,7 @@ public class FinishRuleTests
 
         Assert.Equal(1, game.RunUntilResult());
         Assert.Equal(["1. Player1", "2. Player2"], RankingManager.Instance!.rankItems.Take(2).Select(row => row.playerName.Text));
+        Assert.Equal([1, 2], game.Runners.Select(runner => runner.GetPlayerRank()));
     }
 
     [Fact]
