@@ -154,6 +154,25 @@ public class BotTests
         Assert.Equal([0, 1, 2, 3], worn.Order());
     }
 
+    [Theory]
+    [InlineData(30, 24, 34)]
+    [InlineData(10, 8, 14)]
+    public void A_bot_is_drawn_a_little_weaker_or_stronger_than_the_ai_level(int level, int weakest, int strongest)
+    {
+        using var game = TestGame.Loaded();
+        SortedSet<float> drawn = [];
+
+        for (int race = 0; race < 50; race++)
+        {
+            AILevels.Instance().CurrentAILevel = level;
+            game.Match.CreateLevel(0, useCustomMap: true);
+            game.Step();
+            drawn.UnionWith(game.Runners.Skip(1).Select(bot => bot.Require<AIPlayerNew>().hardnessLevel));
+        }
+
+        Assert.Equal((weakest, strongest), (drawn.Min, drawn.Max));
+    }
+
     [Fact]
     public void The_same_seed_and_taps_give_the_same_race()
     {
