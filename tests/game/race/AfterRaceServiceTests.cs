@@ -64,7 +64,7 @@ public sealed class AfterRaceServiceTests
     }
 
     [Fact]
-    public void The_review_is_asked_for_once_at_the_second_chance_from_season_two_on()
+    public void The_review_is_asked_for_once_at_the_second_season_completed_from_season_two_on()
     {
         using var game = TestGame.Loaded();
         var launches = new List<int>();
@@ -72,7 +72,7 @@ public sealed class AfterRaceServiceTests
         for (int season = 1; season <= 4; season++)
         {
             SeasonManager.CurrentSeason = season;
-            game.Match.ShowRateUs();
+            game.Match.SetUserActionOnFinish(UserActionOnFinish.CompleteSeason);
             game.Run(0.1f);
             launches.Add(game.Services.Review.Launches);
         }

@@ -54,6 +54,7 @@ public class FinishRuleTests
         Assert.Equal(speeds.OrderDescending(), game.Match.finishedPlayers.Select(runner => runner.moveSpeed));
         Assert.Equal(rank == 1, MapRecordManager.Instance.MyRecords.GetTimeOfMap(0) > 0);
         Assert.Equal(rank == 1 ? 33 : 27, AILevels.Instance().CurrentAILevel);
+        Assert.Equal(rank == 1, game.Player.currentAnim.CurrentState.StartsWith("Dance"));
         Assert.All(
             game.Runners.Skip(1),
             bot => Assert.Equal(bot != game.Match.finishedPlayers[0], bot.currentAnim.CurrentState.StartsWith("Cry")));

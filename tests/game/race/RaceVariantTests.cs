@@ -46,6 +46,7 @@ public class RaceVariantTests
         Assert.Equal(30, AILevels.Instance().CurrentAILevel);
         Assert.Empty(MapRecordManager.Instance.MyRecords.mapData);
         Assert.False(game.Match.ShouldGoBonusMode());
+        Assert.Equal(3, Preferences.GetInt("LastPlayedBonusLevelID"));
 
         game.Match.RestartBonusLevel();
         game.RunUntilGo();
@@ -80,9 +81,11 @@ public class RaceVariantTests
     [Theory]
     [InlineData(10, 2, 1, 2)]
     [InlineData(8, 0, 2, 3)]
+    [InlineData(10, 1, 1, 1)]
     public void A_duel_ends_for_both_with_the_first_across_the_line(float speed, int remoteLaps, int rank, int laps)
     {
         using var game = TestGame.WithShortMaps(() => RemoteConfigs.TournamentMatchLapCount = remoteLaps);
+        game.Match.SavePlayerName("Me");
         AILevels.Instance().CurrentAILevel = 50;
         TournamentManager.instance.activeTourID = 1;
         TournamentManager.instance.tours[1].mapIds = [8];
@@ -95,7 +98,7 @@ public class RaceVariantTests
 
         Assert.Equal([rank], game.Results);
         Assert.Equal((7, laps, 0), (game.Match.currentMapIndex, game.Match.lapCount, game.Match.GetLivePlayerCount()));
-        Assert.Equal(["Player1", "Rival"], game.Runners.Select(runner => runner.nameField.Text));
+        Assert.Equal(["Me", "Rival"], game.Runners.Select(runner => runner.nameField.Text));
         Assert.InRange(game.Runners[1].Require<AIPlayerNew>().hardnessLevel, 40, 54);
         Assert.Equal(LastGameStatus.None, game.Match.lastGameStatus);
 
