@@ -14,9 +14,12 @@ public partial class ScenarioTests
     public void Every_screen_is_reached_with_its_texts_filled_in_and_its_buttons_in_the_window(string name)
     {
         Scenario scenario = Scenario.All.Single(each => each.Name == name);
+        List<string> pictures = [];
 
         Tour.Run(scenario, Localization.Find("ru")!, new Vector2(540, 960), (host, picture) =>
         {
+            pictures.Add(picture);
+            Assert.Equal("ru", Localization.CurrentLanguageCode);
             foreach (Label label in UiProbe.Visible<Label>().Where(label => label.Term is not null))
             {
                 Assert.Contains(label.Term, Localization.Terms.Names);
@@ -36,6 +39,16 @@ public partial class ScenarioTests
                 }
             }
         });
+
+        // A scenario that took no picture would have checked nothing.
+        Assert.NotEmpty(pictures);
+    }
+
+    [Fact]
+    public void Scenarios_are_chosen_by_name_and_naming_none_chooses_all()
+    {
+        Assert.Equal(Scenario.All.Select(scenario => scenario.Name), Scenario.Named([]).Select(scenario => scenario.Name));
+        Assert.Equal(["daily", "cup-won"], Scenario.Named(["cup-won", "nothing", "daily"]).Select(scenario => scenario.Name));
     }
 
     [Fact]
