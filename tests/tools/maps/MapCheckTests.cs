@@ -56,6 +56,20 @@ public sealed class MapCheckTests
         Assert.Equal(Enumerable.Range(2, 8), people["person"].BotLines.Keys);
     }
 
+    /// <summary>On the first map the bots are over a second a lap quicker than any person; on the second they are slower.</summary>
+    [Theory]
+    [InlineData("run 6\nhurdle 1 count 4\nrun 6\ngap 4 up 1\nrun 6", 0)]
+    [InlineData("run 6\nhurdle 1 lure\nmonkeybars 10\nrun 6\nmonkeybars 16\nrun 8", 4)]
+    public void A_person_wins_a_race_only_by_finishing_before_both_bots(string lines, int wins)
+    {
+        LevelTemplate map = LevelTemplate.FromText($"name Duel\nstart right\n{lines}\nfinish teleport");
+
+        // Four races take two fields of three people, the second with one of them counted.
+        List<PersonResult> people = MapCheck.Run(map, id: 1, seed: 1, isSample: true, personRaces: 4).People;
+
+        Assert.All(people, person => Assert.Equal((wins, 4), (person.Wins, person.Races)));
+    }
+
     public static TheoryData<int, int, float, string?> PeoplesShares => new()
     {
         { 10, 6, 50, null },
