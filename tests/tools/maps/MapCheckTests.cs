@@ -140,6 +140,34 @@ public sealed class MapCheckTests
         Assert.Equal(["the maps 1 and 3 have the same sequence of sections"], Catalogue.Twins(maps));
     }
 
+    [Fact]
+    public void A_collection_names_each_rule_that_its_maps_break_together()
+    {
+        Dictionary<int, MapPlan> maps = new()
+        {
+            [1] = MapLayout.Load("1", "name A\nstart right\nhurdle 1 lure\ngap 3\nfinish teleport"),
+            [2] = MapLayout.Load("2", "name A\nstart left\nhurdle 2\nshaft 8+ turn\nfinish teleport"),
+        };
+        int[] missing = [.. Enumerable.Range(3, MapLibrary.MapCount + MapLibrary.MarketingMapCount - 2)];
+
+        List<string> faults = [.. Catalogue.Faults(maps)];
+
+        Assert.Equal($"no sound file for the maps {string.Join(", ", missing)}", faults[0]);
+        Assert.Equal("the maps 1 and 2 have the same name", faults[1]);
+        string[] broken =
+            [
+                "'hurdle' is in 2 maps, and must be in at least 5", "'gap' is in 1 maps, and must be in at least 5",
+                "'climb turn' is in 0 maps, and must be in at least 1", "the hint kind Trap is in 0 maps, and must be in at least 1",
+                "a faster way is in 0 maps, and must be in at least 1", "a teleport finish is in 2 maps, and must be in at least 5",
+                "a start to the left is in 1 maps, and must be in at least 5",
+            ];
+        Assert.Empty(broken.Except(faults));
+
+        // A rule met by exactly as many maps as it asks for is kept, a flag counts only on its own section (there is no climb),
+        // and a plain jump needs no map of its own.
+        Assert.DoesNotContain(faults, fault => fault.StartsWith("'hurdle lure'") || fault.StartsWith("'shaft turn'") || fault.StartsWith("the hint kind Jump"));
+    }
+
     private static void Break(MapPlan plan, string breakage)
     {
         switch (breakage)
