@@ -28,6 +28,20 @@ public sealed class MapCheckTests
         Assert.Matches(@"at \(.+\), in the \w+ of line \d", failure);
     }
 
+    [Fact]
+    public void A_sound_map_reports_the_best_time_as_its_record_and_each_seed_races_it_anew()
+    {
+        LevelTemplate map = LevelTemplate.FromText(Sample);
+
+        MapReport[] reports = [.. new[] { 1, 2 }.Select(seed => MapCheck.Run(map, id: 1, seed, isSample: true))];
+
+        Assert.All(reports, report => Assert.Null(report.Failure));
+        MapReport first = reports[0];
+        Assert.InRange(first.Record, 2.7f * first.LapTimes[100], 3 * first.LapTimes[100] + 0.01f);
+        Assert.True(first.LapTimes[0] > first.LapTimes[100], $"laps {string.Join(", ", first.LapTimes)}");
+        Assert.NotEqual(first.LapTimes.Values, reports[1].LapTimes.Values);
+    }
+
     [Theory]
     [InlineData("run 24\nhurdle 1 count 4\nrun 24\nhurdle 1 count 4", "skill does not pay")]
     [InlineData("shaft 12", "it must take 12 to 35")]
