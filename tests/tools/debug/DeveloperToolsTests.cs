@@ -105,13 +105,45 @@ public sealed class DeveloperToolsTests
         tour.Host.Type("ing");
         Tap(tour, "Notification show delay");
         tour.Host.Type("x");
-        Tap(tour, "Send local notification", "Log");
+        Tap(tour, "Send local notification");
+        Assert.Equal("5", UiProbe.Visible<TextField>().Single(field => field.Name == "Notification show delay").Text);
+        Assert.Contains(
+            "After sending, click into another window: the SDK holds notifications back while the game has the focus.",
+            UiProbe.VisibleTexts());
+        Tap(tour, "Log");
 
         tour.Host.Host.Focused = false;
         tour.Host.Run(4);
         Assert.DoesNotContain("Testing", UiProbe.VisibleTexts());
         Assert.Contains("Notification show delay takes a whole number from 0 up, not '5x'.", UiProbe.VisibleTexts());
         tour.Host.RunUntil(() => UiProbe.VisibleTexts().Contains("Testing"), withinSeconds: 3);
+    });
+
+    [Fact]
+    public void The_log_shows_its_latest_lines_newest_first_and_cuts_long_ones() => Play(tour =>
+    {
+        // The page already shows how the game started, and more lines come in one frame than it and the feed keep.
+        Tap(tour, "LOG");
+        for (int entry = 0; entry < 250; entry++)
+        {
+            Log.Info($"entry {entry}");
+        }
+
+        Log.Info(new string('a', 400));
+        tour.Host.Step();
+        Widget log = Scene.FindComponent<DebugConsole>()!.Object.SelfAndDescendants().OfType<ScrollView>().Single();
+
+        string[] lines = [.. log.SelfAndDescendants().OfType<Paragraph>().Select(line => line.Text)];
+        Assert.Equal([$"{new string('a', 300)}…", .. Enumerable.Range(51, 199).Reverse().Select(entry => $"entry {entry}")], lines);
+    });
+
+    [Fact]
+    public void The_jump_previews_wait_for_a_race_in_view() => Play(tour =>
+    {
+        Tap(tour, "LOG", "Jumps");
+
+        Assert.Contains("Start a race, and try jumps on its map here.", UiProbe.VisibleTexts());
+        Assert.DoesNotContain(UiProbe.VisibleTexts(), text => text.StartsWith("Double jump at"));
     });
 
     [Fact]
@@ -124,7 +156,9 @@ public sealed class DeveloperToolsTests
         Vector3 held = player.rigid.Position;
 
         Tap(tour, "Jump");
-        Assert.Contains(DebugDraw.Lines, line => line.To == PhysicsSimulation.Instance.movePoints[^1]);
+        List<Vector3> flight = PhysicsSimulation.Instance.movePoints;
+        Assert.Contains(DebugDraw.Lines, line => line.To == flight[^1]);
+        Assert.True(Vector2.Distance(new(flight[0].X, flight[0].Y), new(held.X, held.Y)) < 0.5f, $"the flight starts at {flight[0]}, the runner is at {held}");
         Assert.Equal((held, lastJump), (player.rigid.Position, player.lastJumpTime));
 
         tour.Tap(Scene.FindComponent<DebugConsole>()!.closeButton);
