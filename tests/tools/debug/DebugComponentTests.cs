@@ -57,14 +57,14 @@ public sealed class DebugComponentTests
         var route = new RouteGraph();
         Vector3 end = new(38, 20, 0);
         route.Link(route.AddNode(Vector3.Zero), route.AddNode(end));
-        SceneObject start = Scene.Add(new SceneObject("Start"));
+        SceneObject start = Scene.Add(new SceneObject("Start") { Position = new(-19, 3, 0) });
         SceneObject finish = Scene.Add(new SceneObject("Finish", route) { Position = end });
         var preview = new @test { agent = new PathAgent(), player = start, finishPosition = finish.Transform };
         Scene.Add(new SceneObject("Preview", preview.agent, preview));
 
         new DistanceHelper { startPosition = start.Transform, finishPosition = finish.Transform, speedMultiplier = 2 }
             .CalculateMoveTime();
-        Assert.Equal("2", host.Logs[^1].Message);
+        Assert.Equal("3", host.Logs[^1].Message);
 
         host.Step(5);
         start.Transform.Position = end / 2;

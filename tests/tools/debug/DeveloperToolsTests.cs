@@ -168,6 +168,28 @@ public sealed class DeveloperToolsTests
     });
 
     [Fact]
+    public void The_obstacle_flights_are_worked_out_while_the_previews_wait_and_the_routes_are_drawn_on_request() => Play(tour =>
+    {
+        StartRace(tour);
+        Tap(tour, "LOG", "Jumps", "Obstacle flights");
+        SceneGizmos gizmos = Scene.FindComponent<SceneGizmos>()!;
+        Button jump = UiProbe.Visible<Button>().Single(button => button.Name == "Jump");
+
+        Assert.True(gizmos.IsWorkingOutFlights);
+        tour.Host.Step();
+        Assert.False(jump.CanBeTapped);
+        tour.Host.RunUntil(() => !gizmos.IsWorkingOutFlights);
+        tour.Host.Step();
+        Assert.True(jump.CanBeTapped);
+        Assert.Contains(DebugDraw.Lines, line => line.Color == Palette.Pink.Face);
+        Assert.DoesNotContain(DebugDraw.Lines, line => line.Color == new Color(1, 0, 0));
+
+        Tap(tour, "Runners' routes");
+        tour.Host.Step();
+        Assert.Contains(DebugDraw.Lines, line => line.Color == new Color(1, 0, 0));
+    });
+
+    [Fact]
     public void The_frame_rate_box_over_the_settings_button_leaves_it_to_be_tapped() => Play(tour =>
     {
         Engine.UI.Area box = ((Widget)Scene.FindComponent<FpsOverlay>()!.style.Parent!).ScreenArea;
