@@ -1,3 +1,5 @@
+using Vaultplay.Maps;
+
 namespace Vaultplay.Tools.Tests;
 
 /// <summary>
@@ -30,6 +32,18 @@ public sealed class MapToolsTests
                 ["ok      map 1, seed 1: laps , record 50.00", line, "ok      map 1, seed 3: laps , record 50.00", $"{(passes ? 3 : 2)} of 3 passed"];
             Assert.Equal(lines, output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         });
+
+    /// <summary>Checked all together, the maps must also meet the collection's rules, which a map that cannot be read breaks.</summary>
+    [Fact]
+    public void A_check_of_every_map_fails_when_the_collection_breaks_its_rules() => InACopyOfTheMaps(() =>
+    {
+        File.WriteAllText(Resources.PathOf(MapLibrary.FileOf(5)), "start nowhere");
+        var output = new StringWriter();
+
+        Assert.False(new MapTools(output, Workers($"*) {Passes};;")) { Workers = 2 }.CheckMaps(null, [1], writeRecords: false));
+
+        Assert.Contains("FAILED  no sound file for the maps 5", output.ToString());
+    });
 
     /// <summary>The records are written only when asked for: the best time of the seeds that passed, over the map's old one.</summary>
     [Fact]
