@@ -1,10 +1,19 @@
 namespace Vaultplay.Maps;
 
 /// <summary>A step that takes a double jump. Its face can be climbed, more slowly.</summary>
+/// <remarks>
+/// A double jump clears the face only while its second jump comes in a window about a quarter of a second wide, and a bot's
+/// own delay for it spreads over more than that. So a hint along the flight has the bots that take the best way jump there,
+/// early in the window, and a person whose two taps come a reaction time after theirs still clears the face.
+/// </remarks>
 internal sealed class LedgeSection() : Section("ledge", Height)
 {
     private const float TakeOff = 2;
-    private const float Face = 10.4f;
+
+    /// <summary>Where a bot comes to the hint for its second jump, which it makes a tenth of a second later.</summary>
+    private const float SecondJump = 5.25f;
+
+    private const float Face = 10.9f;
     private const float Length = 14.5f;
 
     private static readonly Parameter Height = Parameter.Size("height", 3, 4);
@@ -16,6 +25,7 @@ internal sealed class LedgeSection() : Section("ledge", Height)
         site.Barrier(Face, 0, height, reach: 1);
         site.Floor(Face, Length, height);
         site.JumpHint(Hint.DoubleJump, TakeOff, TakeOff);
+        site.Hint(Hint.AirJump | Hint.BestWay, SecondJump, SecondJump + Site.TriggerWidth, 0, height + 1);
         site.Marker(Face - 3, height: 0.5f);
         site.Arrow(Face - 2.5f, height + 1, 45);
         site.SkillCoins(DoubleJump.SecondArc(TakeOff, 0));

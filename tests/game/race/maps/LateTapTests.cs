@@ -81,6 +81,36 @@ public sealed class LateTapTests
         Assert.True(game.PlayerPosition.Y > 2.5f, $"took the low road, at {game.PlayerPosition}");
     }
 
+    /// <summary>Both taps of a double jump come as late after the best bot's as a person's do, and still go over the face.</summary>
+    [Theory]
+    [InlineData("ledge 3", 0.25f)]
+    [InlineData("ledge 4", 0.18f)]
+    [InlineData("ledge 4", 0.25f)]
+    [InlineData("ledge 4", 0.32f)]
+    public void A_late_double_jump_still_clears_a_ledge(string ledge, float late)
+    {
+        LevelTemplate map = OneSection.Map(ledge);
+        float[] botJumps = BestBotJumps(map, count: 2);
+        using var game = OneSection.Race(map);
+
+        game.RunPast(OneSection.Start);
+        float start = Time.Now;
+        foreach (float jump in botJumps)
+        {
+            game.RunUntil(() => Time.Now - start >= jump + late);
+            game.Player.SetDoubleJump(true);
+            game.Player.Jump();
+        }
+
+        game.RunUntil(
+            () =>
+            {
+                Assert.False(game.Player.IsClimbing, $"met the face, at {game.PlayerPosition}");
+                return game.Player.GetState() == PlayerState.OnGround;
+            });
+        Assert.True(game.PlayerPosition.Y > 2.5f, $"landed below the ledge, at {game.PlayerPosition}");
+    }
+
     /// <summary>A jump at the highest step, as late as a person's after the best bot's, goes over it without a climb.</summary>
     [Theory]
     [InlineData(0)]
@@ -316,4 +346,27 @@ public sealed class LateTapTests
 
     private static bool IsOnDeck(TestGame game) =>
         game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > Height;
+
+    /// <summary>When the best bot leaves the ground and jumps in the air, in seconds after it comes to the section.</summary>
+    private static float[] BestBotJumps(LevelTemplate map, int count)
+    {
+        using var game = OneSection.Race(map, playerHardness: AIPlayerNew.MaxHardness);
+        game.RunPast(OneSection.Start);
+        float start = Time.Now;
+        List<float> jumps = [];
+        float lastJump = game.Player.lastJumpTime;
+        game.RunUntil(
+            () =>
+            {
+                if (game.Player.lastJumpTime != lastJump)
+                {
+                    lastJump = game.Player.lastJumpTime;
+                    jumps.Add(Time.Now - start);
+                }
+
+                return jumps.Count == count;
+            },
+            withinSeconds: 3);
+        return [.. jumps];
+    }
 }
