@@ -17,6 +17,9 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
     /// <summary>A bot's head reaches this high only once a kick would carry it to the next floor.</summary>
     private const float KickHeight = 3.7f;
 
+    /// <summary>How high the hint at the foot of the wall reaches, under the feet of anyone who jumped before the wall.</summary>
+    private const float FootHeight = 0.5f;
+
     private static readonly Parameter Count = Parameter.Count("count", 1, 2);
 
     public override Exit Build(Site site, Arguments arguments)
@@ -61,6 +64,9 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
 
         // Tapped again and again while the runner clings high enough, so that a kick that came to nothing is made again.
         site.Hint(Hint.Climb, wall - way * 0.15f, wall, y + KickHeight, y + Rise + 1, Heading.Either);
+
+        // A runner that comes to the wall without having jumped jumps up it from there, instead of turning round.
+        site.Hint(Hint.Climb, wall - way * 0.15f, wall, y, y + FootHeight, heading);
         site.Air(lip, wall, y, y + Rise);
         site.Floor(behind, lip, y + Rise, headroom: Rise - Site.Slab);
         site.Arrow(wall - way * Hole / 2, y + Rise + 1, heading == Heading.On ? 135 : 45);

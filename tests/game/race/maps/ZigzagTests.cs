@@ -8,9 +8,12 @@ public sealed class ZigzagTests
 {
     private const float FirstFloor = 4;
 
-    /// <summary>The best brain plays the player's runner, and the tap it makes at the take-off or at the wall is lost.</summary>
+    /// <summary>
+    /// The best brain plays the player's runner, and the tap it makes at the take-off or at the wall is lost. A runner that
+    /// missed its jump jumps up from the foot of the wall.
+    /// </summary>
     [Theory]
-    [InlineData(1, 2)]
+    [InlineData(1, 0.8f)]
     [InlineData(2, 0.5f)]
     public void A_missed_tap_at_a_zigzag_floor_is_soon_made_again(int missedTap, float costs)
     {
