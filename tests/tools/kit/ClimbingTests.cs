@@ -6,30 +6,76 @@ namespace Vaultplay.Tools.Tests.Kit;
 public class ClimbingTests
 {
     [Fact]
-    public void A_ladder_is_centred_on_climbed_topped_out_caught_again_and_left_at_the_floor()
+    public void A_ladder_is_centred_on_climbed_in_bursts_topped_out_caught_again_and_left_at_the_floor()
     {
-        using var yard = new Yard(Block(new(-3, 0, 2), new(3, 5, 6)), KitProps.Ladder(new(0.2f, 0, 2), 5));
+        using var yard = new Yard(Block(new(-3, 0, 2), new(3, 8, 6)), KitProps.Ladder(new(0.2f, 0, 2), 8));
+        yard.Player.climbing[0].scriptsToDisableOnGrab = ["ItemManager", "Rope"];
         yard.HoldUntil(() => yard.Position.Y > 2, Key.W);
         Assert.Equal("Climbing", yard.Animator.CurrentState);
+        Near(0.2f, yard.Position.X, within: 0.02f);
+        Assert.False(yard.Object.Require<ItemManager>().Enabled);
+        Assert.Contains(yard.Host.Logs, entry => entry.Message ==
+            "<color=red>The script to disable on grab named: </color>\"Rope\"<color=red> was not found on the player</color>");
+
+        // A burst sets off slowly and makes up for it later in its second; a ladder is not climbed sideways.
+        yard.Host.Run(0.2f);
+        float from = yard.Position.Y;
+        yard.Hold(0.25f, Key.W);
+        Assert.InRange(yard.Position.Y - from, 0.5f, 0.8f);
+        Assert.True(yard.Animator.GetFloat("climbSpeedVertical") > 0);
+        yard.Hold(0.75f, Key.W);
+        Near(4, yard.Position.Y - from);
+        yard.Hold(0.5f, Key.D);
         Near(0.2f, yard.Position.X, within: 0.02f);
 
         yard.HoldUntil(() => !yard.Player.IsClimbing, Key.W);
         yard.Hold(0.3f, Key.W);
-        Near(5, yard.Position.Y);
+        Near(8, yard.Position.Y);
+        Assert.True(yard.Object.Require<ItemManager>().Enabled);
 
+        // It swings down to hang by its hands, and the push that took it over the edge climbs nowhere until let go.
         yard.HoldUntil(() => yard.Player.IsClimbing, Key.S);
-        yard.Host.Run(1.5f);
-        Assert.True(yard.Player.IsClimbing && yard.Position.Y > 3);
+        yard.Hold(1.5f, Key.S);
+        Assert.True(yard.Player.IsClimbing);
+        Near(6.73f, yard.Position.Y);
+        yard.Host.Step();
+        yard.Hold(0.5f, Key.S);
+        Assert.True(yard.Player.IsClimbing && yard.Position.Y < 5);
 
         yard.HoldUntil(() => !yard.Player.IsClimbing, Key.S);
         Assert.InRange(yard.Position.Y, -0.01f, 0.3f);
     }
 
-    [Fact]
-    public void A_wall_is_climbed_sideways_to_its_edge_and_pushed_off()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ladder_short_of_the_floor_is_caught_in_a_jump_and_held_at_its_foot_or_dropped_from(bool dropOffAtBottom)
     {
-        using var yard = new Yard(Block(new(-9, 0, 2), new(9, 9, 6)), KitProps.ClimbingWall(new(0, 0, 2), new(4, 8)));
+        using var yard = new Yard(Block(new(-3, 0, 2), new(3, 6, 6)), KitProps.Ladder(new(0.2f, 0.7f, 2), 5.3f));
+        yard.Player.climbing[0].dropOffAtBottom = dropOffAtBottom;
+        for (int frame = 0; frame < 90; frame++)
+        {
+            yard.Hold(Time.DeltaTime, Key.W);
+            Assert.False(yard.Player.IsClimbing, "Its feet cannot reach the ladder.");
+        }
+
+        yard.Put(Vector3.Zero);
+        yard.Host.Input.PressKey(Key.W);
+        yard.Host.PressKey(Key.Space);
+        yard.HoldUntil(() => yard.Player.IsClimbing, Key.W);
+        yard.Hold(3, Key.S);
+
+        Assert.Equal(!dropOffAtBottom, yard.Player.IsClimbing);
+        Assert.InRange(yard.Position.Y, dropOffAtBottom ? -0.01f : 0.4f, dropOffAtBottom ? 0.01f : 0.6f);
+    }
+
+    [Fact]
+    public void A_wall_is_climbed_where_it_is_taken_sideways_to_its_edge_pushed_off_and_topped_out()
+    {
+        using var yard = new Yard(Block(new(-9, 0, 2), new(9, 8, 6)), KitProps.ClimbingWall(new(0, 0, 2), new(4, 8)));
+        yard.Put(new(-1, 0, 0));
         yard.HoldUntil(() => yard.Position.Y > 2, Key.W);
+        Near(-1, yard.Position.X, within: 0.05f);
         yard.Hold(2, Key.D);
         Near(1.7f, yard.Position.X, within: 0.15f);
         Near(2, yard.Position.Y, within: 0.2f);
@@ -40,6 +86,13 @@ public class ClimbingTests
         Near(held - 1.75f, yard.Position.Z);
         Assert.True(yard.IsGrounded);
         Assert.Equal("Movement", yard.Animator.CurrentState);
+
+        WallClimbController_Standalone climber = yard.Object.Require<WallClimbController_Standalone>();
+        yard.HoldUntil(() => climber.IsClimbing, Key.W);
+        yard.HoldUntil(() => !climber.IsClimbing, Key.W);
+        yard.Host.Run(0.3f);
+        Assert.True(yard.IsGrounded);
+        Near(8, yard.Position.Y);
     }
 
     [Theory]
@@ -116,14 +169,26 @@ public class ClimbingTests
         Near(0.9f, yard.Position.Y);
     }
 
-    [Fact]
-    public void Dying_on_a_ledge_hands_the_player_its_legs_back()
+    [Theory]
+    [InlineData("dies on a ledge")]
+    [InlineData("has its wall climber switched off")]
+    public void A_player_held_up_when_it_dies_or_its_climber_stops_gets_its_legs_back(string how)
     {
-        using var yard = new Yard(Block(new(-3, 0, 1.5f), new(3, 2.4f, 5)));
-        yard.CatchLedge();
+        using var yard = how == "dies on a ledge"
+            ? new Yard(Block(new(-3, 0, 1.5f), new(3, 2.4f, 5)))
+            : new Yard(Block(new(-9, 0, 2), new(9, 9, 6)), KitProps.ClimbingWall(new(0, 0, 2), new(4, 8)));
+        if (how == "dies on a ledge")
+        {
+            yard.CatchLedge();
+            yard.Health.Hurt(99);
+        }
+        else
+        {
+            yard.HoldUntil(() => yard.Position.Y > 2, Key.W);
+            yard.Object.Require<WallClimbController_Standalone>().Enabled = false;
+        }
 
-        yard.Health.Hurt(99);
-        yard.Hold(0.5f, Key.S);
+        yard.Hold(1, Key.S);
 
         Assert.True(yard.IsGrounded && yard.Position.Z < -1);
     }
