@@ -98,13 +98,26 @@ public class ClimbingTests
     [Theory]
     [InlineData(Key.W, 2.4f)]
     [InlineData(Key.S, 0)]
-    public void A_ledge_is_caught_and_then_climbed_or_dropped_from(Key key, float endHeight)
+    public void A_ledge_is_caught_moved_along_in_bursts_and_then_climbed_or_dropped_from(Key key, float endHeight)
     {
-        using var yard = new Yard(Block(new(-3, 0, 1.5f), new(3, 2.4f, 5)));
+        using var yard = new Yard(Block(new(-6, 0, 1.5f), new(6, 2.4f, 5)));
         yard.Ledges.scriptsToEnableOnGrab = ["Chalk"];
-        yard.CatchLedge();
+        yard.Host.Input.PressKey(Key.W);
+        yard.Host.PressKey(Key.Space);
+        yard.HoldUntil(() => yard.IsHanging, Key.W);
         Assert.True(yard.IsHanging && !yard.Player.Enabled);
         Assert.Contains(yard.Host.Logs, entry => entry.Message.Contains("enable on grab named: </color>\"Chalk\""));
+
+        // The push that caught the ledge climbs nothing until the stick is let go.
+        yard.Hold(0.5f, Key.W);
+        Assert.True(yard.IsHanging);
+        yard.Host.Run(0.5f);
+
+        yard.Hold(0.25f, Key.D);
+        Assert.InRange(yard.Position.X, 0.2f, 0.55f);
+        Assert.True(yard.Animator.GetFloat("ledgeSpeed") > 0);
+        yard.Hold(0.75f, Key.D);
+        Near(3, yard.Position.X);
 
         yard.HoldUntil(() => !yard.IsHanging, key);
         yard.Host.Run(1);
@@ -112,6 +125,29 @@ public class ClimbingTests
         Near(endHeight, yard.Position.Y);
         Assert.True(yard.Player.Enabled && yard.IsGrounded);
         Assert.Equal("Movement", yard.Animator.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(false, 0.5f, 0)]
+    [InlineData(true, 1.9f, 1.75f)]
+    public void A_jump_lets_go_of_a_ledge_or_where_allowed_leaps_away_from_it(bool allowJumpingOffLedges, float away, float rise)
+    {
+        using var yard = new Yard(Block(new(-3, 0, 1.5f), new(3, 2.4f, 5)));
+        yard.Ledges.walkingOffLedgeDetectors.allowJumpingOffLedges = allowJumpingOffLedges;
+        yard.CatchLedge();
+        Vector3 hanging = yard.Position;
+
+        float top = hanging.Y;
+        yard.Host.PressKey(Key.Space);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            yard.Host.Step();
+            top = MathF.Max(top, yard.Position.Y);
+        }
+
+        Near(away, hanging.Z - yard.Position.Z, within: 0.15f);
+        Near(rise, top - hanging.Y, within: 0.15f);
+        Assert.True(yard.IsGrounded && yard.Player.Enabled && !yard.IsHanging);
     }
 
     [Theory]
@@ -155,18 +191,24 @@ public class ClimbingTests
 
         yard.HoldUntil(() => yard.IsHanging || yard.Position.Y > 4.5f, Key.W);
         Assert.Equal(jumps && !alone, yard.Player.Enabled);
-        yard.Host.Run(2);
+
+        // A catch waits for the stick to be let go, or the push that walked it off would climb straight back up.
+        yard.Hold(2, Key.W);
 
         Assert.Equal((!jumps, jumps), (yard.IsHanging, yard.Player.Enabled));
         Near(jumps ? 1 : -1, yard.Object.Transform.Forward.Z);
     }
 
-    [Fact]
-    public void A_low_ledge_is_climbed_by_walking_into_it()
+    [Theory]
+    [InlineData(true, 0.9f)]
+    [InlineData(false, 0)]
+    public void A_low_ledge_is_climbed_by_pressing_into_it_and_not_by_a_bump(bool keepsPressing, float height)
     {
         using var yard = new Yard(Block(new(-3, 0, 1), new(3, 0.9f, 20)));
-        yard.Hold(1.5f, Key.W);
-        Near(0.9f, yard.Position.Y);
+        yard.HoldUntil(() => yard.Position.Z > 0.6f, Key.W);
+        yard.Hold(keepsPressing ? 1.5f : 0, Key.W);
+        yard.Host.Run(1);
+        Near(height, yard.Position.Y);
     }
 
     [Theory]
