@@ -108,9 +108,10 @@ public class ClimbingTests
         Assert.True(yard.IsHanging && !yard.Player.Enabled);
         Assert.Contains(yard.Host.Logs, entry => entry.Message.Contains("enable on grab named: </color>\"Chalk\""));
 
-        // The push that caught the ledge climbs nothing until the stick is let go.
+        // The push that caught the ledge climbs nothing until the stick is let go; the hands are at the edge.
         yard.Hold(0.5f, Key.W);
-        Assert.True(yard.IsHanging);
+        Assert.True(yard.IsHanging && yard.Animator.GetBool("onLedge"));
+        Near(2.4f - 1.01f, yard.Position.Y);
         yard.Host.Run(0.5f);
 
         yard.Hold(0.25f, Key.D);
@@ -123,7 +124,7 @@ public class ClimbingTests
         yard.Host.Run(1);
 
         Near(endHeight, yard.Position.Y);
-        Assert.True(yard.Player.Enabled && yard.IsGrounded);
+        Assert.True(yard.Player.Enabled && yard.IsGrounded && !yard.Animator.GetBool("onLedge"));
         Assert.Equal("Movement", yard.Animator.CurrentState);
     }
 
@@ -151,11 +152,12 @@ public class ClimbingTests
     }
 
     [Theory]
-    [InlineData("outside corner", -1, 0)]
-    [InlineData("inside corner", 1, 0)]
-    [InlineData("gap", 0, 1)]
-    [InlineData("tall wall", 0, 1)]
-    public void The_end_of_a_ledge_is_passed_where_there_is_a_way(string end, float facingX, float facingZ)
+    [InlineData("outside corner", Key.D, -1, 0, 0)]
+    [InlineData("outside corner", Key.A, 1, 0, 0)]
+    [InlineData("inside corner", Key.D, 1, 0, 0)]
+    [InlineData("gap", Key.D, 0, 1, 1.35f)]
+    [InlineData("tall wall", Key.D, 0, 1, 0)]
+    public void The_end_of_a_ledge_is_passed_where_there_is_a_way(string end, Key way, float facingX, float facingZ, float rise)
     {
         using var yard = new Yard(Block(new(-3, 0, 1.5f), new(2, 2.4f, 9)), end switch
         {
@@ -165,15 +167,18 @@ public class ClimbingTests
             _ => new SceneObject(),
         });
         yard.CatchLedge();
+        float hanging = yard.Position.Y, top = hanging;
 
         for (int frame = 0; frame < 150; frame++)
         {
             Vector3 before = yard.Position;
-            yard.Hold(Time.DeltaTime, Key.D);
+            yard.Hold(Time.DeltaTime, way);
             Assert.True(Vector3.Distance(before, yard.Position) < 0.2f, "It must not jerk.");
+            top = MathF.Max(top, yard.Position.Y);
         }
 
         Assert.True(yard.IsHanging);
+        Near(rise, top - hanging, within: 0.15f);
         Near(0, Vector3.Distance(new(facingX, 0, facingZ), yard.Object.Transform.Forward));
         Assert.Equal(end == "gap", yard.Position.X > 3.2f);
     }
@@ -223,6 +228,8 @@ public class ClimbingTests
         {
             yard.CatchLedge();
             yard.Health.Hurt(99);
+            yard.Host.Step();
+            Assert.False(yard.IsHanging);
         }
         else
         {
