@@ -25,17 +25,50 @@ public class PlayerTests
     }
 
     [Fact]
-    public void Jumps_in_a_row_go_higher_until_the_chain_ends_or_lapses_and_do_no_harm()
+    public void Jumps_in_a_row_go_higher_until_the_chain_ends_lapses_or_falls_and_do_no_harm()
     {
         using var yard = new Yard();
-        foreach (float height in (float[])[1.5f, 2, 3, 1.5f])
+        foreach ((int number, float height) in ((int, float)[])[(1, 1.5f), (2, 2), (3, 3), (1, 1.5f)])
         {
             Near(height, yard.JumpAndLand());
+            Assert.Equal(number, yard.Animator.GetFloat("jumpNumber"));
         }
 
         yard.Host.Run(1.1f);
         Near(1.5f + 1.75f, yard.JumpAndLand(twice: true));
         Assert.Equal(12, yard.Health.Quarters);
+
+        // One jump in mid-air, however often it is pressed; and a fall, not a jump, starts the chain again.
+        float top = 0;
+        for (int press = 0; press < 3; press++)
+        {
+            yard.Host.PressKey(Key.Space);
+            yard.Host.RunUntil(() => (top = MathF.Max(top, yard.Position.Y)) > 0 && yard.Player.Velocity.Y <= 0);
+        }
+
+        yard.Host.RunUntil(() => yard.IsGrounded);
+        Near(2 + 1.75f, top, within: 0.3f);
+        yard.Put(new(0, 1, 0));
+        yard.Host.RunUntil(() => yard.IsGrounded);
+        Near(1.5f, yard.JumpAndLand());
+    }
+
+    [Fact]
+    public void A_wall_is_slid_down_and_jumped_off_to_its_distance()
+    {
+        using var yard = new Yard(Block(new(-3, 0, 1), new(3, 40, 2)));
+        yard.Put(new(0, 8, 0));
+        yard.HoldUntil(() => yard.Player.IsOnWall, Key.W);
+        Assert.Equal(1, yard.Animator.GetFloat("wallState"));
+        Vector3 held = yard.Position;
+
+        yard.Host.Run(1);
+        Near(2, held.Y - yard.Position.Y);
+
+        yard.Host.PressKey(Key.Space);
+        yard.Host.RunUntil(() => yard.IsGrounded, withinSeconds: 5);
+        Near(5.5f, held.Z - yard.Position.Z, within: 0.3f);
+        Assert.Equal(0, yard.Animator.GetFloat("wallState"));
     }
 
     [Fact]
