@@ -54,6 +54,15 @@ public class PlayerTests
     }
 
     [Fact]
+    public void A_head_that_meets_a_roof_ends_the_rise()
+    {
+        using var yard = new Yard(Block(new(-3, 2, -3), new(3, 3, 3)));
+        float start = Time.Now;
+        Near(0.7f, yard.JumpAndLand());
+        Near(0.4f, Time.Now - start, within: 0.05f);
+    }
+
+    [Fact]
     public void A_wall_is_slid_down_and_jumped_off_to_its_distance()
     {
         using var yard = new Yard(Block(new(-3, 0, 1), new(3, 40, 2)));
