@@ -138,9 +138,9 @@ public class PlayerTests
     }
 
     [Theory]
-    [InlineData(0.3f, new float[] { 1, 1, 2, 1 })]
-    [InlineData(0.6f, new float[] { 1, 1, 1, 1 })]
-    public void Only_prompt_presses_build_the_combo(float pause, float[] strengths)
+    [InlineData(0.3f, new float[] { 1, 1, 2, 1 }, new float[] { 1, 2, 3, 1 })]
+    [InlineData(0.6f, new float[] { 1, 1, 1, 1 }, new float[] { 1, 1, 1, 1 })]
+    public void Only_prompt_presses_build_the_combo(float pause, float[] strengths, float[] numbers)
     {
         using var yard = new Yard();
         foreach ((int index, float strength) in strengths.Index())
@@ -149,6 +149,7 @@ public class PlayerTests
             yard.Host.PressKey(Key.E);
             Assert.Equal((index + 1, strength), yard.Player.Blows);
             Assert.Equal("Attack", yard.Animator.CurrentState);
+            Assert.Equal((1, numbers[index]), (yard.Animator.GetFloat("attackState"), yard.Animator.GetFloat("attackNumber")));
             yard.Host.Run(pause);
         }
     }
