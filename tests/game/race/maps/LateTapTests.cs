@@ -135,26 +135,28 @@ public sealed class LateTapTests
     }
 
     /// <summary>
-    /// A runner that comes to the face of a step without having jumped, as a person does who missed the tap, climbs it at once
-    /// instead of turning round and coming back.
+    /// A runner that comes to the face of a step or a hurdle without having jumped, as a person does who missed the tap, climbs
+    /// it at once instead of turning round for another run at it.
     /// </summary>
     [Theory]
-    [InlineData("step 2.2")]
-    [InlineData("step 1.5")]
-    [InlineData("step 1")]
-    public void A_bot_that_missed_the_jump_at_a_step_climbs_it(string step)
+    [InlineData("step 2.2", 5.8f, 1.5f, 0.5f)]
+    [InlineData("step 1.5", 5.8f, 1.5f, 0.5f)]
+    [InlineData("step 1", 5.8f, 1.5f, 0.5f)]
+    [InlineData("hurdle 1", 5.5f, 1.2f, 2)]
+    [InlineData("hurdle 1.6", 5.5f, 1.2f, 2)]
+    [InlineData("hurdle 2 count 2", 5.5f, 1.2f, 2)]
+    public void A_bot_that_missed_the_jump_at_a_step_or_a_hurdle_climbs_it(string section, float face, float seconds, float beyond)
     {
-        const float Face = 5.8f;
-        LevelTemplate map = OneSection.Map(step);
+        LevelTemplate map = OneSection.Map(section);
         using var game = OneSection.Race(map, playerHardness: 100);
         game.RunUntilGo();
         Controller bot = game.Player;
 
-        bot.Transform.Position = new Vector3(OneSection.Start + Face - 1.2f, RunnerFactory.Height / 2, 0);
+        bot.Transform.Position = new Vector3(OneSection.Start + face - 1.2f, RunnerFactory.Height / 2, 0);
         bot.ResetVelocity();
-        game.Run(1.5f);
+        game.Run(seconds);
 
-        Assert.True(bot.Transform.Position.X > OneSection.Start + Face + 0.5f, $"still below the step, at {bot.Transform.Position}");
+        Assert.True(bot.Transform.Position.X > OneSection.Start + face + beyond, $"still below the face, at {bot.Transform.Position}");
     }
 
     /// <summary>
@@ -183,29 +185,6 @@ public sealed class LateTapTests
 
         game.RunPast(end);
         Assert.InRange(Time.Now - began - (end - takeOffs[0]) / Reach.Speed, -0.05f, 0.08f);
-    }
-
-    /// <summary>
-    /// A runner that comes to a block without having jumped, as a person does who missed the tap, climbs it instead of turning
-    /// round for another run at it.
-    /// </summary>
-    [Theory]
-    [InlineData("hurdle 1")]
-    [InlineData("hurdle 1.6")]
-    [InlineData("hurdle 2 count 2")]
-    public void A_bot_that_missed_the_jump_at_a_hurdle_climbs_it(string hurdle)
-    {
-        const float Face = 5.5f;
-        LevelTemplate map = OneSection.Map(hurdle);
-        using var game = OneSection.Race(map, playerHardness: 100);
-        game.RunUntilGo();
-        Controller bot = game.Player;
-
-        bot.Transform.Position = new Vector3(OneSection.Start + Face - 1.2f, RunnerFactory.Height / 2, 0);
-        bot.ResetVelocity();
-        game.Run(1.2f);
-
-        Assert.True(bot.Transform.Position.X > OneSection.Start + Face + 2, $"still before the block, at {bot.Transform.Position}");
     }
 
     /// <summary>A tap that comes as late as a person's, after the first bot's, still clears the block.</summary>
