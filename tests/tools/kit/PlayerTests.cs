@@ -117,6 +117,24 @@ public class PlayerTests
     }
 
     [Fact]
+    public void A_jump_out_of_a_crouch_stands_up_and_flies_at_the_full_pace()
+    {
+        using var yard = new Yard();
+        yard.Host.Input.PressKey(Key.W);
+        yard.Host.Input.PressKey(Key.C);
+        yard.Host.Run(1);
+        Assert.True(yard.Player.IsCrouching);
+
+        yard.Host.PressKey(Key.Space);
+        yard.Host.Run(0.1f);
+        Vector3 before = yard.Position;
+        yard.Host.Run(0.2f);
+
+        Assert.True(!yard.IsGrounded && !yard.Player.IsCrouching);
+        Near(6 * 1.1f * 0.2f, yard.Position.Z - before.Z);
+    }
+
+    [Fact]
     public void Wall_jumps_climb_a_chimney_and_a_wall_holds_only_so_long()
     {
         using var yard = new Yard(Block(new(-3, 0, 1), new(3, 40, 2)), Block(new(-3, 0, -3), new(3, 40, -2)));
