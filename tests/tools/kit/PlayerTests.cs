@@ -173,6 +173,23 @@ public class PlayerTests
     }
 
     [Fact]
+    public void After_a_blow_in_the_air_the_player_falls_and_may_still_jump_again()
+    {
+        using var yard = new Yard();
+        yard.Player.jumping.numberAndHeightOfJumps = [6];
+        yard.Host.PressKey(Key.Space);
+        yard.Host.PressKey(Key.E);
+        yard.Host.RunUntil(() => yard.Animator.CurrentState != "Attack", withinSeconds: 1);
+        float rise = yard.Player.Velocity.Y;
+        Assert.True(yard.Position.Y > 1);
+        Assert.Equal("Falling", yard.Animator.CurrentState);
+
+        yard.Host.PressKey(Key.Space);
+        Assert.Equal("DoubleJump", yard.Animator.CurrentState);
+        Assert.True(yard.Player.Velocity.Y > rise + 5);
+    }
+
+    [Fact]
     public void One_jump_allows_one_attack()
     {
         using var yard = new Yard();
