@@ -190,6 +190,23 @@ public class PlayerTests
     }
 
     [Fact]
+    public void A_player_switched_off_mid_jump_drops_from_where_it_was_once_back_on()
+    {
+        using var yard = new Yard();
+        yard.Player.jumping.numberAndHeightOfJumps = [6];
+        yard.Host.PressKey(Key.Space);
+        yard.Host.Run(0.1f);
+        yard.Player.Enabled = false;
+        yard.Host.Step();
+        float height = yard.Position.Y;
+
+        yard.Player.Enabled = true;
+        yard.Host.Run(0.2f);
+
+        Assert.True(yard.Position.Y < height && yard.Player.Velocity.Y < 0);
+    }
+
+    [Fact]
     public void One_jump_allows_one_attack()
     {
         using var yard = new Yard();
