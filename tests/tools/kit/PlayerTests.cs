@@ -242,6 +242,19 @@ public class PlayerTests
         Assert.True(!yard.Player.IsSwimming && yard.Object.Require<ItemManager>().Enabled);
     }
 
+    [Fact]
+    public void A_swimmer_heading_up_less_steeply_than_the_leap_needs_stays_at_the_surface()
+    {
+        using var yard = new Yard(KitProps.Water(new(-30, 0, 2), new(30, 8, 39)));
+        yard.Player.swimming.angleNeededToJumpOut = yard.Player.swimming.ySwimmingRotationMaxLimit + 10;
+        yard.Put(new(0, 9, 4));
+        yard.Host.Run(6);
+
+        yard.Hold(2, Key.Space, Key.W);
+
+        Assert.True(yard.Player.IsSwimming && yard.Position.Y < 8.2f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
