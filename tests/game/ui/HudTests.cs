@@ -90,4 +90,20 @@ public class HudTests
         game.Host.PlayRace(win: true);
         Assert.Equal(RecordText.Seconds(0), hud.timeText.Text);
     }
+
+    [Fact]
+    public void A_duel_right_after_a_record_attempt_shows_no_timer()
+    {
+        using var game = TestGame.AtMenu();
+        TournamentManager.instance.activeTourID = 1;
+        game.Match.StartGameToWorldRecord(0);
+        game.Host.RunUntilGo();
+        game.Host.FinishRace(win: true);
+
+        game.Match.StartGameForTournament("Rival");
+        game.Host.RunUntilGo();
+        game.Run(1);
+        Assert.False(game.Match.IsInRecordMode());
+        Assert.False(game.Ui.gamePlayUi.timePanel.IsVisible);
+    }
 }
