@@ -130,6 +130,27 @@ public class RaceVariantTests
     }
 
     [Fact]
+    public void A_race_set_up_outright_after_a_record_attempt_or_a_duel_is_a_plain_race()
+    {
+        using var game = TestGame.WithShortMaps();
+        TournamentManager.instance.activeTourID = 1;
+        TournamentManager.instance.tours[1].mapIds = [8];
+        Action[] starts = [() => game.Match.StartGameToWorldRecord(12), () => game.Match.StartGameForTournament("Rival")];
+        foreach (Action start in starts)
+        {
+            start();
+            game.RunUntilGo();
+            game.RunUntilResult();
+
+            new RaceSetup { Bots = [50] }.Start();
+            game.RunUntilGo();
+            GameManager match = game.Match;
+            Assert.Equal((false, false, false), (match.IsInRecordMode(), match.IsInBonusMode(), match.isTournamentGame));
+            game.RunUntilResult();
+        }
+    }
+
+    [Fact]
     public void The_countdown_shows_four_pictures_in_three_and_a_half_seconds()
     {
         using var game = TestGame.Loaded();
