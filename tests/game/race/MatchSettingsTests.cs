@@ -81,14 +81,18 @@ public class MatchSettingsTests
     }
 
     [Theory]
-    [InlineData("4,9,2", "", new[] { 3 })]
-    [InlineData("4,9,2", "_3", new[] { 8 })]
-    [InlineData("4,9,75,76,77,2", "_3_8_74_75_76_1", new[] { 1, 8 })]
-    [InlineData("4,75,76", "_3_74_75", new[] { 3 })]
-    [InlineData("4", "_3", new[] { 3 })]
-    public void The_next_map_is_the_first_not_won_and_after_that_a_draw(string mapList, string completed, int[] possible)
+    [InlineData("4,9,2", "", new[] { 3 }, false)]
+    [InlineData("4,9,2", "_3", new[] { 8 }, false)]
+    [InlineData("4,9,75,76,77,2", "_3_8_74_75_76_1", new[] { 1, 8 }, true)]
+    [InlineData("4,75,76", "_3_74_75", new[] { 3 }, false)]
+    [InlineData("4", "_3", new[] { 3 }, false)]
+    // With maps drawn at random, the very first race still teaches on the first map.
+    [InlineData("4,9,2", "", new[] { 0 }, true, true)]
+    public void The_next_map_is_the_first_not_won_and_after_that_a_draw(
+        string mapList, string completed, int[] possible, bool drawn, bool randomMaps = false)
     {
-        using var game = TestGame.Loaded(() => (RemoteConfigs.MapIDList, Values.CompletedMapIDs) = (mapList, completed));
+        using var game = TestGame.Loaded(() =>
+            (RemoteConfigs.MapIDList, Values.CompletedMapIDs, RemoteConfigs.RandomMap) = (mapList, completed, randomMaps));
         SortedSet<int> chosen = [];
 
         for (int draw = 0; draw < 50; draw++)
@@ -98,6 +102,7 @@ public class MatchSettingsTests
         }
 
         Assert.Equal(possible, chosen);
+        Assert.Equal(drawn, game.Match.IsRandomLevel);
         Assert.Equal(game.Match.currentMapIndex, Preferences.GetInt("LastBonusLevelID"));
     }
 
