@@ -150,5 +150,6 @@ public class MatchSettingsTests
         game.Match.GoldCount += 5;
 
         Assert.Equal([75], announced);
+        Assert.Equal(75, Preferences.GetInt("PlayerGoldCount"));
     }
 }
