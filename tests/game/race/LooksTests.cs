@@ -83,7 +83,7 @@ public sealed class LooksTests
     [InlineData(false, 1)]
     public void Races_take_the_themes_in_turn(bool newLook, int background)
     {
-        using var game = TestGame.Loaded(() => (RemoteConfigs.NewTheme, RemoteConfigs.BackgroundType) = (newLook, background));
+        using var game = LoadedWithLook(newLook, background);
         List<(Color Top, Color Bottom)> skies = newLook
             ? Themes.newThemes.ConvertAll(theme => Sky(theme.onlyOneColor, theme.gradientTopColor, theme.gradientBottomColor))
             : Themes.themes.ConvertAll(theme => Sky(theme.onlyOneColor, theme.gradientTopColor, theme.gradientBottomColor));
@@ -106,7 +106,7 @@ public sealed class LooksTests
     [InlineData(false, 2)]
     public void The_picture_shown_before_a_race_is_the_one_behind_it(bool newLook, int type)
     {
-        using var game = TestGame.Loaded(() => (RemoteConfigs.NewTheme, RemoteConfigs.BackgroundType) = (newLook, type));
+        using var game = LoadedWithLook(newLook, type);
         Texture? promised = Themes.NextBackground(forDuel: false);
 
         Straight.Start();
@@ -164,4 +164,8 @@ public sealed class LooksTests
         static SceneObject Box(float left, float right, float bottom, float top) => TestTrack.Solid(
             left, right, bottom, top, new Solid { Kind = SolidKind.Deck, Size = new(right - left, top - bottom, Boxes.Depth) });
     }
+
+    /// <summary>A game whose remote settings ask for the new look or the old, and for this type of background.</summary>
+    private static TestGame LoadedWithLook(bool newLook, int background) =>
+        TestGame.Loaded(() => (RemoteConfigs.NewTheme, RemoteConfigs.BackgroundType) = (newLook, background));
 }

@@ -23,9 +23,7 @@ public sealed class LateTapTests
         using var game = OneSection.Race(map);
 
         game.RunPast(OneSection.Start + TakeOff + Reach.Speed * late);
-        game.Player.Jump();
-        game.Run(SecondTap);
-        game.Player.Jump();
+        DoubleJump(game, SecondTap);
         game.RunUntilLanded();
 
         Assert.True(game.PlayerPosition.Y > 0, $"fell into the pit, at {game.PlayerPosition}");
@@ -72,10 +70,7 @@ public sealed class LateTapTests
         using var game = OneSection.Race(map);
 
         game.RunPast(OneSection.LateTakeOff(map, Hint.DoubleJump, late));
-        game.Player.SetDoubleJump(true);
-        game.Player.Jump();
-        game.Run(secondTap);
-        game.Player.Jump();
+        DoubleJump(game, secondTap);
         game.RunPast(OneSection.Start + 16);
 
         Assert.True(game.PlayerPosition.Y > 2.5f, $"took the low road, at {game.PlayerPosition}");
@@ -102,12 +97,7 @@ public sealed class LateTapTests
             game.Player.Jump();
         }
 
-        game.RunUntil(
-            () =>
-            {
-                Assert.False(game.Player.IsClimbing, $"met the face, at {game.PlayerPosition}");
-                return game.Player.GetState() == PlayerState.OnGround;
-            });
+        LandWithoutClimbing(game);
         Assert.True(game.PlayerPosition.Y > 2.5f, $"landed below the ledge, at {game.PlayerPosition}");
     }
 
@@ -124,12 +114,7 @@ public sealed class LateTapTests
         game.RunPast(OneSection.LateTakeOff(map, Hint.Delayed, late));
         game.Player.Jump();
         game.RunUntilState(PlayerState.OnAir);
-        game.RunUntil(
-            () =>
-            {
-                Assert.NotEqual(PlayerState.ClimbingUp, game.Player.GetState());
-                return game.Player.GetState() == PlayerState.OnGround;
-            });
+        LandWithoutClimbing(game);
 
         Assert.True(game.PlayerPosition.Y > 2, $"landed below the step, at {game.PlayerPosition}");
     }
@@ -348,4 +333,22 @@ public sealed class LateTapTests
             withinSeconds: 3);
         return [.. jumps];
     }
+
+    /// <summary>Jumps now, and again in the air this many seconds later.</summary>
+    private static void DoubleJump(TestGame game, float secondTap)
+    {
+        game.Player.SetDoubleJump(true);
+        game.Player.Jump();
+        game.Run(secondTap);
+        game.Player.Jump();
+    }
+
+    /// <summary>Runs on until the runner in the air is back on the ground, failing if it met a face and climbed on the way.</summary>
+    private static void LandWithoutClimbing(TestGame game) =>
+        game.RunUntil(
+            () =>
+            {
+                Assert.False(game.Player.IsClimbing, $"met the face, at {game.PlayerPosition}");
+                return game.Player.GetState() == PlayerState.OnGround;
+            });
 }
