@@ -17,6 +17,7 @@ public sealed class MapLayoutTests
     [InlineData("start right", 0, "at least one section")]
     [InlineData("start right; run 2; gap 5 up 2; finish teleport", 4, "narrow the gap")]
     [InlineData("start right; drop 3 turn; finish teleport", 3, "a turn needs a height of at least 6.5")]
+    [InlineData("start right; pole 6 turn; finish teleport", 3, "a turn needs a height of at least 6.5, not 6")]
     [InlineData("start right; run *; finish teleport", 3, "no lap to close")]
     [InlineData("start right; shaft 8 turn; run *", 4, "lacks a turn")]
     [InlineData("start right; shaft 8 turn; run *; drop 7 turn; run *", 6, "ends 1 too high")]
