@@ -1,3 +1,4 @@
+using Vaultplay.Maps;
 using Vaultplay.Race;
 
 namespace Vaultplay.Game.Tests;
@@ -103,6 +104,45 @@ public sealed class ObstacleRaceTests
         Assert.Equal(PlayerState.OnGround, game.Player.playerState);
         Assert.Equal(Vector3.Up, game.Player.Transform.Up);
         game.RunUntil(() => game.Player.currentLapCount > 0, 8);
+    }
+
+    /// <summary>
+    /// A runner at the foot of a pole's well that heads the wrong way, as one dropped there does, is turned round at once, rather
+    /// than standing at the face under the way in, or at the far wall of a turn, until it turns of itself.
+    /// </summary>
+    [Theory]
+    [InlineData("pole 8", 3, -1)]
+    [InlineData("pole 8 turn", 0, 1)]
+    public void A_runner_heading_the_wrong_way_at_the_foot_of_a_pole_is_turned_round(string section, float x, int wrongWay)
+    {
+        using var game = OneSection.Race(OneSection.Map(section));
+        Controller runner = game.Player;
+        runner.Transform.Position = new Vector3(OneSection.Start + x, -8 + RunnerFactory.Height / 2, 0);
+        runner.SetMoveDirection(Vector3.Right * wrongWay);
+        runner.rigid.Velocity = runner.GetMoveDirection() * Reach.Speed;
+
+        // One that stands still turns round of itself after half a second.
+        game.RunUntil(() => runner.GetMoveDirection().X == -wrongWay, withinSeconds: 0.45f);
+    }
+
+    /// <summary>The bars reach on over the far deck, where a runner that rides them to the end lets go and lands.</summary>
+    [Theory]
+    [InlineData("right")]
+    [InlineData("left")]
+    public void A_runner_lets_go_of_the_monkey_bars_over_the_far_deck_and_lands_on_it(string heading)
+    {
+        using TestGame game = ObstacleCourse.Holding("monkeybars 12", heading);
+        Controller player = game.Player;
+        float side = heading == "right" ? 1 : -1;
+
+        game.RunUntil(() => !player.IsHeldByObstacle, 3);
+
+        // The section begins after the start's 11, and the far deck 5 + 12 into it.
+        const float FarEdge = 11 + 17;
+        Assert.InRange(player.Transform.Position.X * side, FarEdge, FarEdge + 2);
+        game.RunUntilLanded();
+        Assert.InRange(player.Transform.Position.Y - RunnerFactory.Height / 2, 0, 0.1f);
+        Assert.Equal(side, player.moveDirection.X);
     }
 
     [Theory]
