@@ -1,3 +1,4 @@
+using Vaultplay.Maps;
 using Vaultplay.Race;
 
 namespace Vaultplay.Game.Tests;
@@ -29,6 +30,30 @@ public sealed class LineAndLiftTests
         }
     }
 
+    /// <summary>
+    /// A line overhead takes a runner anywhere under it but for its last stretch, where one that has just got off must not be
+    /// caught again. The bars are 15 long; the runner's shoulders are 0.4 wide either way.
+    /// </summary>
+    [Theory]
+    [InlineData("right", 1, true)]
+    [InlineData("right", 13, true)]
+    [InlineData("right", 14.5f, false)]
+    [InlineData("left", 13, true)]
+    [InlineData("left", 14.5f, false)]
+    public void Monkey_bars_take_a_runner_under_them_up_to_just_before_their_end(string heading, float along, bool taken)
+    {
+        using var game = TestGame.Racing(ObstacleCourse.Of("monkeybars 12", heading));
+        LadderPlatform bars = ObstacleCourse.Find<LadderPlatform>();
+        Vector3 start = bars.startPosition.Position;
+        Vector3 way = (bars.finishPosition.Position - start).Normalized;
+
+        game.Player.Transform.Position = start + way * along + Vector3.Down * 1.5f;
+        game.Player.ResetVelocity();
+        game.Step(2);
+
+        Assert.Equal(taken, game.Player.IsHeldByObstacle);
+    }
+
     [Theory]
     [InlineData("zipline 24", 9.5f, 17.5f)]
     [InlineData("monkeybars 12", 10.45f, 0)]
@@ -49,6 +74,44 @@ public sealed class LineAndLiftTests
         // Nor does the obstacle let go a second time once its own time is up.
         game.Run(3);
         Assert.Equal(1, game.Player.speedMultiplier, 1e-4f);
+    }
+
+    /// <summary>
+    /// A runner that only runs takes hold of a ladder at its foot. The best bot leaves the ground three to four before the cliff
+    /// and takes hold well above the floor, which is why a jump pays.
+    /// </summary>
+    [Theory]
+    [InlineData(null, -0.1f, 0.3f, 0, 1)]
+    [InlineData(100, 2, 3.5f, 3, 4)]
+    public void The_best_bot_jumps_for_a_ladder_and_takes_hold_higher_up(
+        int? hardness, float lowest, float highest, float nearest, float furthest)
+    {
+        LevelTemplate map = OneSection.Map("ladder 8");
+        using var game = OneSection.Race(map, hardness);
+        float leftGround = float.NaN;
+
+        game.RunUntil(
+            () =>
+            {
+                leftGround = game.Player.GetState() == PlayerState.OnGround ? game.PlayerPosition.X : leftGround;
+                return game.Player.GetState() == PlayerState.OnLadder;
+            },
+            withinSeconds: 4);
+
+        const float Cliff = OneSection.Start + 6;
+        Assert.InRange(game.PlayerPosition.Y - RunnerFactory.Height / 2, lowest, highest);
+        Assert.InRange(Cliff - leftGround, nearest, furthest);
+    }
+
+    [Theory]
+    [InlineData("pole 8", 0)]
+    [InlineData("pole 8 turn dance", 1)]
+    public void A_dance_pole_is_danced_round_and_a_plain_one_slid_down(string section, float poleType)
+    {
+        using TestGame game = ObstacleCourse.Holding(section);
+
+        Assert.Equal(PlayerState.OnPole, game.Player.playerState);
+        Assert.Equal(poleType, game.Player.currentAnim.GetFloat(Anim.PoleType));
     }
 
     [Fact]
