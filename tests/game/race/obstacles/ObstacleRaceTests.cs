@@ -106,6 +106,25 @@ public sealed class ObstacleRaceTests
         game.RunUntil(() => game.Player.currentLapCount > 0, 8);
     }
 
+    /// <summary>The legs that an obstacle hangs from stand on a deck, wherever the arm is.</summary>
+    [Theory]
+    [InlineData("monkeybars 12", "right")]
+    [InlineData("monkeybars 12", "left")]
+    [InlineData("zipline 24 down 6", "left")]
+    [InlineData("rope 8 turn", "right")]
+    [InlineData("bar 10", "left")]
+    public void The_legs_of_a_gantry_stand_on_a_deck(string section, string heading)
+    {
+        using var game = TestGame.Racing(ObstacleCourse.Of(section, heading));
+        Gantry[] gantries = [.. Scene.FindComponents<Gantry>()];
+
+        Assert.NotEmpty(gantries);
+        Assert.All(gantries.SelectMany(gantry => gantry.Feet.Select(foot => gantry.Transform.Position + foot)), foot =>
+            Assert.True(
+                Physics.Raycast(foot + Vector3.Up * 0.5f, Vector3.Down, 0.6f, LayerMask.Of(Layers.Ground), out _),
+                $"a leg stands in the air at {foot}"));
+    }
+
     /// <summary>
     /// A runner at the foot of a pole's well that heads the wrong way, as one dropped there does, is turned round at once, rather
     /// than standing at the face under the way in, or at the far wall of a turn, until it turns of itself.
