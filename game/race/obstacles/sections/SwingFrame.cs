@@ -35,9 +35,12 @@ internal static class SwingFrame
     public static void Place(Site site, Chasm chasm, float armLength, Func<SwingRotate> rotator, Func<Swing> swing)
     {
         var axle = new Vector2(Bar.X, Bar.Y + armLength);
-        Vector2[] feet = [new(Bar.X - LegSpread, chasm.PitFloor), new(Bar.X + LegSpread, chasm.PitFloor)];
+        Vector2[] feet = [Foot(Bar.X - LegSpread), Foot(Bar.X + LegSpread)];
         Gantry.Place(site, axle, feet, spansTrack: armLength > 0);
         site.Place(Build, site.Sketch(MapColors.Obstacle, 0.5f, axle + new Vector2(0, 0.3f), Bar));
+
+        // The near deck of a rocking swing runs on under the bar, and a leg there stands on it.
+        Vector2 Foot(float x) => new(x, x < Chasm.Edge + chasm.Apron ? 0 : chasm.PitFloor);
 
         SceneObject Build()
         {

@@ -113,6 +113,8 @@ public sealed class ObstacleRaceTests
     [InlineData("zipline 24 down 6", "left")]
     [InlineData("rope 8 turn", "right")]
     [InlineData("bar 10", "left")]
+    [InlineData("swing 12 up 3 spin", "left")]
+    [InlineData("swing 14 waiting", "right")]
     public void The_legs_of_a_gantry_stand_on_a_deck(string section, string heading)
     {
         using var game = TestGame.Racing(ObstacleCourse.Of(section, heading));
