@@ -5,20 +5,35 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
 {
     private const float Near = 3, Far = 15;
     private const float Rise = 4;
-    private const float Hole = 3.2f;
+
+    /// <summary>The opening in each floor over the wall: wide, so that a kick from low down the wall still rises past its lip.</summary>
+    private const float Hole = 4;
+
     private const float RunOut = 2;
 
-    /// <summary>How far from the wall a bot leaves the floor: right under the wall, a jump caught late still climbs.</summary>
-    private const float TakeOff = 1.9f;
+    /// <summary>
+    /// How far from the wall a bot leaves the floor. Runners cover the ground as fast in the air as on it, so a jump a reaction
+    /// time later meets the wall as soon, only lower and still rising, instead of leaving from the foot after standing there.
+    /// </summary>
+    private const float TakeOff = 3.6f;
 
     /// <summary>How far before the take-off a runner that missed its jump or its kick is turned back to the wall.</summary>
     private const float RetryRun = 1.5f + Site.TriggerWidth;
 
-    /// <summary>A bot's head reaches this high only once a kick would carry it to the next floor.</summary>
-    private const float KickHeight = 3.7f;
+    /// <summary>A bot's head reaches this high only once a kick would carry it past the lip onto the next floor.</summary>
+    private const float KickHeight = 3.25f;
 
     /// <summary>How high the hint at the foot of the wall reaches, under the feet of anyone who jumped before the wall.</summary>
     private const float FootHeight = 0.5f;
+
+    /// <summary>
+    /// How far out from the wall the hint at its foot begins. A runner that missed its jump is asked for another on the way in,
+    /// so that it leaves the foot before it has stood there long enough to be turned round.
+    /// </summary>
+    private const float FootReach = 2.5f;
+
+    /// <summary>Where a runner that slid down the wall, and landed facing away from it, is turned back to it: just out of its reach.</summary>
+    private const float TurnBack = 1.05f;
 
     private static readonly Parameter Count = Parameter.Count("count", 1, 2);
 
@@ -65,8 +80,10 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
         // Tapped again and again while the runner clings high enough, so that a kick that came to nothing is made again.
         site.Hint(Hint.Climb, wall - way * 0.15f, wall, y + KickHeight, y + Rise + 1, Heading.Either);
 
-        // A runner that comes to the wall without having jumped jumps up it from there, instead of turning round.
-        site.Hint(Hint.Climb, wall - way * 0.15f, wall, y, y + FootHeight, heading);
+        // A runner that comes to the wall without having jumped jumps up it from there, instead of turning round; one that slid
+        // down it is turned back to it under the height of any kick.
+        site.Hint(Hint.Climb, wall - way * FootReach, wall, y, y + FootHeight, heading);
+        site.Marker(wall - way * TurnBack - Site.TriggerWidth / 2, y, heading, height: 1);
         site.Air(lip, wall, y, y + Rise);
         site.Floor(behind, lip, y + Rise, headroom: Rise - Site.Slab);
         site.Arrow(wall - way * Hole / 2, y + Rise + 1, heading == Heading.On ? 135 : 45);

@@ -24,6 +24,43 @@ public sealed class ZigzagTests
         Assert.True(taken - clean <= costs, $"{taken:0.00} s to the first floor, {clean:0.00} s without a miss");
     }
 
+    /// <summary>
+    /// A person's jump comes a reaction time, or a slow reaction time, after a bot's, and the kick a reaction time after the
+    /// runner meets the wall. A late jump meets the wall as soon as an early one, lower down and still rising; it used to leave
+    /// from the foot of the wall after the runner had stood there.
+    /// </summary>
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(0.35f)]
+    public void A_late_jump_at_a_zigzag_wall_costs_next_to_nothing(float late)
+    {
+        LevelTemplate map = OneSection.Map("zigzag count 1");
+        float clean = SecondsToFirstFloor(map, late: 0);
+
+        float taken = SecondsToFirstFloor(map, late);
+
+        Assert.True(taken - clean <= 0.05f, $"{taken:0.00} s to the first floor, {clean:0.00} s jumping with the bots");
+    }
+
+    /// <summary>Jumps this late after the bots' take-off, and kicks a reaction time after meeting the wall.</summary>
+    private static float SecondsToFirstFloor(LevelTemplate map, float late)
+    {
+        const float Reaction = 0.25f;
+        float takeOff = map.Plan.Hints.Single(hint => hint.Hint == Hint.Jump && hint.Area.Bottom < 1).Area.Left - Reach.Radius;
+        using var game = OneSection.Race(map);
+        game.RunPast(OneSection.Start);
+        float start = Time.Now;
+
+        game.RunPast(takeOff + Reach.Speed * late);
+        game.Player.Jump();
+        game.RunUntil(() => game.Player.IsClimbing, withinSeconds: 1);
+        game.Run(Reaction);
+        game.Player.Jump();
+        game.RunUntil(
+            () => game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > FirstFloor, withinSeconds: 2);
+        return Time.Now - start;
+    }
+
     private static float SecondsToFirstFloor(int missedTap)
     {
         LevelTemplate map = OneSection.Map("zigzag count 1");
