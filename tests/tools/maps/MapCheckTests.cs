@@ -141,6 +141,27 @@ public sealed class MapCheckTests
             line => Assert.InRange((person.Lines[line.Key] - person.BotLines[line.Key]) / line.Value, -1, mostSecondsAHurdle));
     }
 
+    /// <summary>
+    /// Up a zigzag a person's jump used to come when the runner already stood at the wall, and a missed one stood it there till
+    /// it turned round: a hesitant person lost 0.8 s a floor. At a high step the hesitant person jumped after a weak bot's wait
+    /// and a reaction, past the last place that clears it, and climbed it every time.
+    /// </summary>
+    [Theory]
+    [InlineData("zigzag count 1 turn", 3, 0.1f, 0.55f)]
+    [InlineData("step 2.2 count 2", 2, 0.2f, 0.25f)]
+    public void People_lose_little_going_up(string section, int places, float personMost, float hesitantMost)
+    {
+        const int Line = 5;
+        LevelTemplate map = LevelTemplate.FromText($"name Up\nstart right\nhurdle 1 lure\nrun 10\n{section}\nrun 10\nfinish teleport");
+
+        List<PersonResult> people = MapCheck.Run(map, id: 1, seed: 1, isSample: true, personRaces: 12).People;
+
+        Assert.All(
+            people.Where(person => person.Kind != "sharp"),
+            person => Assert.InRange(
+                (person.Lines[Line] - person.BotLines[Line]) / places, -1, person.Kind == "person" ? personMost : hesitantMost));
+    }
+
     [Fact]
     public void A_map_that_is_another_mirrored_and_stretched_is_its_twin()
     {

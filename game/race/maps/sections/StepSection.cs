@@ -4,8 +4,8 @@ namespace Vaultplay.Maps;
 internal sealed class StepSection() : Section("step", Height, Count)
 {
     /// <summary>
-    /// Where the best bot leaves the ground, 5.3 before the face: from 5.5 to 2.2 before it a jump goes over the highest step, so a
-    /// person's tap, a reaction time later, still does.
+    /// Where bots leave the ground, 5.3 before the face, all at once: from 5.5 to 2.2 before it a jump goes over the highest step,
+    /// so a person's tap, a reaction time later, still does. A weak bot that waited first would leave the person no room.
     /// </summary>
     private const float TakeOff = 0.5f;
 
@@ -36,7 +36,7 @@ internal sealed class StepSection() : Section("step", Height, Count)
             site.Floor(x, x + Face, y);
             BuildFace(site, x + Face, y, height);
             site.Floor(x + Face, x + Tread, y + height);
-            site.JumpHint(Hint.Delayed, x + TakeOff, x + TakeOff + 1.2f, y);
+            site.JumpHint(Hint.Jump, x + TakeOff, x + TakeOff + 1.2f, y);
             site.Coins(Reach.JumpArc(x + TakeOff + 0.4f, y));
             corner += new Vector2(Tread, height);
             site.Route(new(x + TakeOff, y), new(x + Face, y + height), corner);

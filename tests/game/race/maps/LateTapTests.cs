@@ -101,7 +101,7 @@ public sealed class LateTapTests
         Assert.True(game.PlayerPosition.Y > 2.5f, $"landed below the ledge, at {game.PlayerPosition}");
     }
 
-    /// <summary>A jump at the highest step, as late as a person's after the best bot's, goes over it without a climb.</summary>
+    /// <summary>A jump at the highest step, as late as a person's after the bots', goes over it without a climb.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(0.25f)]
@@ -111,7 +111,7 @@ public sealed class LateTapTests
         LevelTemplate map = OneSection.Map("step 2.2");
         using var game = OneSection.Race(map);
 
-        game.RunPast(OneSection.LateTakeOff(map, Hint.Delayed, late));
+        game.RunPast(OneSection.LateTakeOff(map, Hint.Jump, late));
         game.Player.Jump();
         game.RunUntilState(PlayerState.OnAir);
         LandWithoutClimbing(game);
