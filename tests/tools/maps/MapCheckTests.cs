@@ -147,7 +147,7 @@ public sealed class MapCheckTests
     /// and a reaction, past the last place that clears it, and climbed it every time.
     /// </summary>
     [Theory]
-    [InlineData("zigzag count 1 turn", 3, 0.1f, 0.55f)]
+    [InlineData("zigzag count 1 turn", 3, 0.12f, 0.5f)]
     [InlineData("step 2.2 count 2", 2, 0.2f, 0.25f)]
     public void People_lose_little_going_up(string section, int places, float personMost, float hesitantMost)
     {
