@@ -101,19 +101,24 @@ public class BotTests
         Assert.Equal(expected, Preferences.GetInt("CurrentAILevel"));
     }
 
-    [Fact]
-    public void Bots_dress_unlike_each_other_and_the_player_and_get_by_with_too_few_shirts()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Bots_dress_unlike_each_other_and_the_player_and_get_by_with_too_few_shirts(bool setUpOutright)
     {
         using var game = TestGame.Loaded(() => SeasonManager.CurrentSeason = 9);
-        for (int search = 0; search < 50; search++)
+        Action begin = setUpOutright
+            ? new RaceSetup { Bots = [0, 0, 0, 0] }.Start
+            : () => game.Match.StartSearching(true);
+        for (int race = 0; race < 50; race++)
         {
-            game.Match.StartSearching(true);
+            begin();
             Assert.Distinct(game.Match.players.Select(runner => runner.playerMaterial.Texture));
         }
 
         AiSkinManager.instance.colors = [];
         AiSkinManager.instance.skins = [game.Player.playerMaterial.Texture!];
-        game.Match.StartSearching(true);
+        begin();
         Assert.Single(game.Match.players.DistinctBy(runner => runner.playerMaterial.Texture));
     }
 
