@@ -37,15 +37,18 @@ public sealed class AfterRaceServiceTests
     {
         using var game = TestGame.Racing(new RaceSetup { MapIndex = 0, Bots = [0], PlayerHardness = 100, Laps = 1 });
 
-        string result = game.RunUntilResult() == 1 ? "win" : "lose";
+        bool won = game.RunUntilResult() == 1;
         Assert.Matches(
             "^level_finish level_number=1 level_name=0 level_count=0 level_random=false level_type=normal_level"
-                + $@" time=\d+ result={result}$",
+                + $@" time=\d+ result={(won ? "win" : "lose")}$",
             game.AnalyticsEvents[^1]);
 
+        // A win completes the one stage of the first season, so the ad after it is shown in the second.
         TolvaneOrvikSDK.Ads.ShowRewarded();
         game.Run(0.5f);
-        Assert.EndsWith("level_name=0 level_count=0 level_random=False level_type=normal_level", game.AnalyticsEvents[^1]);
+        Assert.EndsWith(
+            $" level_number={(won ? 2 : 1)} level_name=0 level_count=0 level_random=False level_type=normal_level",
+            game.AnalyticsEvents[^1]);
     }
 
     [Fact]
@@ -60,7 +63,9 @@ public sealed class AfterRaceServiceTests
         game.Match.LoadingFinished();
         game.Match.LoadingFinished();
 
-        Assert.Contains("level_name=5 ", Assert.Single(game.AnalyticsEvents, line => line.EndsWith("result=game_closed")));
+        Assert.Matches(
+            "^level_finish level_number=1 level_name=5 level_count=1 level_random=false level_type=normal_level ",
+            Assert.Single(game.AnalyticsEvents, line => line.EndsWith("result=game_closed")));
     }
 
     [Fact]

@@ -42,6 +42,9 @@ public class RaceVariantTests
         Assert.Equal(1, game.RunUntilResult());
 
         Assert.Equal((map, laps, 1), (game.Match.currentMapIndex, game.Match.lapCount, game.Runners.Count));
+        Assert.StartsWith(
+            $"level_finish level_number=4 level_name={map} level_count=0 level_random=false level_type=bonus_level ",
+            Assert.Single(game.AnalyticsEvents, line => line.StartsWith("level_finish ")));
         Assert.Equal((4, 204), (CoinManager.instance.collectedCoinCountInOneLevel, game.Gold));
         Assert.Equal(30, AILevels.Instance().CurrentAILevel);
         Assert.Empty(MapRecordManager.Instance.MyRecords.mapData);
