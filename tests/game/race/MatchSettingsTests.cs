@@ -5,6 +5,9 @@ namespace Vaultplay.Game.Tests;
 
 public class MatchSettingsTests
 {
+    private const int LowEnd = 1;
+    private const int HighEnd = 2;
+
     [Fact]
     public void A_fresh_install_starts_with_the_built_in_settings()
     {
@@ -14,19 +17,32 @@ public class MatchSettingsTests
         Assert.Equal((200, 30, 80), (game.Gold, AILevels.Instance().CurrentAILevel, game.Match.mapList.Count));
         Assert.Equal([500, 1000, 2000, 5000], TournamentManager.instance.tours.Select(cup => cup.entryFee));
         Assert.Equal([1, 2, 2, 3, 3], new[] { 5, 6, 1000, 1001, 9999 }.Select(game.Match.GetWinCount));
+
+        // The next launch keeps the level that the races have brought the bots to.
+        AILevels.Instance().CurrentAILevel = 44;
+        game.Match.LoadingFinished();
+        Assert.Equal(44, AILevels.Instance().CurrentAILevel);
     }
 
-    [Fact]
-    public void A_returning_player_gets_past_seasons_marked_and_slightly_easier_bots()
+    [Theory]
+    [InlineData(0, 50)]
+    [InlineData(1, 48)]
+    [InlineData(9, 48)]
+    public void A_returning_player_gets_past_seasons_marked_once_and_slightly_easier_bots(int gamesPlayed, int aiLevel)
     {
         using var game = TestGame.Loaded(() =>
         {
-            (SeasonManager.CurrentSeason, Values.GameCount, Values.CompletedMapIDs) = (4, 9, "_1_x");
+            (SeasonManager.CurrentSeason, Values.GameCount, Values.CompletedMapIDs) = (4, gamesPlayed, "_1_x");
             (AILevels.Instance().CurrentAILevel, AILevels.Instance().AIStartValueTaken) = (50, true);
         });
 
         Assert.Equal([1, 0, 74], Values.GetCompletedMapIDs());
-        Assert.Equal(48, AILevels.Instance().CurrentAILevel);
+        Assert.Equal(aiLevel, AILevels.Instance().CurrentAILevel);
+
+        // A later launch marks nothing more, even with the seasons playing other maps.
+        RemoteConfigs.MapIDList = "7,8,9,10";
+        game.Match.LoadingFinished();
+        Assert.Equal([1, 0, 74], Values.GetCompletedMapIDs());
     }
 
     [Theory]
@@ -106,14 +122,19 @@ public class MatchSettingsTests
         Assert.Equal(game.Match.currentMapIndex, Preferences.GetInt("LastBonusLevelID"));
     }
 
+    // Over the two seconds measured, 59 frames a second are counted when every frame is drawn, 29 when every other one is.
     [Theory]
-    [InlineData(true, 1, true)]
-    [InlineData(true, 2, false)]
-    [InlineData(false, 1, false)]
-    public void Shadows_need_both_the_remote_switch_and_a_fast_machine(bool shadowOn, int drawEvery, bool shadows)
+    [InlineData(true, 1, 30, HighEnd)]
+    [InlineData(true, 2, 30, LowEnd)]
+    [InlineData(false, 1, 30, HighEnd)]
+    [InlineData(true, 1, 59, LowEnd)]
+    // A measurement begun in the first second, while the game warms up, says nothing and leaves the machine unjudged.
+    [InlineData(true, 2, 30, 0, 0)]
+    public void Shadows_need_both_the_remote_switch_and_a_fast_machine(
+        bool shadowOn, int drawEvery, int minFps, int verdict, float warmUp = 2)
     {
-        using var game = TestGame.Loaded(() => RemoteConfigs.ShadowOn = shadowOn);
-        game.Run(2);
+        using var game = TestGame.Loaded(() => (RemoteConfigs.ShadowOn, RemoteConfigs.PerformanceMinFPS) = (shadowOn, minFps));
+        game.Run(warmUp);
         FpsCalculator.instance!.StartFPSCalculator();
         for (int frame = 0; frame < 120; frame++)
         {
@@ -122,8 +143,13 @@ public class MatchSettingsTests
 
         game.Match.RunFPSCalculator();
 
-        Assert.Equal(shadows, game.Match.lightSource.Shadows);
-        Assert.Equal(drawEvery == 1 ? 2 : 1, Preferences.GetInt("PerformanceValue"));
+        Assert.Equal(shadowOn && verdict != LowEnd, game.Match.lightSource.Shadows);
+        Assert.Equal(verdict, Preferences.GetInt("PerformanceValue"));
+        List<MeshRenderer> background = ThemeManager.instance!.bgPlaneTileTexture.GetAllInChildren<MeshRenderer>();
+        Assert.Equal(verdict == LowEnd, background.TrueForAll(layer => layer.Material == ThemeManager.instance.performanceMaterial));
+
+        // The next launch judges the machine again only if the threshold has changed.
+        Assert.Equal(verdict == 0 ? -1 : minFps, Preferences.GetInt("LastFPSForPerformanceCheck", -1));
     }
 
     [Theory]
