@@ -8,8 +8,8 @@ namespace Vaultplay.Game.Tests;
 public sealed class RemoteBootTests
 {
     [Theory]
-    [InlineData("""{ "InterstitialCooldown": 60 }""", null, 60)]
-    [InlineData("""{ "InterstitialCooldown": 60 }""", FetchOutcome.Stalled, 15)]
+    [InlineData("""{ "InterstitialCooldown": 60, "BackgroundType": 2 }""", null, 60)]
+    [InlineData("""{ "InterstitialCooldown": 60, "BackgroundType": 2 }""", FetchOutcome.Stalled, 15)]
     [InlineData("not JSON", null, 15)]
     public void The_game_loads_on_fetched_values_or_else_on_its_own(string file, FetchOutcome? mishap, float cooldown)
     {
@@ -19,6 +19,8 @@ public sealed class RemoteBootTests
         game.RunUntil(() => TolvaneOrvikSDK.RemoteConfig.IsLoadingCompleted, LocalRemoteConfig.TimeoutSeconds + 5);
 
         Assert.Equal(cooldown, TolvaneOrvikSDK.Ads.InterstitialCooldown);
+        bool fetched = mishap is null && cooldown == 60;
+        Assert.Equal((fetched, !fetched), (ThemeManager.instance!.bgPlaneGradinet.Active, ThemeManager.instance.bgPlaneTileTexture.Active));
         Assert.DoesNotContain(game.Host.Logs, entry => entry.Message.Contains("value is not valid"));
     }
 
