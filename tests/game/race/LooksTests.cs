@@ -133,11 +133,18 @@ public sealed class LooksTests
         Assert.True(Themes.randomBG || shown == planes[type]);
     }
 
-    [Fact]
-    public void A_slow_machine_keeps_its_cheaper_background_from_race_to_race()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slow_machine_keeps_its_cheaper_background_from_race_to_race(bool judgedAtAnEarlierLaunch)
     {
-        using var game = TestGame.Loaded();
-        game.Match.CheckFPSPerformance(averageFPS: 10);
+        using var game = TestGame.Loaded(() => Preferences.SetInt("PerformanceValue", judgedAtAnEarlierLaunch ? 1 : 0));
+        if (!judgedAtAnEarlierLaunch)
+        {
+            game.Match.CheckFPSPerformance(averageFPS: 10);
+        }
+
+        Assert.False(game.Match.lightSource.Shadows);
 
         Straight.Start();
 

@@ -152,6 +152,21 @@ public class MatchSettingsTests
         Assert.Equal(verdict == 0 ? -1 : minFps, Preferences.GetInt("LastFPSForPerformanceCheck", -1));
     }
 
+    [Fact]
+    public void A_machine_is_judged_by_the_frames_it_draws_from_loading_to_its_first_race()
+    {
+        using var game = TestGame.AtMenu(() => RemoteConfigs.PerformanceMinFPS = 5);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            game.Host.Step(() => { });
+        }
+
+        game.Tap(game.Menu.playButton);
+        game.RunUntilGo();
+
+        Assert.Equal(HighEnd, Preferences.GetInt("PerformanceValue"));
+    }
+
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
@@ -163,6 +178,21 @@ public class MatchSettingsTests
         game.Match.SetUserActionOnFinish(UserActionOnFinish.CompleteSeason);
 
         Assert.Equal(popup, game.Match.showMapPopup);
+    }
+
+    [Theory]
+    [InlineData("Me", "Me")]
+    [InlineData("", "Player1")]
+    [InlineData(null, "Player1")]
+    public void A_name_left_empty_races_as_the_default_one(string? typed, string name)
+    {
+        using var game = TestGame.Loaded();
+
+        game.Match.SavePlayerName(typed);
+        Assert.Equal((name, name), (game.Match.GetPlayerName(), Preferences.GetString("nickname")));
+
+        Preferences.SetString("nickname", "");
+        Assert.Equal("Player1", game.Match.GetPlayerName());
     }
 
     [Fact]
