@@ -125,7 +125,8 @@ public class DailyLoginTests
         game.Step();
 
         var reminder = Assert.Single(game.Services.Notifications.Scheduled, posted => posted.ChannelId == "channel_id");
-        Assert.Equal("Your reward is ready!", reminder.Notification.Title);
+        Assert.Equal(
+            ("Your reward is ready!", "Come and get your daily reward."), (reminder.Notification.Title, reminder.Notification.Text));
         Assert.Equal(inHours, (reminder.Notification.FireTime - Clock.Now).TotalHours, precision: 2);
 
         game.Host.Minimised = false;
