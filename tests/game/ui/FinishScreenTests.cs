@@ -46,6 +46,16 @@ public class FinishScreenTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_records_are_shown_only_when_the_remote_switch_asks_for_them(bool asked)
+    {
+        using var game = TestGame.AtFinishScreen(win: true, () => RemoteConfigs.ShowRecordOnFinishUi = asked);
+
+        Assert.Equal(asked, game.Finish.recordPanel.Active);
+    }
+
+    [Theory]
     [InlineData(AdOutcome.Watched, 90)]
     [InlineData(AdOutcome.Skipped, 30)]
     [InlineData(AdOutcome.NoFill, 30)]
