@@ -105,5 +105,8 @@ public class HudTests
         game.Run(1);
         Assert.False(game.Match.IsInRecordMode());
         Assert.False(game.Ui.gamePlayUi.timePanel.IsVisible);
+
+        // Two runners make one lap of a battle royale, but a duel has the laps of the remote setting.
+        Assert.Equal("1/3", game.Ui.gamePlayUi.lapText.Text);
     }
 }
