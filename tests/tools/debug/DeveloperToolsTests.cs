@@ -14,7 +14,7 @@ public sealed class DeveloperToolsTests
     [Fact]
     public void The_panel_picks_the_map_the_mode_and_the_bots_of_the_next_race() => Play(tour =>
     {
-        Tap(tour, "DEV", "Custom map", "last", "back", "Battle royale", "Props", "Keep the theme");
+        Tap(tour, "DEV", "Custom map", "last", "back", "back", "next", "Battle royale", "Props", "Keep the theme");
         Assert.Contains("Ai value: unset (-1)", UiProbe.VisibleTexts());
         tour.Host.Tap(UiProbe.Visible<Slider>().First());
         Assert.Contains("Ai value: 50", UiProbe.VisibleTexts());
