@@ -274,6 +274,48 @@ public sealed class LateTapTests
         Assert.True(game.PlayerPosition.X > takeOffs[missed] + 5, $"back on the stone it ran off, at {game.PlayerPosition}");
     }
 
+    /// <summary>
+    /// At the heights that the maps climb, taps this long after the top of each jump, as late as a person's, get up in as many
+    /// jumps as a bot's. At 10, or 8 with a turn, they take one jump more, about a second.
+    /// </summary>
+    [Theory]
+    [InlineData(6, false, 0.3f)]
+    [InlineData(9, false, 0.3f)]
+    [InlineData(23, false, 0.25f)]
+    [InlineData(7, true, 0.25f)]
+    [InlineData(9, true, 0.3f)]
+    public void Late_taps_take_no_more_jumps_than_a_bot_up_the_heights_that_maps_climb(float height, bool turn, float late)
+    {
+        const float BotLate = 0.05f;
+        string climb = turn ? $"climb {height} turn" : $"climb {height}";
+
+        Assert.Equal(JumpsToClimb(climb, height, BotLate), JumpsToClimb(climb, height, late));
+    }
+
+    /// <summary>Climbs, tapping a while after the top of each jump, and counts the jumps until the runner stands up there.</summary>
+    private static int JumpsToClimb(string climb, float height, float late)
+    {
+        LevelTemplate map = OneSection.Map(climb);
+        using var game = OneSection.Race(map);
+        game.RunPast(OneSection.TakeOffs(map, Hint.Climb).First());
+        bool IsUp() => game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > height;
+
+        int jumps = 0;
+        while (true)
+        {
+            game.Player.Jump();
+            jumps++;
+            game.RunUntil(() => game.Player.GetState() is not (PlayerState.OnGround or PlayerState.ClimbingDown), withinSeconds: 1);
+            game.RunUntil(() => game.Player.GetState() == PlayerState.ClimbingDown || IsUp(), withinSeconds: 3);
+            if (IsUp())
+            {
+                return jumps;
+            }
+
+            game.Run(late);
+        }
+    }
+
     /// <summary>The bounce up the wall of a turn is where a new player is most unsure.</summary>
     [Theory]
     [InlineData(0.05f, 1)]
