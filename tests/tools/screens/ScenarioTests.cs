@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using GameUI;
 using Vaultplay.Engine.UI;
 
 namespace Vaultplay.Tools.Tests;
@@ -15,10 +16,26 @@ public partial class ScenarioTests
     {
         Scenario scenario = Scenario.All.Single(each => each.Name == name);
         List<string> pictures = [];
+        Dictionary<string, string> screens = [];
 
         Tour.Run(scenario, Localization.Find("ru")!, new Vector2(540, 960), (host, picture) =>
         {
+            // Each picture is a file of its own in the folder of pictures.
+            Assert.Matches("^[a-z]+(-[a-z]+)*$", picture);
+            Assert.DoesNotContain(picture, pictures);
             pictures.Add(picture);
+
+            // Each picture shows something new: a step left out would show an earlier screen again.
+            string screen = string.Join("\n", [.. UiProbe.VisibleTexts(), $"{UiProbe.Visible<Widget>().Count()} widgets", .. Characters()]);
+            Assert.False(screens.TryGetValue(screen, out string? earlier), $"{picture} shows the same screen as {earlier}:\n{screen}");
+            screens[screen] = picture;
+
+            // Only the first start is pictured before the game has loaded; any other picture would show the loading screen.
+            if (UiManagerNew.Instance?.loadingPanel.Object.Active ?? false)
+            {
+                Assert.Contains(picture, (string[])["consent", "loading"]);
+            }
+
             Assert.Equal("ru", Localization.CurrentLanguageCode);
             foreach (Label label in UiProbe.Visible<Label>().Where(label => label.Term is not null))
             {
@@ -64,6 +81,10 @@ public partial class ScenarioTests
         Assert.NotEmpty(named);
         Assert.Empty(named.Except(Localization.Terms.Names));
     }
+
+    /// <summary>The characters in view, which may be all that a screen changes.</summary>
+    private static IEnumerable<string> Characters() =>
+        Scene.FindComponents<SkinnedMeshRenderer>().Select(skin => $"{skin.Object.Parent?.Name}/{skin.Object.Name}").Distinct().Order();
 
     private static bool Scrolls(SceneObject widget) => widget.Parent is { } parent && (parent is ScrollView || Scrolls(parent));
 
