@@ -255,6 +255,78 @@ public class PlayerTests
         Assert.True(yard.Player.IsSwimming && yard.Position.Y < 8.2f);
     }
 
+    /// <summary>Jump heights are in quarters of a unit: the leap is 6 of them, more what the rules add.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void A_leap_out_of_the_water_rises_six_and_what_the_rules_add(float jumpOutHeight)
+    {
+        using var yard = new Yard(KitProps.Water(new(-30, 0, 2), new(30, 8, 39)));
+        yard.Player.swimming.jumpOutHeight = jumpOutHeight;
+        yard.Put(new(0, 9, 4));
+        yard.Host.Run(6);
+
+        float? leap = null;
+        float top = 0;
+        yard.HoldUntil(
+            () =>
+            {
+                leap ??= yard.Player.IsSwimming ? null : yard.Position.Y;
+                top = MathF.Max(top, yard.Position.Y);
+                return leap is not null && yard.Position.Y < top - 0.5f;
+            },
+            Key.Space,
+            Key.W);
+        Near((6 + jumpOutHeight) / 4, top - leap!.Value, within: 0.05f);
+    }
+
+    /// <summary>The player is 1.3 tall: it swims where its feet are over 0.81 deep, more what its rules add.</summary>
+    [Theory]
+    [InlineData(0.7f, 0, false)]
+    [InlineData(0.9f, 0, true)]
+    [InlineData(0.9f, 0.3f, false)]
+    [InlineData(1.2f, 0.3f, true)]
+    public void A_player_standing_in_water_wades_until_it_is_deep_enough_to_swim(float depth, float walkOutHeight, bool swims)
+    {
+        using var yard = new Yard(KitProps.Water(new(-10, 0, 0), new(10, depth, 20)));
+        (yard.Player.swimming.walkOutHeight, yard.Player.swimming.jumpInHeight) = (walkOutHeight, 5);
+        yard.Put(new(0, 0, 4));
+        yard.Host.Run(1);
+
+        Assert.Equal(swims, yard.Player.IsSwimming);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_fall_into_deep_water_becomes_a_swim_at_the_depth_that_its_rules_add_to(float jumpInHeight)
+    {
+        using var yard = new Yard(KitProps.Water(new(-30, 0, 2), new(30, 8, 39)));
+        (yard.Player.swimming.jumpInHeight, yard.Player.swimming.walkOutHeight) = (jumpInHeight, 5);
+        yard.Put(new(0, 9, 4));
+
+        yard.Host.RunUntil(() => yard.Player.IsSwimming, withinSeconds: 3);
+        Near(0.81f + jumpInHeight, 8 - yard.Position.Y, within: 0.25f);
+    }
+
+    /// <summary>A swimmer that reaches a sloping shore stands up once its feet are 0.72 deep, more what its rules add.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.1f)]
+    public void A_swimmer_walks_out_on_a_shore_where_it_is_shallow_enough_to_wade(float walkOutHeight)
+    {
+        using var yard = new Yard(
+            KitProps.Water(new(-10, 0, 0), new(10, 3, 40)), KitProps.Slope(new(0, 0, 12), new(0, 4, 36), 6, Color.White));
+        yard.Player.swimming.walkOutHeight = walkOutHeight;
+        yard.Put(new(0, 2.5f, 4));
+        yard.Host.Run(3);
+        Assert.True(yard.Player.IsSwimming);
+
+        yard.HoldUntil(() => !yard.Player.IsSwimming, Key.Space);
+        Assert.True(yard.IsGrounded);
+        Near(0.72f + walkOutHeight, 3 - yard.Position.Y, within: 0.06f);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
