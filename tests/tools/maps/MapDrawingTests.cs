@@ -12,7 +12,7 @@ public sealed class MapDrawingTests
     private const string Sample = "name Sample\nstart right\nrun 4\nshaft 8+ turn\ngap 4 up 1\nfinish teleport";
 
     [Fact]
-    public void A_map_is_drawn_to_scale_with_its_decks_its_line_numbers_and_the_trails()
+    public void A_map_is_drawn_to_scale_with_its_decks_route_coins_markers_line_numbers_and_the_trails()
     {
         MapPlan plan = LevelTemplate.FromText(Sample).Plan;
         Vector2[] trail = [new(2, 3), new(8, 3)];
@@ -25,6 +25,29 @@ public sealed class MapDrawingTests
         }
 
         Assert.Equal((SKColor)MapColors.Bumper, PixelAt(picture, pixel((trail[0] + trail[1]) / 2)));
+        Leg longest = plan.Route.Where(leg => leg.Kind == LegKind.Main).MaxBy(leg => Vector2.Distance(leg.From, leg.To))!;
+        Assert.Equal((SKColor)Palette.Card, PixelAt(picture, pixel((longest.From + longest.To) / 2)));
+        Assert.All(plan.Coins, coins => Assert.Equal((SKColor)Palette.Gold, PixelAt(picture, pixel(coins.Points[coins.Points.Length / 2]))));
+        Assert.All(plan.Markers, marker => Assert.Equal(
+            (SKColor)Palette.Ink, PixelAt(picture, pixel(new(marker.Area.Centre.X + marker.Direction * 0.3f, marker.Area.Bottom + Reach.Height / 2)))));
+        foreach (FixturePlan fixture in plan.Fixtures)
+        {
+            if (fixture.Kind == FixtureKind.Arrow)
+            {
+                (float sin, float cos) = MathF.SinCos(fixture.Angle * Maths.Deg2Rad);
+                Assert.Equal((SKColor)Palette.Green.Lip, PixelAt(picture, pixel(fixture.Position + new Vector2(cos, sin) * 0.7f)));
+            }
+            else if (fixture.Kind == FixtureKind.FinishGate)
+            {
+                SKRectI gate = Box(pixel, fixture.Position, -1, 1, 0, fixture.Size.Y);
+                Assert.True(Count(picture, gate, Palette.Ink) > gate.Width * gate.Height / 3, "The finish gate is missing.");
+                Assert.True(Count(picture, gate, Palette.Card) > gate.Width * gate.Height / 3, "The finish gate is not chequered.");
+            }
+        }
+
+        Assert.Contains(plan.Fixtures, fixture => fixture.Kind == FixtureKind.Arrow);
+        Assert.NotEmpty(plan.Markers);
+        Assert.NotEmpty(plan.Coins);
         Assert.True(Count(picture, SKRectI.Create(0, 0, 300, 60), Palette.Ink) > 50, "The title is missing.");
 
         // Each number is written into the deck where its line begins, onwards from there, with the name where there is room.
@@ -33,7 +56,8 @@ public sealed class MapDrawingTests
         int direction = 1;
         foreach (MapLine line in plan.Script.Lines)
         {
-            float Text(float from, float to) => Count(picture, Box(pixel, entrance, direction * from, direction * to), Palette.Card);
+            // The band of the deck's slab under the entrance, from and to these distances onwards.
+            float Text(float from, float to) => Count(picture, Box(pixel, entrance, direction * from, direction * to, -0.8f, -0.25f), Palette.Card);
 
             Assert.True(Text(0.1f, 0.5f) > 20, $"The number of line {line.Number} is missing.");
             Assert.True(Text(-0.6f, -0.1f) == 0, $"The number of line {line.Number} is written backwards.");
@@ -73,10 +97,10 @@ public sealed class MapDrawingTests
             drawn.Top + (int)MathF.Round((solids.Top - point.Y) * scale));
     }
 
-    /// <summary>The band of a deck's slab under a line's entrance, from and to these distances along it.</summary>
-    private static SKRectI Box(Func<Vector2, SKPointI> pixel, Vector2 entrance, float from, float to)
+    /// <summary>The pixels of a box of the map, from a corner and to another, both measured from a point.</summary>
+    private static SKRectI Box(Func<Vector2, SKPointI> pixel, Vector2 point, float left, float right, float bottom, float top)
     {
-        (SKPointI a, SKPointI b) = (pixel(entrance + new Vector2(from, -0.8f)), pixel(entrance + new Vector2(to, -0.25f)));
+        (SKPointI a, SKPointI b) = (pixel(point + new Vector2(left, bottom)), pixel(point + new Vector2(right, top)));
         return new SKRectI(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
     }
 
