@@ -46,6 +46,29 @@ public class ClimbingTests
         Assert.InRange(yard.Position.Y, -0.01f, 0.3f);
     }
 
+    /// <summary>A pause in the middle of a burst ends it: the next one sets off slowly again. Without bursts the pace is 4.</summary>
+    [Theory]
+    [InlineData(1, 0.44f)]
+    [InlineData(0, 0.8f)]
+    public void A_climb_sets_off_slowly_after_every_pause_unless_it_has_no_bursts(float burstLength, float inAFifthOfASecond)
+    {
+        using var yard = new Yard(Block(new(-3, 0, 2), new(3, 8, 6)), KitProps.Ladder(new(0.2f, 0, 2), 8));
+        yard.Player.climbing[0].burstLength = burstLength;
+        yard.HoldUntil(() => yard.Position.Y > 1, Key.W);
+
+        float[] climbed = new float[2];
+        for (int pause = 0; pause < 2; pause++)
+        {
+            yard.Host.Run(0.5f);
+            float from = yard.Position.Y;
+            yard.Hold(0.2f, Key.W);
+            climbed[pause] = yard.Position.Y - from;
+            yard.Hold(0.3f, Key.W);
+        }
+
+        Assert.All(climbed, each => Near(inAFifthOfASecond, each, within: 0.06f));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
