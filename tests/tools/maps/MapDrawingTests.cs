@@ -66,6 +66,20 @@ public sealed class MapDrawingTests
         }
     }
 
+    /// <summary>However long or tall a map is, it is drawn whole and true to scale.</summary>
+    [Theory]
+    [InlineData("run 24\nrun 24\nrun 24\nrun 24")]
+    [InlineData("climb 24 turn\nclimb 24 turn\nclimb 24")]
+    public void A_long_or_tall_map_is_drawn_whole(string lines)
+    {
+        MapPlan plan = LevelTemplate.FromText($"name Long\nstart right\n{lines}\nfinish teleport").Plan;
+        using SKBitmap picture = Draw(path => MapDiagram.Save(path, plan, "Long", []));
+
+        _ = Projection(picture, plan);
+        SKRectI drawn = Bounds(picture, Palette.Slate.Face);
+        Assert.True(drawn.Left > 0 && drawn.Top > 0 && drawn.Right < picture.Width && drawn.Bottom < picture.Height, $"{drawn}");
+    }
+
     [Theory]
     [InlineData(1, 1, 1)]
     [InlineData(3, 2, 2)]
@@ -82,6 +96,7 @@ public sealed class MapDrawingTests
             (int row, int column) = Math.DivRem(tile, columns);
             var area = SKRectI.Create(column * 360, row * 238, 360, 238);
             Assert.True(Count(sheet, area, Palette.Card) < area.Width * area.Height == tile < maps, $"tile {tile}");
+            Assert.True(Count(sheet, area with { Bottom = area.Top + 24 }, Palette.Ink) > 0 == tile < maps, $"the title of tile {tile}");
         }
     }
 
