@@ -66,18 +66,24 @@ public sealed class MapDrawingTests
         }
     }
 
-    /// <summary>However long or tall a map is, it is drawn whole and true to scale.</summary>
+    /// <summary>However long or tall a map is, it is drawn whole and true to scale, and so are the portals of a teleporter.</summary>
     [Theory]
     [InlineData("run 24\nrun 24\nrun 24\nrun 24")]
     [InlineData("climb 24 turn\nclimb 24 turn\nclimb 24")]
-    public void A_long_or_tall_map_is_drawn_whole(string lines)
+    [InlineData("run 8\nteleport up 12 ahead 14\nrun 8")]
+    public void A_long_or_tall_map_is_drawn_whole_with_its_portals(string lines)
     {
         MapPlan plan = LevelTemplate.FromText($"name Long\nstart right\n{lines}\nfinish teleport").Plan;
         using SKBitmap picture = Draw(path => MapDiagram.Save(path, plan, "Long", []));
 
-        _ = Projection(picture, plan);
+        Func<Vector2, SKPointI> pixel = Projection(picture, plan);
         SKRectI drawn = Bounds(picture, Palette.Slate.Face);
         Assert.True(drawn.Left > 0 && drawn.Top > 0 && drawn.Right < picture.Width && drawn.Bottom < picture.Height, $"{drawn}");
+        foreach (FixturePlan portal in plan.Fixtures.Where(fixture => fixture.Kind is FixtureKind.Portal or FixtureKind.PortalExit))
+        {
+            Color glow = portal.Kind == FixtureKind.Portal ? MapColors.Portal : MapColors.PortalExit;
+            Assert.Equal((SKColor)glow, PixelAt(picture, pixel(portal.Position + new Vector2(0, portal.Size.Y / 2))));
+        }
     }
 
     [Theory]
