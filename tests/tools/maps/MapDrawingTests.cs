@@ -66,6 +66,33 @@ public sealed class MapDrawingTests
         }
     }
 
+    [Fact]
+    public void A_map_is_drawn_with_its_hints_over_it()
+    {
+        MapPlan plan = LevelTemplate.FromText(Sample).Plan;
+        using SKBitmap hinted = Draw(path => MapDiagram.Save(path, plan, "Sample", []));
+        List<HintPlan> hints = [.. plan.Hints];
+        plan.Hints.Clear();
+        using SKBitmap plain = Draw(path => MapDiagram.Save(path, plan, "Sample", []));
+
+        Func<Vector2, SKPointI> pixel = Projection(plain, plan);
+        Assert.NotEmpty(hints);
+        foreach (HintPlan hint in hints)
+        {
+            (SKPointI a, SKPointI b) = (pixel(new(hint.Area.Left, hint.Area.Top)), pixel(new(hint.Area.Right, hint.Area.Bottom)));
+            int tinted = 0;
+            for (int y = a.Y + 1; y < b.Y; y++)
+            {
+                for (int x = a.X + 1; x < b.X; x++)
+                {
+                    tinted += plain.GetPixel(x, y) != hinted.GetPixel(x, y) ? 1 : 0;
+                }
+            }
+
+            Assert.True(tinted > (b.X - a.X) * (b.Y - a.Y) / 4, $"The hint over {hint.Area} is missing.");
+        }
+    }
+
     /// <summary>However long or tall a map is, it is drawn whole and true to scale, and so are the portals of a teleporter.</summary>
     [Theory]
     [InlineData("run 24\nrun 24\nrun 24\nrun 24")]
