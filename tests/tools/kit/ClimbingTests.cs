@@ -48,12 +48,14 @@ public class ClimbingTests
 
     /// <summary>A pause in the middle of a burst ends it: the next one sets off slowly again. Without bursts the pace is 4.</summary>
     [Theory]
-    [InlineData(1, 0.44f)]
-    [InlineData(0, 0.8f)]
-    public void A_climb_sets_off_slowly_after_every_pause_unless_it_has_no_bursts(float burstLength, float inAFifthOfASecond)
+    [InlineData(1, true, 0.44f)]
+    [InlineData(2, true, 0.35f)]
+    [InlineData(1, false, 0.8f)]
+    [InlineData(0, true, 0.8f)]
+    public void A_climb_sets_off_slowly_after_every_pause_unless_it_has_no_bursts(float burstLength, bool inBursts, float inAFifthOfASecond)
     {
         using var yard = new Yard(Block(new(-3, 0, 2), new(3, 8, 6)), KitProps.Ladder(new(0.2f, 0, 2), 8));
-        yard.Player.climbing[0].burstLength = burstLength;
+        (yard.Player.climbing[0].burstLength, yard.Player.climbing[0].moveInBursts) = (burstLength, inBursts);
         yard.HoldUntil(() => yard.Position.Y > 1, Key.W);
 
         float[] climbed = new float[2];

@@ -281,19 +281,39 @@ public class PlayerTests
     }
 
     /// <summary>The player is 1.3 tall: it swims where its feet are over 0.81 deep, more what its rules add.</summary>
+    /// <remarks>Water scaled to twice its height is as deep as it is drawn.</remarks>
     [Theory]
-    [InlineData(0.7f, 0, false)]
-    [InlineData(0.9f, 0, true)]
-    [InlineData(0.9f, 0.3f, false)]
-    [InlineData(1.2f, 0.3f, true)]
-    public void A_player_standing_in_water_wades_until_it_is_deep_enough_to_swim(float depth, float walkOutHeight, bool swims)
+    [InlineData(0.7f, 1, 0, false)]
+    [InlineData(0.9f, 1, 0, true)]
+    [InlineData(0.9f, 1, 0.3f, false)]
+    [InlineData(1.2f, 1, 0.3f, true)]
+    [InlineData(0.6f, 2, 0, true)]
+    public void A_player_standing_in_water_wades_until_it_is_deep_enough_to_swim(float height, float scale, float walkOutHeight, bool swims)
     {
-        using var yard = new Yard(KitProps.Water(new(-10, 0, 0), new(10, depth, 20)));
+        SceneObject water = KitProps.Water(new(-10, 0, 0), new(10, height, 20));
+        water.Transform.LocalScale = new Vector3(1, scale, 1);
+        using var yard = new Yard(water);
         (yard.Player.swimming.walkOutHeight, yard.Player.swimming.jumpInHeight) = (walkOutHeight, 5);
         yard.Put(new(0, 0, 4));
         yard.Host.Run(1);
 
         Assert.Equal(swims, yard.Player.IsSwimming);
+    }
+
+    /// <summary>Wading where its rules let it stand deeper than it swims, the player still jumps before the water takes it.</summary>
+    [Fact]
+    public void A_player_is_not_taken_by_the_water_while_it_rises()
+    {
+        using var yard = new Yard(KitProps.Water(new(-10, 0, 0), new(10, 1, 20)));
+        yard.Player.swimming.walkOutHeight = 0.3f;
+        yard.Put(new(0, 0, 4));
+        yard.Host.Run(0.5f);
+        Assert.False(yard.Player.IsSwimming);
+
+        float top = 0;
+        yard.Host.PressKey(Key.Space);
+        yard.Host.RunUntil(() => (top = MathF.Max(top, yard.Position.Y)) > 0 && yard.Player.IsSwimming, withinSeconds: 3);
+        Assert.True(top > 0.5f, $"It rose {top} before it swam.");
     }
 
     [Theory]
