@@ -60,7 +60,7 @@ public sealed class MapDrawingTests
             float Text(float from, float to) => Count(picture, Box(pixel, entrance, direction * from, direction * to, -0.8f, -0.25f), Palette.Card);
 
             Assert.True(Text(0.1f, 0.5f) > 20, $"The number of line {line.Number} is missing.");
-            Assert.True(Text(-0.6f, -0.1f) == 0, $"The number of line {line.Number} is written backwards.");
+            Assert.True(Text(-0.6f, -0.1f) == 0, $"The number of line {line.Number} is written the wrong way.");
             Assert.True(Text(1.2f, 2.5f) > 0 == named[line.Number], $"The name of line {line.Number} is wrong.");
             (entrance, direction) = (plan.Exits[line.Number], line.Arguments.Has(Parameter.Turn) ? -direction : direction);
         }
@@ -188,8 +188,16 @@ public sealed class MapDrawingTests
 
     private static SKBitmap Draw(Action<string> save)
     {
-        string path = Path.Combine(Directory.CreateTempSubdirectory().FullName, "map.png");
-        save(path);
-        return SKBitmap.Decode(path);
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            string path = Path.Combine(folder.FullName, "map.png");
+            save(path);
+            return SKBitmap.Decode(path);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 }
