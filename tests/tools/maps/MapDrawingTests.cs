@@ -186,12 +186,13 @@ public sealed class MapDrawingTests
         return bounds;
     }
 
+    /// <summary>Saves a picture into a folder that is not there yet, as <c>maps check --trails</c> may ask, and reads it back.</summary>
     private static SKBitmap Draw(Action<string> save)
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory();
         try
         {
-            string path = Path.Combine(folder.FullName, "map.png");
+            string path = Path.Combine(folder.FullName, "trails", "map.png");
             save(path);
             return SKBitmap.Decode(path);
         }
