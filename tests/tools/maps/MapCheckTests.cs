@@ -121,6 +121,24 @@ public sealed class MapCheckTests
     }
 
     /// <summary>
+    /// A hesitant person's jump for a bar to hang from comes half a second after the bots' hint begins, when it has run off the
+    /// edge: it cost the hesitant person 0.7 to 1 s a bar until the near deck ran on under the bar.
+    /// </summary>
+    [Theory]
+    [InlineData("bar 9 hang", "hesitant", 0.5f)]
+    [InlineData("bar 11 hang", "hesitant", 0.5f)]
+    [InlineData("bar 11 hang", "person", 0.3f)]
+    public void People_lose_little_at_a_bar_to_hang_from(string bar, string kind, float mostSeconds)
+    {
+        const int BarLine = 5;
+        LevelTemplate map = LevelTemplate.FromText($"name Bar\nstart right\nhurdle 1 lure\nrun 10\n{bar}\nrun 10\nfinish teleport");
+
+        PersonResult person = MapCheck.Run(map, id: 1, seed: 1, isSample: true, personRaces: 12).People.Single(one => one.Kind == kind);
+
+        Assert.InRange(person.Lines[BarLine] - person.BotLines[BarLine], -1, mostSeconds);
+    }
+
+    /// <summary>
     /// A late jump used to clip a block's top, a missed one to turn the runner round for another run at it, and a late landing to
     /// pass over the next hurdle's hint: 0.3 s a hurdle for a person, 0.6 to 0.9 for a hesitant one. A hesitant person who lands
     /// late from one block is late for the next, so a pair still costs it more.

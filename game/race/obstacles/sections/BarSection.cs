@@ -17,6 +17,12 @@ internal sealed class BarSection() : Section("bar", Width, Hang)
     private const float HintHalfSize = 0.05f;
     private const float LandingMargin = 0.5f;
 
+    /// <summary>
+    /// How far the near deck runs on under a bar that runners hang from, so that a jump a reaction time late still leaves from
+    /// the ground and rises into the catch. Past its end the chasm stays wider than a jump.
+    /// </summary>
+    private const float HangApron = 2;
+
     private static readonly Parameter Width = Parameter.Size("width", 8, 12);
     private static readonly Parameter Hang = Parameter.Flag("hang");
 
@@ -25,7 +31,7 @@ internal sealed class BarSection() : Section("bar", Width, Hang)
 
     public override Exit Build(Site site, Arguments arguments)
     {
-        var chasm = new Chasm(arguments[Width], 0);
+        var chasm = new Chasm(arguments[Width], 0, arguments.Has(Hang) ? HangApron : 0);
         Vector2 start = SwingFrame.Hanging;
         float distance = chasm.Far.X + LandingMargin - start.X;
         (float sine, float cosine) = MathF.SinCos(FlattestRelease * Maths.Deg2Rad);
