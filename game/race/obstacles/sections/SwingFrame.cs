@@ -39,7 +39,7 @@ internal static class SwingFrame
         Gantry.Place(site, axle, feet, spansTrack: armLength > 0);
         site.Place(Build, site.Sketch(MapColors.Obstacle, 0.5f, axle + new Vector2(0, 0.3f), Bar));
 
-        // The near deck of a rocking swing runs on under the bar, and a leg there stands on it.
+        // The near deck of a rocking swing, or of a bar to hang from, runs on under the bar, and a leg there stands on it.
         Vector2 Foot(float x) => new(x, x < Chasm.Edge + chasm.Apron ? 0 : chasm.PitFloor);
 
         SceneObject Build()
