@@ -6,11 +6,11 @@ namespace Vaultplay.Game.Tests;
 /// <summary>A lap of one map section, and the moves that take the player onto its obstacle.</summary>
 internal static class ObstacleCourse
 {
-    public static RaceSetup Of(string section, string heading = "right") => new()
-    {
-        Level = LevelTemplate.FromText($"name Test\nstart {heading}\n{section}\nrun 4\nfinish teleport").Build,
-        Laps = 9,
-    };
+    public static RaceSetup Of(string section, string heading = "right") =>
+        new() { Level = Map(section, heading).Build, Laps = 9 };
+
+    public static LevelTemplate Map(string section, string heading = "right") =>
+        LevelTemplate.FromText($"name Test\nstart {heading}\n{section}\nrun 4\nfinish teleport");
 
     /// <summary>A race in which the player has just been caught, and taps no more.</summary>
     public static TestGame Holding(string section, string heading = "right")
@@ -34,6 +34,38 @@ internal static class ObstacleCourse
         }
     }
 
+    /// <summary>
+    /// Plays until the player lands, and fails unless it came down on the deck beyond the section's pit without meeting the pit's
+    /// far face.
+    /// </summary>
+    public static void LandOnTheFarDeck(this TestGame game, string section, string heading = "right")
+    {
+        var landing = new Landing(game.Player, section, heading);
+        game.RunUntil(landing.IsOver, withinSeconds: 4);
+    }
+
     public static T Find<T>()
         where T : Component => Scene.FindComponent<T>()!;
+}
+
+/// <summary>Follows a runner in the air over a section's pit, and fails unless it comes down beyond it without a climb.</summary>
+internal sealed class Landing(Controller runner, string section, string heading)
+{
+    private readonly Area face =
+        ObstacleCourse.Map(section, heading).Plan.Solids.Single(solid => solid.Kind == SolidKind.Barrier).Area;
+
+    /// <summary>Call once a frame from when the runner is let go.</summary>
+    public bool IsOver()
+    {
+        Assert.False(runner.IsClimbing, $"met the far face, at {runner.Transform.Position}");
+        if (runner.GetState() != PlayerState.OnGround)
+        {
+            return false;
+        }
+
+        Vector3 feet = runner.Transform.Position - Vector3.UnitY * RunnerFactory.Height / 2;
+        bool beyond = heading == "right" ? feet.X > face.Left - Reach.Radius : feet.X < face.Right + Reach.Radius;
+        Assert.True(beyond && feet.Y > face.Top - 0.1f, $"came down short of the far deck, at {feet}");
+        return true;
+    }
 }

@@ -49,11 +49,12 @@ public sealed class SwingTests
     }
 
     [Theory]
-    [InlineData("right", 1)]
-    [InlineData("left", -1)]
-    public void A_runner_hangs_straight_under_a_fixed_bar_and_leaves_it_upwards(string heading, int side)
+    [InlineData("bar 8 hang", "right", 1)]
+    [InlineData("bar 12 hang", "left", -1)]
+    public void A_runner_hangs_straight_under_a_fixed_bar_and_leaves_it_upwards_for_the_far_deck(
+        string section, string heading, int side)
     {
-        using TestGame game = ObstacleCourse.Holding("bar 10 hang", heading);
+        using TestGame game = ObstacleCourse.Holding(section, heading);
         game.Run(1);
         Vector3 toBar = ObstacleCourse.Find<Swing>().Transform.Position - game.Player.Transform.Position;
         Assert.Equal(0, toBar.X, 0.01f);
@@ -63,6 +64,73 @@ public sealed class SwingTests
 
         Vector3 flight = game.Player.rigid.Velocity;
         Assert.Equal(15 * Maths.Deg2Rad, MathF.Atan2(flight.Y, flight.X * side), 0.01f);
+        game.LandOnTheFarDeck(section, heading);
+    }
+
+    /// <summary>A release as flat as the bar allows still clears the chasm, and so does one at the angle bots choose.</summary>
+    [Theory]
+    [InlineData("bar 8", "right", 10)]
+    [InlineData("bar 12", "left", 10)]
+    [InlineData("bar 12", "right", 40)]
+    public void A_fixed_bar_throws_a_runner_across_from_its_flattest_release_on(string section, string heading, float angle)
+    {
+        using TestGame game = ObstacleCourse.Holding(section, heading);
+        Controller player = game.Player;
+        int side = heading == "right" ? 1 : -1;
+        game.Run(1);
+
+        // The bar throws the runner along its right side, tilted anticlockwise.
+        game.RunUntil(() => Flight() >= angle && Flight() < angle + 8, 2);
+        player.Jump();
+
+        Vector3 velocity = player.rigid.Velocity;
+        Assert.InRange(MathF.Atan2(velocity.Y, velocity.X * side) / Maths.Deg2Rad, angle, angle + 8);
+        game.LandOnTheFarDeck(section, heading);
+
+        float Flight() => side * (Maths.SignedAngle(player.Transform.EulerAngles.Z) + SwingControl.UsualTilt);
+    }
+
+    /// <summary>
+    /// Bots let go of a rocking swing as it carries them forwards, and of a bar as it throws them forwards and up, on the next
+    /// lap too; the best bot lets go soonest, in its own time, and crosses the chasm.
+    /// </summary>
+    [Theory]
+    [InlineData("swing 14", "right")]
+    [InlineData("swing 12 up 4", "left")]
+    [InlineData("bar 10", "right")]
+    [InlineData("bar 10", "left")]
+    public void Bots_let_go_on_the_way_forward_and_the_best_soonest(string section, string heading)
+    {
+        using var game = TestGame.Racing(ObstacleCourse.Of(section, heading) with { PlayerHardness = 0, Bots = [100] });
+        List<Controller> runners = game.Runners;
+        var bestLands = new Landing(runners[1], section, heading);
+        bool bestLanded = false;
+
+        List<Release>[] releases = game.FollowSwingReleases(
+            heading,
+            until: releases =>
+            {
+                bestLanded = bestLanded || (releases[1].Count > 0 && bestLands.IsOver());
+                return bestLanded && releases.All(each => each.Count == 2);
+            });
+
+        Assert.All(releases.SelectMany(each => each), release => Assert.InRange(release.Around, 0, 90));
+        Assert.All(releases.SelectMany(each => each), release => Assert.True(release.Forwards, $"flew off at {release.Flight}"));
+        (float weakest, float best) = (releases[0][0].Around, releases[1][0].Around);
+        Assert.True(best < weakest, $"the best bot let go at {best:0} degrees, the weakest at {weakest:0}");
+    }
+
+    /// <summary>The bar's throw tilts anticlockwise, and its hints make up for that: a bot flies off alike either way.</summary>
+    [Fact]
+    public void The_best_bot_flies_off_a_bar_at_the_same_angle_either_way()
+    {
+        float[] angles = [.. new[] { "right", "left" }.Select(heading =>
+        {
+            using var game = TestGame.Racing(ObstacleCourse.Of("bar 10", heading) with { PlayerHardness = 100 });
+            return game.FollowSwingReleases(heading, until: releases => releases[0].Count == 1)[0][0].FlightAngle;
+        })];
+
+        Assert.Equal(angles[0], angles[1], tolerance: 8);
     }
 
     [Theory]
@@ -108,5 +176,47 @@ public sealed class SwingTests
         game.Step();
 
         Assert.True(float.IsFinite(rotator.CalculateStopTime().stopTime));
+    }
+}
+
+/// <param name="Around">How far round from below the pivot the runner was, in degrees in the direction of the race.</param>
+internal readonly record struct Release(float Around, Vector3 Flight, int Side)
+{
+    public bool Forwards => Flight.X * Side > 0 && Flight.Y > 0;
+
+    public float FlightAngle => MathF.Atan2(Flight.Y, Flight.X * Side) / Maths.Deg2Rad;
+}
+
+internal static class SwingReleases
+{
+    /// <summary>Plays on, noting each time a swing or a bar lets go of each runner, until the notes are enough.</summary>
+    public static List<Release>[] FollowSwingReleases(
+        this TestGame game, string heading, Func<List<Release>[], bool> until)
+    {
+        List<Controller> runners = game.Runners;
+        Vector3 pivot = ObstacleCourse.Find<SwingRotate>().Transform.Position;
+        int side = heading == "right" ? 1 : -1;
+        List<Release>[] releases = [.. runners.Select(_ => new List<Release>())];
+        bool[] held = new bool[runners.Count];
+
+        game.RunUntil(
+            () =>
+            {
+                foreach ((int i, Controller runner) in runners.Index())
+                {
+                    if (held[i] && !runner.IsHeldByObstacle)
+                    {
+                        Vector3 arm = runner.Transform.Position - pivot;
+                        float around = MathF.Atan2(arm.X * side, -arm.Y) / Maths.Deg2Rad;
+                        releases[i].Add(new Release(around, runner.rigid.Velocity, side));
+                    }
+
+                    held[i] = runner.IsHeldByObstacle && runner.lastPlatform is Swing;
+                }
+
+                return until(releases);
+            },
+            withinSeconds: 20);
+        return releases;
     }
 }
