@@ -133,6 +133,32 @@ public sealed class SwingTests
         Assert.Equal(angles[0], angles[1], tolerance: 8);
     }
 
+    /// <summary>A tap as a rocking swing passes the middle of its arc going forward lands the runner on the far deck.</summary>
+    [Theory]
+    [InlineData("swing 10", "right")]
+    [InlineData("swing 18", "left")]
+    [InlineData("swing 12 up 4", "right")]
+    [InlineData("swing 13 down 6", "left")]
+    public void A_release_from_the_middle_of_a_swings_arc_lands_on_the_far_deck(string section, string heading)
+    {
+        using TestGame game = ObstacleCourse.Holding(section, heading);
+        SwingRotate rotator = ObstacleCourse.Find<SwingRotate>();
+        int side = heading == "right" ? 1 : -1;
+        float lastX = game.PlayerPosition.X;
+        game.RunUntil(
+            () =>
+            {
+                bool forward = (game.PlayerPosition.X - lastX) * side > 0;
+                lastX = game.PlayerPosition.X;
+                return forward && MathF.Abs(rotator.GetSwingPosition()) < 0.1f;
+            },
+            withinSeconds: 8);
+
+        game.Player.Jump();
+
+        game.LandOnTheFarDeck(section, heading);
+    }
+
     [Theory]
     [InlineData("swing 14")]
     [InlineData("bar 10")]
