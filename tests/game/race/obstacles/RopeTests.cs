@@ -102,4 +102,43 @@ public sealed class RopeTests
             Assert.DoesNotContain(game.Runners, runner => runner.IsHeldByObstacle && runner.Transform.Position.X > mount + 2);
         }
     }
+
+    /// <summary>
+    /// A rope hangs to just above the floor, so that a runner who only runs into it is taken near the floor; the best bot jumps
+    /// for it and is taken higher up.
+    /// </summary>
+    [Theory]
+    [InlineData("rope 4")]
+    [InlineData("rope 14 turn")]
+    public void A_rope_hangs_almost_to_the_floor_and_a_jump_takes_it_higher_up(string section)
+    {
+        using var game = TestGame.Racing(ObstacleCourse.Of(section) with { Bots = [100] });
+        RopeSpawn rope = ObstacleCourse.Find<RopeSpawn>();
+        float end = rope.rigids[^1].Position.Y;
+
+        // The player does not tap, and the bot is the best.
+        List<Controller> runners = game.Runners;
+        float[] takenAt = [float.NaN, float.NaN];
+
+        game.RunUntil(
+            () =>
+            {
+                foreach ((int i, Controller runner) in runners.Index())
+                {
+                    if (float.IsNaN(takenAt[i]) && runner.IsHeldByObstacle)
+                    {
+                        takenAt[i] = runner.Transform.Position.Y - RunnerFactory.Height / 2;
+                    }
+                }
+
+                return !takenAt.Any(float.IsNaN);
+            },
+            withinSeconds: 5);
+
+        // Below the head of a runner on the floor.
+        Assert.InRange(end, 0, RunnerFactory.Height);
+        (float running, float jumping) = (takenAt[0], takenAt[1]);
+        Assert.InRange(running, 0, 0.5f);
+        Assert.True(jumping > running + 0.5f, $"the best bot was taken {jumping:0.##} above the floor, a runner {running:0.##}");
+    }
 }
