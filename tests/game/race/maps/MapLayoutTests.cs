@@ -18,6 +18,7 @@ public sealed class MapLayoutTests
     [InlineData("start right; run 2; gap 5 up 2; finish teleport", 4, "narrow the gap")]
     [InlineData("start right; drop 3 turn; finish teleport", 3, "a turn needs a height of at least 6.5")]
     [InlineData("start right; pole 6 turn; finish teleport", 3, "a turn needs a height of at least 6.5, not 6")]
+    [InlineData("start right; zipline 10 down 4.5; finish teleport", 3, "a zipline this wide goes down by at most 4")]
     [InlineData("start right; run *; finish teleport", 3, "no lap to close")]
     [InlineData("start right; shaft 8 turn; run *", 4, "lacks a turn")]
     [InlineData("start right; shaft 8 turn; run *; drop 7 turn; run *", 6, "ends 1 too high")]
@@ -31,6 +32,11 @@ public sealed class MapLayoutTests
         Assert.Equal(("maps/test.map", line), (refusal.File, refusal.Line));
         Assert.Contains(reason, refusal.Reason);
     }
+
+    /// <summary>The most that the refusal allows is allowed.</summary>
+    [Fact]
+    public void A_zipline_goes_down_by_as_much_as_two_fifths_of_its_width() =>
+        Load("start right; zipline 10 down 4; run 4; finish teleport");
 
     [Theory]
     [InlineData("start right; run *; shaft 9 turn; step 2; run *; drop * turn; run *")]

@@ -151,4 +151,23 @@ public sealed class LineAndLiftTests
 
         Assert.Equal(!over, taken);
     }
+
+    /// <summary>The coins over a zipline's chasm lie where its rider's feet pass, so a ride to the end collects them.</summary>
+    [Theory]
+    [InlineData("zipline 12")]
+    [InlineData("zipline 40 down 16")]
+    public void A_ride_on_a_zipline_collects_the_coins_laid_along_it(string section)
+    {
+        using var game = TestGame.Racing(
+            ObstacleCourse.Of(section) with { PlayerHardness = 100 }, () => RemoteConfigs.InGameGold = true);
+        Controller player = game.Player;
+        int laid = CoinManager.instance.activeCoins.Count;
+        game.RunUntil(() => player.IsHeldByObstacle, 10);
+        int before = player.GetPlayerCoinCount();
+
+        game.RunUntil(() => !player.IsHeldByObstacle, 10);
+
+        Assert.True(laid > 0);
+        Assert.Equal(laid, player.GetPlayerCoinCount() - before);
+    }
 }

@@ -71,7 +71,7 @@ public sealed class SwingTests
     [Theory]
     [InlineData("bar 8", "right", 10)]
     [InlineData("bar 12", "left", 10)]
-    [InlineData("bar 12", "right", 40)]
+    [InlineData("bar 12", "right", 25)]
     public void A_fixed_bar_throws_a_runner_across_from_its_flattest_release_on(string section, string heading, float angle)
     {
         using TestGame game = ObstacleCourse.Holding(section, heading);
@@ -133,7 +133,10 @@ public sealed class SwingTests
         Assert.Equal(angles[0], angles[1], tolerance: 8);
     }
 
-    /// <summary>A tap as a rocking swing passes the middle of its arc going forward lands the runner on the far deck.</summary>
+    /// <summary>
+    /// A tap as a rocking swing passes the middle of its arc going forward lands the runner on the far deck, and collects the
+    /// coins laid over the chasm on the way.
+    /// </summary>
     [Theory]
     [InlineData("swing 10", "right")]
     [InlineData("swing 18", "left")]
@@ -141,8 +144,9 @@ public sealed class SwingTests
     [InlineData("swing 13 down 6", "left")]
     public void A_release_from_the_middle_of_a_swings_arc_lands_on_the_far_deck(string section, string heading)
     {
-        using TestGame game = ObstacleCourse.Holding(section, heading);
+        using TestGame game = ObstacleCourse.Holding(section, heading, () => RemoteConfigs.InGameGold = true);
         SwingRotate rotator = ObstacleCourse.Find<SwingRotate>();
+        int laid = CoinManager.instance.activeCoins.Count;
         int side = heading == "right" ? 1 : -1;
         float lastX = game.PlayerPosition.X;
         game.RunUntil(
@@ -157,6 +161,8 @@ public sealed class SwingTests
         game.Player.Jump();
 
         game.LandOnTheFarDeck(section, heading);
+        Assert.True(laid > 0);
+        Assert.Equal(laid, game.Player.GetPlayerCoinCount());
     }
 
     [Theory]
