@@ -157,7 +157,7 @@ public sealed class LateTapTests
     {
         LevelTemplate map = OneSection.Map(hurdles);
         using var game = OneSection.Race(map);
-        float[] takeOffs = [.. OneSection.TakeOffs(map, Hint.MinDelayed)];
+        float[] takeOffs = BotTakeOffs(map);
         float end = takeOffs[^1] + 10;
 
         game.RunPast(takeOffs[0]);
@@ -209,7 +209,7 @@ public sealed class LateTapTests
     {
         LevelTemplate map = OneSection.Map(islands);
         using var game = OneSection.Race(map);
-        float[] takeOffs = [.. OneSection.TakeOffs(map, Hint.MinDelayed)];
+        float[] takeOffs = BotTakeOffs(map);
 
         float floor = game.PlayerPosition.Y;
         foreach (float takeOff in takeOffs)
@@ -223,10 +223,9 @@ public sealed class LateTapTests
         game.RunUntilLanded();
         AssertNoFall();
 
-        // From one island to the next is at most 1.5 down; the slow road is 4.5 below.
         void AssertNoFall()
         {
-            Assert.True(game.PlayerPosition.Y > floor - 2, $"fell to the slow road, at {game.PlayerPosition}");
+            AssertAboveTheSlowRoad(game, floor, "fell to the slow road");
             floor = game.PlayerPosition.Y;
         }
     }
@@ -244,7 +243,7 @@ public sealed class LateTapTests
     {
         LevelTemplate map = OneSection.Map(islands);
         using var game = OneSection.Race(map);
-        float[] takeOffs = [.. OneSection.TakeOffs(map, Hint.MinDelayed)];
+        float[] takeOffs = BotTakeOffs(map);
         float floor = game.PlayerPosition.Y;
         for (int jump = 0; jump < missed; jump++)
         {
@@ -269,8 +268,7 @@ public sealed class LateTapTests
 
         game.RunUntil(() => game.Player.GetState() == PlayerState.OnGround, withinSeconds: 1.5f);
 
-        // From one stone to the next is at most 1.5 down; the slow road is 4.5 below.
-        Assert.True(game.PlayerPosition.Y > floor - 2, $"still on the slow road, at {game.PlayerPosition}");
+        AssertAboveTheSlowRoad(game, floor, "still on the slow road");
         Assert.True(game.PlayerPosition.X > takeOffs[missed] + 5, $"back on the stone it ran off, at {game.PlayerPosition}");
     }
 
@@ -291,6 +289,13 @@ public sealed class LateTapTests
 
         Assert.Equal(JumpsToClimb(climb, height, BotLate), JumpsToClimb(climb, height, late));
     }
+
+    /// <summary>Where the bots leave the ground at each block or stone, a plain jump's take-off.</summary>
+    private static float[] BotTakeOffs(LevelTemplate map) => [.. OneSection.TakeOffs(map, Hint.MinDelayed)];
+
+    /// <summary>From one island or stone to the next is at most 1.5 down; the slow road is 4.5 below.</summary>
+    private static void AssertAboveTheSlowRoad(TestGame game, float floor, string fault) =>
+        Assert.True(game.PlayerPosition.Y > floor - 2, $"{fault}, at {game.PlayerPosition}");
 
     /// <summary>Climbs, tapping a while after the top of each jump, and counts the jumps until the runner stands up there.</summary>
     private static int JumpsToClimb(string climb, float height, float late)
