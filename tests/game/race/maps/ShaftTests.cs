@@ -61,6 +61,58 @@ public sealed class ShaftTests
         Assert.True(nearest > Near - 2.5f, $"ran out of the shaft to x {nearest}");
     }
 
+    /// <summary>
+    /// A shaft takes a whole number of kicks, and one without a turn is left only by a kick off the near wall, so a runner
+    /// that slid while a missed tap and the next one came needs two kicks more, a second, wherever the best kicks have no
+    /// height to spare at the top. Kicking a person's reaction after the top of each rise and missing one, up the heights that
+    /// the maps use, takes as many kicks as kicking at once; up 12, 13, 18 and 22, or 10, 16 and 24 with a turn, it took two
+    /// more.
+    /// </summary>
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, false)]
+    [InlineData(11, false)]
+    [InlineData(16, false)]
+    [InlineData(20, false)]
+    [InlineData(8, true)]
+    [InlineData(12, true)]
+    [InlineData(17, true)]
+    [InlineData(18, true)]
+    [InlineData(23, true)]
+    public void A_missed_kick_takes_no_more_kicks_than_a_bot_up_the_heights_that_maps_use(float height, bool turn)
+    {
+        const float BotLate = 0.1f, Late = 0.25f, Miss = 0.45f;
+        string shaft = turn ? $"shaft {height} width 2.5 turn" : $"shaft {height} width 2.5";
+        int botKicks = KicksToTheTop(shaft, height, BotLate);
+
+        int[] missed = [.. Enumerable.Range(0, botKicks).Select(kick => KicksToTheTop(shaft, height, Late, kick, Miss))];
+
+        Assert.All(missed, kicks => Assert.Equal(botKicks, kicks));
+    }
+
+    /// <summary>Jumps in, kicks off each wall a while after the top of its rise, and counts the kicks until the runner stands above.</summary>
+    private static int KicksToTheTop(string shaft, float height, float late, int missedKick = -1, float missedFor = 0)
+    {
+        LevelTemplate map = OneSection.Map(shaft);
+        using var game = OneSection.Race(map);
+        Controller runner = game.Player;
+        bool IsUp() => runner.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > height;
+        game.RunPast(OneSection.Start + 4.5f);
+        runner.Jump();
+        for (int kicks = 0; ; kicks++)
+        {
+            game.RunUntil(() => runner.GetState() == PlayerState.ClimbingDown || IsUp(), withinSeconds: 3);
+            if (IsUp())
+            {
+                return kicks;
+            }
+
+            game.Run(late + (kicks == missedKick ? missedFor : 0));
+            runner.Jump();
+            game.RunUntil(() => runner.GetState() is not PlayerState.ClimbingDown, withinSeconds: 1);
+        }
+    }
+
     /// <param name="missedKick">The kick, counted from the first off a wall, that comes <paramref name="missedFor"/> later still.</param>
     private static float SecondsToTheTop(float width, float late, int missedKick = -1, float missedFor = 0)
     {
