@@ -7,6 +7,19 @@ internal sealed class ClimbSection() : Section("climb", Height, Parameter.Turn, 
     private const float Hole = 3;
     private const float RunOut = 5;
 
+    /// <summary>Where a runner that stood at the foot till it turned round, or fell back down facing away, is turned back to the face.</summary>
+    private const float TurnBack = 1.05f;
+
+    /// <summary>High enough to turn back a runner that jumped away from the foot, and under the feet of any kick off the wall above.</summary>
+    private const float TurnBackHeight = 2.5f;
+
+    /// <summary>
+    /// How far the wall above a turn stands behind the face, so that a runner that touches both climbs on. Of two walls level
+    /// with each other a runner may meet either first, as the rest of the map happens to be built, and the kick came a jump early
+    /// on some maps and late on others.
+    /// </summary>
+    private const float WallSetBack = 0.005f;
+
     private static readonly Parameter Height = Parameter.Size("height", 3, 24);
     private static readonly Parameter Perfect = Parameter.Flag("perfect");
 
@@ -14,11 +27,12 @@ internal sealed class ClimbSection() : Section("climb", Height, Parameter.Turn, 
     {
         float height = arguments[Height];
         Hint climb = arguments.Has(Perfect) ? Hint.Climb | Hint.Perfect : Hint.Climb;
+        site.Marker(Face - TurnBack - Site.TriggerWidth / 2, 0, Heading.On, height: TurnBackHeight);
         site.Coins(new(Face - Reach.Radius - 0.2f, 2), new(Face - Reach.Radius - 0.2f, MathF.Min(height, 8)));
         if (arguments.Has(Parameter.Turn))
         {
             site.Barrier(Face, 0, height, climb, hintTop: height + Site.Headroom);
-            return Chimney.Build(site, height, Face - Hole, Face, wallFoot: height);
+            return Chimney.Build(site, height, Face - Hole, Face, wallFoot: height, setBack: WallSetBack);
         }
 
         site.Floor(0, Face);

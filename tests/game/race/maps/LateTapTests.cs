@@ -290,6 +290,31 @@ public sealed class LateTapTests
         Assert.Equal(JumpsToClimb(climb, height, BotLate), JumpsToClimb(climb, height, late));
     }
 
+    /// <summary>
+    /// A runner whose first tap at a climb came to nothing stands at the foot till it turns round, and a tap then jumps it away
+    /// from the face. Either way it is turned back to the face; it used to run back along the way in for another go, 2 s.
+    /// </summary>
+    [Theory]
+    [InlineData("climb 9", false)]
+    [InlineData("climb 9", true)]
+    [InlineData("climb 9 turn", false)]
+    [InlineData("climb 9 turn", true)]
+    public void A_runner_turned_round_at_the_foot_of_a_climb_goes_back_to_it(string climb, bool tapsFacingAway)
+    {
+        const float Face = OneSection.Start + 5.5f, Near = 1.5f;
+        using var game = OneSection.Race(OneSection.Map(climb));
+        game.RunPast(Face - Near);
+        game.RunUntil(() => game.Player.GetMoveDirection().X < 0, withinSeconds: 1);
+        if (tapsFacingAway)
+        {
+            game.Player.Jump();
+        }
+
+        game.Run(1);
+
+        Assert.True(game.PlayerPosition.X > Face - Near, $"ran away from the face, to {game.PlayerPosition}");
+    }
+
     /// <summary>Where the bots leave the ground at each block or stone, a plain jump's take-off.</summary>
     private static float[] BotTakeOffs(LevelTemplate map) => [.. OneSection.TakeOffs(map, Hint.MinDelayed)];
 
