@@ -273,6 +273,32 @@ public sealed class LateTapTests
     }
 
     /// <summary>
+    /// A runner that fell into the pit of a gap and stood at the foot of its far wall until it was turned round, as a slow
+    /// person does whose tap to climb comes late, is turned straight back to the wall, and the tap climbs it. It used to jump
+    /// back out onto the near deck and run the gap again: 2 to 3 s, which cost a hesitant person up to a second a lap at a wide
+    /// gap with a lure.
+    /// </summary>
+    [Theory]
+    [InlineData("gap 5.5 lure", 12.5f)]
+    [InlineData("gap 4", 9)]
+    public void A_late_tap_at_the_foot_of_a_gap_climbs_out_of_its_pit(string section, float farEdge)
+    {
+        const float StandingUntilTurned = 0.5f, Late = 0.3f;
+        LevelTemplate map = OneSection.Map(section);
+        using var game = OneSection.Race(map);
+
+        game.RunUntil(() => game.PlayerPosition.Y < -1 && game.Player.GetState() == PlayerState.OnGround);
+        game.RunUntil(() => game.PlayerPosition.X > OneSection.Start + farEdge - 1);
+        game.Run(StandingUntilTurned + Late);
+        game.Player.Jump();
+        game.Run(1.5f);
+
+        Assert.True(
+            game.PlayerPosition.X > OneSection.Start + farEdge && game.PlayerPosition.Y > 0,
+            $"not out on the far deck, at {game.PlayerPosition}");
+    }
+
+    /// <summary>
     /// At the heights that the maps climb, taps this long after the top of each jump, as late as a person's, get up in as many
     /// jumps as a bot's. At 10, or 8 with a turn, they take one jump more, about a second.
     /// </summary>
