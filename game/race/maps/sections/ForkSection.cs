@@ -15,9 +15,19 @@ internal sealed class ForkSection() : Section("fork", Length, Water, Flip, Bounc
     private const float JumpHeight = 3.2f;
 
     private const float JumpLip = TakeOff + 10;
-    private const float BounceHeight = 5.5f;
-    private const float BounceLip = TakeOff + 8.6f;
+
+    /// <summary>
+    /// Off the trampoline, a jump in the air reaches the high road if it comes in a window half a second wide, which these place
+    /// so that bots, who jump a tenth of a second into the hint, make it early in the window, and a person, who jumps a reaction
+    /// time after that, well before its end.
+    /// </summary>
+    private const float BounceHeight = 4.5f;
+
+    private const float BounceLip = TakeOff + 9.9f;
     private const float BounceLift = 4.5f;
+
+    /// <summary>Where the hint to jump in the air begins, from the trampoline's near end.</summary>
+    private const float AirJumpFrom = 3.3f;
     private const float RunOut = 7;
 
     private static readonly Parameter Length = Parameter.Size("length", 8, 24);
@@ -65,7 +75,7 @@ internal sealed class ForkSection() : Section("fork", Length, Water, Flip, Bounc
         {
             const float Pad = TakeOff + Reach.Radius;
             site.Trampoline(Pad, Pad + 2, 0, new Vector2(0, Reach.LiftSpeed(BounceLift)));
-            site.Hint(Hint.AirJump | Hint.BestWay, Pad + 3.8f, Pad + 4, BounceLift, BounceLift + 2);
+            site.Hint(Hint.AirJump | Hint.BestWay, Pad + AirJumpFrom, Pad + AirJumpFrom + 0.2f, BounceLift - 1, BounceLift + 2);
         }
         else
         {

@@ -76,6 +76,28 @@ public sealed class LateTapTests
         Assert.True(game.PlayerPosition.Y > 2.5f, $"took the low road, at {game.PlayerPosition}");
     }
 
+    /// <summary>
+    /// Off a fork's trampoline every bot jumps in the air a tenth of a second after it meets the hint, and a person a reaction
+    /// time after that, 0.35 s and up to a slow reaction's 0.45. The high road used to catch nothing after 0.35.
+    /// </summary>
+    [Theory]
+    [InlineData("fork 12 water bounce", 0.1f)]
+    [InlineData("fork 12 water bounce", 0.35f)]
+    [InlineData("fork 14 bounce", 0.45f)]
+    public void A_late_jump_in_the_air_off_a_fork_trampoline_still_takes_the_high_road(string fork, float late)
+    {
+        LevelTemplate map = OneSection.Map(fork);
+        using var game = OneSection.Race(map);
+
+        game.RunPast(OneSection.TakeOffs(map, Hint.AirJump).First());
+        game.Run(late);
+        game.Player.SetDoubleJump(true);
+        game.Player.Jump();
+        game.RunPast(OneSection.Start + 16);
+
+        Assert.True(game.PlayerPosition.Y > 3.5f, $"took the low road, at {game.PlayerPosition}");
+    }
+
     /// <summary>Both taps of a double jump come as late after the best bot's as a person's do, and still go over the face.</summary>
     [Theory]
     [InlineData("ledge 3", 0.25f)]
