@@ -3,8 +3,14 @@ namespace Vaultplay.Maps;
 /// <summary>Water or sand across the way: wade through it, or jump it, with a double jump if it is long.</summary>
 internal sealed class WadeSection(Wade wade) : Section(wade.Name.ToLowerInvariant(), Length)
 {
-    private const float Shore = 3.5f;
-    private const float TakeOff = Shore - 1.3f;
+    private const float TakeOff = 2.2f;
+
+    /// <summary>
+    /// The best bot jumps at the hint, and a person a reaction time later, up to a third of a second, still from the shore: a
+    /// jump from the water is slower and lower, and cost about as much as wading. The bots' jump from 3.4 before the water still
+    /// clears it, save the last stretch of the shortest pools.
+    /// </summary>
+    private const float Shore = TakeOff + 3.4f;
     private const float LongestSingleJump = 5.5f;
 
     private static readonly Parameter Length = Parameter.Size("length", 4, 14);

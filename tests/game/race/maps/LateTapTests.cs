@@ -123,6 +123,41 @@ public sealed class LateTapTests
         Assert.True(game.PlayerPosition.Y > 2.5f, $"landed below the ledge, at {game.PlayerPosition}");
     }
 
+    /// <summary>
+    /// Every tap comes as late as a person's, or a slow person's, after the best bot's, and the runner still leaves from the shore
+    /// and is over the water or sand no later than the bot: a jump from the water is slower and lower, and cost about as much as
+    /// wading all the way.
+    /// </summary>
+    [Theory]
+    [InlineData("water 5", 1, 0.3f)]
+    [InlineData("water 9", 2, 0.25f)]
+    [InlineData("sand 8", 2, 0.3f)]
+    [InlineData("sand 11", 2, 0.3f)]
+    public void A_late_jump_still_clears_water_and_sand(string section, int taps, float late)
+    {
+        const float Beyond = OneSection.Start + 22;
+        LevelTemplate map = OneSection.Map(section);
+        float[] botJumps = BestBotJumps(map, taps);
+
+        Assert.InRange(SecondsToCross(late) - SecondsToCross(0), -1, 0.05f);
+
+        float SecondsToCross(float late)
+        {
+            using var game = OneSection.Race(map);
+            game.RunPast(OneSection.Start);
+            float start = Time.Now;
+            foreach (float jump in botJumps)
+            {
+                game.RunUntil(() => Time.Now - start >= jump + late);
+                game.Player.SetDoubleJump(true);
+                game.Player.Jump();
+            }
+
+            game.RunPast(Beyond);
+            return Time.Now - start;
+        }
+    }
+
     /// <summary>A jump at the highest step, as late as a person's after the bots', goes over it without a climb.</summary>
     [Theory]
     [InlineData(0)]
