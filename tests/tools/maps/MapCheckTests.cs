@@ -160,6 +160,23 @@ public sealed class MapCheckTests
     }
 
     /// <summary>
+    /// A knock-back block cleared a jump only up to 0.4 s after the bots', and a runner that missed its jump met the hint for
+    /// another only once it was coming on again, so that a person's tap a reaction later ran into the block again: a hesitant
+    /// person lost 0.3 s a bumper, most of it to the one tap in ten that it misses.
+    /// </summary>
+    [Fact]
+    public void A_hesitant_person_loses_little_at_bumpers()
+    {
+        int[] bumperLines = [5, 7, 9];
+        LevelTemplate map = LevelTemplate.FromText(
+            "name Bumpers\nstart right\nhurdle 1 lure\nrun 10\nbumper\nrun 10\nbumper\nrun 10\nbumper\nrun 24\nrun 24\nfinish teleport");
+
+        PersonResult person = MapCheck.Run(map, id: 1, seed: 1, isSample: true, personRaces: 30).People.Single(one => one.Kind == "hesitant");
+
+        Assert.InRange(bumperLines.Average(line => person.Lines[line] - person.BotLines[line]), -1, 0.18);
+    }
+
+    /// <summary>
     /// Up a zigzag a person's jump used to come when the runner already stood at the wall, and a missed one stood it there till
     /// it turned round: a hesitant person lost 0.8 s a floor. At a high step the hesitant person jumped after a weak bot's wait
     /// and a reaction, past the last place that clears it, and climbed it every time.

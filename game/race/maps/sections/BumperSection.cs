@@ -11,19 +11,22 @@ internal sealed class BumperSection() : Section("bumper", High)
     private const float Power = 26;
 
     /// <summary>
-    /// A runner that leaves the ground from 1 to 5 before the block clears it. Bots go at the early end, so that a person's tap,
-    /// a quarter of a second behind theirs, still falls inside.
+    /// A runner that leaves the ground from 0.9 to 5.6 before the block clears it. Bots go near the early end, so that a slow
+    /// person's tap, a third of a second behind theirs and now and then half a second, still falls inside.
     /// </summary>
-    private const float TakeOff = Face - 5;
+    private const float TakeOff = Face - 5.3f;
 
-    /// <summary>Where a runner that was knocked back stops and comes on again, and jumps once more.</summary>
-    private const float Retry = Face - 2.7f;
+    /// <summary>
+    /// Met by a runner that missed its jump on the way back from the block, so that a person's tap for another jump lands about
+    /// when it stops and comes on again, with room to clear the block.
+    /// </summary>
+    private const float Retry = Face - 2;
 
     /// <summary>Low enough that a runner who jumped at the take-off passes over it.</summary>
     private const float RetryHeight = 0.6f;
 
     private static readonly Parameter High = Parameter.Flag("high");
-    private static readonly Vector2 LowSize = new(1.1f, 1.1f);
+    private static readonly Vector2 LowSize = new(1.1f, 0.8f);
     private static readonly Vector2 HighSize = new(2.5f, 1.2f);
 
     public override Exit Build(Site site, Arguments arguments)

@@ -229,11 +229,12 @@ public sealed class LateTapTests
         Assert.InRange(Time.Now - began - (end - takeOffs[0]) / Reach.Speed, -0.05f, 0.08f);
     }
 
-    /// <summary>A tap that comes as late as a person's, after the first bot's, still clears the block.</summary>
+    /// <summary>A tap that comes as late as a person's after the first bot's, or a slow person's late one, still clears the block.</summary>
     [Theory]
     [InlineData(0)]
     [InlineData(0.25f)]
     [InlineData(0.35f)]
+    [InlineData(0.45f)]
     public void A_late_jump_still_clears_a_bumper(float late)
     {
         LevelTemplate map = OneSection.Map("bumper");
