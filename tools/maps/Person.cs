@@ -10,15 +10,19 @@ namespace Vaultplay.Tools;
 /// came to nothing, so it keeps the finger busy as long as a tap would.
 /// <para>Going round a fixed bar, the moment to let go comes about a tenth of a second after the catch and then once a turn.
 /// Nobody reacts to that first one, and a tap a reaction time after any of them flies off backwards. A person watches the
-/// runner go round and taps in its rhythm, as late or early as the spread of a reaction: the brain's moment, one turn on.</para>
+/// runner go round and lets go when it comes back to where the brain would have, one turn on, as late or early as the spread
+/// of a reaction. It goes by the place, not the clock: on its first turn the runner is still being drawn onto its circle, and
+/// comes round sooner than a turn takes.</para>
 /// </remarks>
 internal sealed class Person : AIPlayerNew
 {
     private const float ReactionSpread = 0.06f;
     private const float QuickestReaction = 0.15f;
+    private const float TurnDegrees = 360;
 
     private readonly Queue<(float Due, bool Lands)> taps = [];
     private Hands hands;
+    private Release? release;
 
     /// <summary>How a kind of person plays: how well it reads the track, how late it taps, and how often it misses.</summary>
     public readonly record struct Hands(string Kind, int Brain, float MeanReaction, float MissChance)
@@ -41,6 +45,7 @@ internal sealed class Person : AIPlayerNew
         person.Enabled = true;
         person.hands = hands;
         person.taps.Clear();
+        person.release = null;
         person.SetAIHardnessLevel(hands.Brain);
     }
 
@@ -52,11 +57,19 @@ internal sealed class Person : AIPlayerNew
             return false;
         }
 
-        bool isPlannedAirJump = player.GetDoubleJump();
-        if (taps.Count == 0 || isPlannedAirJump)
+        if ((taps.Count > 0 && !player.GetDoubleJump()) || release is not null)
         {
-            float delay = player.Get<SwingControl>() is { Circles: true } ? InRhythm() : ReactionTime();
-            taps.Enqueue((Time.Now + delay, Rng.Value >= hands.MissChance));
+            return true;
+        }
+
+        if (player.Get<SwingControl>() is { Circles: true })
+        {
+            float spread = ReactionSpread * Bell() * TurnDegrees / SwingControl.FixedTurnSeconds;
+            release = new Release(AboutTheBar(), TurnDegrees + spread, Lands());
+        }
+        else
+        {
+            taps.Enqueue((Time.Now + ReactionTime(), Lands()));
         }
 
         return true;
@@ -69,6 +82,7 @@ internal sealed class Person : AIPlayerNew
             return;
         }
 
+        FollowRoundTheBar();
         while (taps.TryPeek(out var tap) && tap.Due <= Time.Now)
         {
             taps.Dequeue();
@@ -90,11 +104,45 @@ internal sealed class Person : AIPlayerNew
         player.SetDoubleJump(allowed);
     }
 
+    private bool Lands() => Rng.Value >= hands.MissChance;
+
     /// <summary>Reactions spread as a bell around their mean, but nobody is quicker than a reflex allows.</summary>
     private float ReactionTime() => MathF.Max(QuickestReaction, hands.MeanReaction + ReactionSpread * Bell());
 
-    /// <summary>A tap timed by the turn before lands as far from the moment as a reaction strays from its mean.</summary>
-    private static float InRhythm() => SwingControl.FixedTurnSeconds + ReactionSpread * Bell();
+    /// <summary>Counts down the degrees that the runner goes round, and lets go when they are used up.</summary>
+    private void FollowRoundTheBar()
+    {
+        if (release is not { } aim)
+        {
+            return;
+        }
+
+        if (player.Get<SwingControl>() is not { Circles: true })
+        {
+            release = null;
+            return;
+        }
+
+        // The finger comes down in the frame nearest the moment, which may be a little before it.
+        float angle = AboutTheBar();
+        float moved = MathF.Abs(Maths.DeltaAngle(aim.Angle, angle));
+        float left = aim.DegreesLeft - moved;
+        release = left > moved / 2 ? aim with { Angle = angle, DegreesLeft = left } : null;
+        if (release is null && aim.Lands)
+        {
+            JumpAsPerson();
+        }
+    }
+
+    /// <summary>Where the runner is on its way round the bar that it holds.</summary>
+    private float AboutTheBar()
+    {
+        Vector3 fromBar = player.rigid.Position - (player.GetLastPlatform()?.Transform.Position ?? player.rigid.Position);
+        return MathF.Atan2(fromBar.Y, fromBar.X) * Maths.Rad2Deg;
+    }
+
+    /// <summary>A release on its way: where the runner was last seen about the bar, and how much further round it goes first.</summary>
+    private readonly record struct Release(float Angle, float DegreesLeft, bool Lands);
 
     private static float Bell() => MathF.Sqrt(-2 * MathF.Log(1 - Rng.Value)) * MathF.Cos(2 * MathF.PI * Rng.Value);
 }

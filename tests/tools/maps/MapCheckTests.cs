@@ -121,6 +121,26 @@ public sealed class MapCheckTests
     }
 
     /// <summary>
+    /// A person lets go where its brain would have, one turn on. Timed by the clock instead, it let go later round the bar than
+    /// the brain, since the runner comes round sooner on its first turn, and too steep a throw falls short into the pit: on
+    /// these bars the average and the sharp person lost 0.45 and 0.9 s between them, now 0.25 and 0.6.
+    /// </summary>
+    [Theory]
+    [InlineData("shaft 11 width 2.5", "bar 8", 0.35f)]
+    [InlineData("monkeybars 14", "bar 11", 0.7f)]
+    public void A_person_lets_go_of_a_circling_bar_where_its_brain_would(string before, string bar, float mostSeconds)
+    {
+        const int BarLine = 6;
+        LevelTemplate map = LevelTemplate.FromText($"name Bar\nstart right\nhurdle 1 lure\nrun 10\n{before}\n{bar}\nrun 10\nfinish teleport");
+
+        List<PersonResult> people = MapCheck.Run(map, id: 1, seed: 1, isSample: true, personRaces: 30).People;
+
+        float[] losses =
+            [.. people.Where(person => person.Kind != "hesitant").Select(person => person.Lines[BarLine] - person.BotLines[BarLine])];
+        Assert.InRange(losses.Average(), -1, mostSeconds);
+    }
+
+    /// <summary>
     /// A hesitant person's jump for a bar to hang from comes half a second after the bots' hint begins, when it has run off the
     /// edge: it cost the hesitant person 0.7 to 1 s a bar until the near deck ran on under the bar.
     /// </summary>
