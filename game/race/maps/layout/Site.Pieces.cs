@@ -9,6 +9,10 @@ public sealed partial class Site
     private const float JumpHintHeight = 1.5f;
 
     internal const float TriggerWidth = 0.2f;
+
+    /// <summary>How far from a wall a runner standing at its foot is just out of its reach.</summary>
+    private const float TurnBackReach = 1.05f;
+
     private const float PadHeight = 0.4f;
     private const float LureTakeOff = 0.7f;
     private const float StripeWidth = 0.8f;
@@ -78,6 +82,13 @@ public sealed partial class Site
         Area area = AreaOf(x, x + TriggerWidth, floor, floor + (height ?? 1));
         Plan.Markers.Add(new MarkerPlan(area, (int)heading * Direction, IsGate: height is null));
     }
+
+    /// <summary>
+    /// Turns a runner at the foot of a wall that faces the given way back to it, from just out of its reach: one that stood there
+    /// till it turned round, or slid down and landed facing away.
+    /// </summary>
+    public void TurnBackTo(float wall, float floor, Heading heading = Heading.On, float height = 1) =>
+        Marker(wall - (int)heading * TurnBackReach - TriggerWidth / 2, floor, heading, height);
 
     /// <summary>An arrow behind the track. An angle of 0 points on, 90 up, 180 back.</summary>
     public void Arrow(float x, float y, float angle)

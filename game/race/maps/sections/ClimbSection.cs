@@ -7,9 +7,6 @@ internal sealed class ClimbSection() : Section("climb", Height, Parameter.Turn, 
     private const float Hole = 3;
     private const float RunOut = 5;
 
-    /// <summary>Where a runner that stood at the foot till it turned round, or fell back down facing away, is turned back to the face.</summary>
-    private const float TurnBack = 1.05f;
-
     /// <summary>High enough to turn back a runner that jumped away from the foot, and under the feet of any kick off the wall above.</summary>
     private const float TurnBackHeight = 2.5f;
 
@@ -27,7 +24,7 @@ internal sealed class ClimbSection() : Section("climb", Height, Parameter.Turn, 
     {
         float height = arguments[Height];
         Hint climb = arguments.Has(Perfect) ? Hint.Climb | Hint.Perfect : Hint.Climb;
-        site.Marker(Face - TurnBack - Site.TriggerWidth / 2, 0, Heading.On, height: TurnBackHeight);
+        site.TurnBackTo(Face, 0, height: TurnBackHeight);
         site.Coins(new(Face - Reach.Radius - 0.2f, 2), new(Face - Reach.Radius - 0.2f, MathF.Min(height, 8)));
         if (arguments.Has(Parameter.Turn))
         {

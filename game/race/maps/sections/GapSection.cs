@@ -16,9 +16,6 @@ internal sealed class GapSection() : Section("gap", Width, Up, Down, Bouncy, Par
     /// <summary>How far onto the far deck the earliest jump lands.</summary>
     private const float LandingMargin = 0.6f;
 
-    /// <summary>Just out of reach of the far wall of the pit.</summary>
-    private const float TurnBack = 1.05f;
-
     private const float LeastTakeOff = 1.3f;
     private const float MostTakeOff = 3;
 
@@ -47,7 +44,7 @@ internal sealed class GapSection() : Section("gap", Width, Up, Down, Bouncy, Par
 
         // A runner that stood at the foot of the far wall until it turned round, as a slow person does whose tap comes late, is
         // turned straight back to the wall, and the tap climbs it instead of jumping back out onto the near deck.
-        site.Marker(far.X - TurnBack - Site.TriggerWidth / 2, floor, height: 1);
+        site.TurnBackTo(far.X, floor);
         site.Floor(far.X, end, rise, Site.Headroom + MathF.Max(0, -rise));
         site.JumpHint(Hint.Delayed, takeOff, edge - LastTakeOff);
         site.Coins(Reach.JumpArc((takeOff + edge - LastTakeOff) / 2, 0));

@@ -32,9 +32,6 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
     /// </summary>
     private const float FootReach = 2.5f;
 
-    /// <summary>Where a runner that slid down the wall, and landed facing away from it, is turned back to it: just out of its reach.</summary>
-    private const float TurnBack = 1.05f;
-
     private static readonly Parameter Count = Parameter.Count("count", 1, 2);
 
     public override Exit Build(Site site, Arguments arguments)
@@ -83,7 +80,7 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
         // A runner that comes to the wall without having jumped jumps up it from there, instead of turning round; one that slid
         // down it is turned back to it under the height of any kick.
         site.Hint(Hint.Climb, wall - way * FootReach, wall, y, y + FootHeight, heading);
-        site.Marker(wall - way * TurnBack - Site.TriggerWidth / 2, y, heading, height: 1);
+        site.TurnBackTo(wall, y, heading);
         site.Air(lip, wall, y, y + Rise);
         site.Floor(behind, lip, y + Rise, headroom: Rise - Site.Slab);
         site.Arrow(wall - way * Hole / 2, y + Rise + 1, heading == Heading.On ? 135 : 45);
