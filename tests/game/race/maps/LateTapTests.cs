@@ -110,14 +110,7 @@ public sealed class LateTapTests
         float[] botJumps = BestBotJumps(map, count: 2);
         using var game = OneSection.Race(map);
 
-        game.RunPast(OneSection.Start);
-        float start = Time.Now;
-        foreach (float jump in botJumps)
-        {
-            game.RunUntil(() => Time.Now - start >= jump + late);
-            game.Player.SetDoubleJump(true);
-            game.Player.Jump();
-        }
+        TapAfterBot(game, botJumps, late);
 
         LandWithoutClimbing(game);
         Assert.True(game.PlayerPosition.Y > 2.5f, $"landed below the ledge, at {game.PlayerPosition}");
@@ -144,15 +137,7 @@ public sealed class LateTapTests
         float SecondsToCross(float late)
         {
             using var game = OneSection.Race(map);
-            game.RunPast(OneSection.Start);
-            float start = Time.Now;
-            foreach (float jump in botJumps)
-            {
-                game.RunUntil(() => Time.Now - start >= jump + late);
-                game.Player.SetDoubleJump(true);
-                game.Player.Jump();
-            }
-
+            float start = TapAfterBot(game, botJumps, late);
             game.RunPast(Beyond);
             return Time.Now - start;
         }
@@ -466,6 +451,24 @@ public sealed class LateTapTests
 
     private static bool IsOnDeck(TestGame game) =>
         game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > Height;
+
+    /// <summary>
+    /// Runs to the section and taps, with a jump in the air allowed, this long after each of the best bot's jumps. Returns the
+    /// time it came to the section.
+    /// </summary>
+    private static float TapAfterBot(TestGame game, float[] botJumps, float late)
+    {
+        game.RunPast(OneSection.Start);
+        float start = Time.Now;
+        foreach (float jump in botJumps)
+        {
+            game.RunUntil(() => Time.Now - start >= jump + late);
+            game.Player.SetDoubleJump(true);
+            game.Player.Jump();
+        }
+
+        return start;
+    }
 
     /// <summary>When the best bot leaves the ground and jumps in the air, in seconds after it comes to the section.</summary>
     private static float[] BestBotJumps(LevelTemplate map, int count)
