@@ -14,11 +14,17 @@ internal sealed class MonkeyBarsSection() : Section("monkeybars", Width)
     private const float TriggerReach = 1.6f;
     private const float FeetHeight = 2.2f;
 
+    /// <summary>
+    /// How far the near deck runs on under the bars: a jump that leaves after the bots' hint has ended, as a slow player's does,
+    /// still leaves from the ground and rises into the bars, where from the air it fell short of them.
+    /// </summary>
+    private const float Apron = 2.5f;
+
     private static readonly Parameter Width = Parameter.Size("width", 8, 24);
 
     public override Exit Build(Site site, Arguments arguments)
     {
-        var chasm = new Chasm(arguments[Width], 0);
+        var chasm = new Chasm(arguments[Width], 0, Apron);
         var start = new Vector2(Chasm.Edge - Overhang, Height);
         var finish = new Vector2(chasm.Far.X + Overhang, Height);
         float middle = (start.X + finish.X) / 2;
