@@ -14,16 +14,29 @@ internal sealed class ZiplineSection() : Section("zipline", Width, Down)
     /// <summary>A runner nearer to the line than it would hang is not taken, so the trigger has to reach further.</summary>
     private const float TriggerReach = 1.2f;
 
+    /// <summary>
+    /// How far the near deck runs on under the line at most, so that a jump that leaves after the bots' hint has ended, as a slow
+    /// player's does, still leaves from the ground. It ends where the line comes down to this height above the deck, so that a
+    /// runner under it is not caught without a jump.
+    /// </summary>
+    private const float MostApron = 2.5f, ClearAbove = 2.3f;
+
+    /// <summary>A line that falls this much for each unit along comes down into the reach of a late jump by itself.</summary>
+    private const float SteepFall = 0.3f;
+
     private static readonly Parameter Width = Parameter.Size("width", 10, 60);
     private static readonly Parameter Down = Parameter.Option("down", 0, 24);
 
     public override Exit Build(Site site, Arguments arguments)
     {
-        var chasm = new Chasm(arguments[Width], -arguments[Down]);
-        site.Require(arguments[Down] <= chasm.Width * 0.4f, $"a zipline this wide goes down by at most {chasm.Width * 0.4f:0.#}");
+        float width = arguments[Width], rise = -arguments[Down];
+        site.Require(-rise <= width * 0.4f, $"a zipline this wide goes down by at most {width * 0.4f:0.#}");
 
         var atEdge = new Vector2(Chasm.Edge, HeightAtEdge);
-        Vector2 finish = chasm.Far + new Vector2(Overhang, HeightAtEnd);
+        Vector2 finish = new Vector2(Chasm.Edge + width + Overhang, rise + HeightAtEnd);
+        float fall = (atEdge.Y - finish.Y) / (finish.X - atEdge.X);
+        float apron = fall < SteepFall ? MathF.Min(MostApron, (HeightAtEdge - TriggerReach - ClearAbove) / fall) : 0;
+        var chasm = new Chasm(width, rise, apron);
         Vector2 start = atEdge - (finish - atEdge) * Overhang / (finish.X - atEdge.X);
         Vector2 FeetAt(float share) =>
             Vector2.Lerp(atEdge, finish, share) - new Vector2(0, ZiplineControl.HangDistance + Reach.Height / 2);

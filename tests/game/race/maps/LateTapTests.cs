@@ -32,7 +32,7 @@ public sealed class LateTapTests
     /// <summary>
     /// A person's late jump for a hold leaves from the edge, or falls off it first and jumps in the air. A slow player's leaves
     /// 2.5 past the edge of a rocking swing, whose bar is by then a stride from where the bots met it, and up to 4.5 past the
-    /// edge under monkey bars, from a jump that fell into the pit until the near deck ran on under them.
+    /// edge under monkey bars and a zipline, from a jump that fell into the pit until the near deck ran on under them.
     /// </summary>
     [Theory]
     [InlineData("swing 12 up 4", 6)]
@@ -45,6 +45,8 @@ public sealed class LateTapTests
     [InlineData("monkeybars 8", 9.5f)]
     [InlineData("monkeybars 12", 9.5f)]
     [InlineData("zipline 22 down 8", 7)]
+    [InlineData("zipline 28 down 1.5", 9.5f)]
+    [InlineData("zipline 60", 9.5f)]
     public void A_late_jump_for_a_hold_still_catches_it(string section, float takeOff)
     {
         LevelTemplate map = OneSection.Map(section);
