@@ -32,6 +32,13 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
     /// </summary>
     private const float FootReach = 2.5f;
 
+    /// <summary>
+    /// How far the edge of each floor reaches down over the way in. A kick that a missed tap put off comes from low down the wall
+    /// and falls short of the floor above: it clings to the edge and climbs over at a tap, instead of sliding back to the floor
+    /// below. The hint under the edge begins above the head of a runner that jumps for the wall just past it.
+    /// </summary>
+    private const float LipDepth = 1.5f, LipHintBottom = 2.8f, LipReach = 0.3f;
+
     private static readonly Parameter Count = Parameter.Count("count", 1, 2);
 
     public override Exit Build(Site site, Arguments arguments)
@@ -83,6 +90,7 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
         site.TurnBackTo(wall, y, heading);
         site.Air(lip, wall, y, y + Rise);
         site.Floor(behind, lip, y + Rise, headroom: Rise - Site.Slab);
+        site.Lip(lip, y + Rise - LipDepth, y + Rise, (Heading)(-way), y + LipHintBottom, LipReach);
         site.Arrow(wall - way * Hole / 2, y + Rise + 1, heading == Heading.On ? 135 : 45);
         site.Coins(new(cling, y + Rise - 1), new(lip - way, y + Rise + 0.8f));
         site.Route(new(lip, y), new(cling, y + Rise / 2), new(lip + way * Reach.Radius, y + Rise));

@@ -42,16 +42,46 @@ public sealed class ZigzagTests
         Assert.True(taken - clean <= 0.05f, $"{taken:0.00} s to the first floor, {clean:0.00} s jumping with the bots");
     }
 
+    /// <summary>
+    /// A kick that a missed tap put off until the runner had slid low down the wall falls short of the floor above. It clings to
+    /// the floor's edge, and a tap as late as a person's, or a slow person's, climbs over; it used to slide back to the floor
+    /// below, and the wall had to be climbed again from its foot, 1.5 s.
+    /// </summary>
+    [Theory]
+    [InlineData(1.6f, 0.25f)]
+    [InlineData(1.6f, 0.45f)]
+    public void A_kick_from_low_down_a_zigzag_wall_climbs_over_the_edge_of_the_floor_above(float kickHeight, float late)
+    {
+        LevelTemplate map = OneSection.Map("zigzag count 1");
+        using var game = OneSection.Race(map);
+        game.RunPast(TakeOff(map));
+        game.Player.Jump();
+        game.RunUntil(() => game.Player.GetState() == PlayerState.ClimbingDown, withinSeconds: 2);
+        game.RunUntil(() => game.PlayerPosition.Y < kickHeight, withinSeconds: 1);
+
+        game.Player.Jump();
+        game.RunUntilState(PlayerState.OnAir);
+        game.RunUntil(() => game.Player.IsClimbing, withinSeconds: 1);
+        game.Run(late);
+        game.Player.Jump();
+        game.RunUntil(() => game.Player.GetState() == PlayerState.OnGround, withinSeconds: 2);
+
+        Assert.True(game.PlayerPosition.Y > FirstFloor, $"back on the floor below, at {game.PlayerPosition}");
+    }
+
+    /// <summary>Where the bots leave the ground for the first wall.</summary>
+    private static float TakeOff(LevelTemplate map) =>
+        map.Plan.Hints.Single(hint => hint.Hint == Hint.Jump && hint.Area.Bottom < 1).Area.Left - Reach.Radius;
+
     /// <summary>Jumps this late after the bots' take-off, and kicks a reaction time after meeting the wall.</summary>
     private static float SecondsToFirstFloor(LevelTemplate map, float late)
     {
         const float Reaction = 0.25f;
-        float takeOff = map.Plan.Hints.Single(hint => hint.Hint == Hint.Jump && hint.Area.Bottom < 1).Area.Left - Reach.Radius;
         using var game = OneSection.Race(map);
         game.RunPast(OneSection.Start);
         float start = Time.Now;
 
-        game.RunPast(takeOff + Reach.Speed * late);
+        game.RunPast(TakeOff(map) + Reach.Speed * late);
         game.Player.Jump();
         game.RunUntil(() => game.Player.IsClimbing, withinSeconds: 1);
         game.Run(Reaction);
