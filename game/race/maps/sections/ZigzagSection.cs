@@ -20,8 +20,12 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
     /// <summary>How far before the take-off a runner that missed its jump or its kick is turned back to the wall.</summary>
     private const float RetryRun = 1.5f + Site.TriggerWidth;
 
-    /// <summary>A bot's head reaches this high only once a kick would carry it past the lip onto the next floor.</summary>
-    private const float KickHeight = 3.25f;
+    /// <summary>
+    /// Kicks are asked for while the runner's head is above this, over the head of one that stands at the foot: a kick from
+    /// anywhere higher carries it onto the next floor or to the edge of it, which it climbs. A kick made again after a missed
+    /// tap comes when the runner has slid a long way down, and the ask used to end at mid-height.
+    /// </summary>
+    private const float KickHeight = 2;
 
     /// <summary>How high the hint at the foot of the wall reaches, under the feet of anyone who jumped before the wall.</summary>
     private const float FootHeight = 0.5f;
