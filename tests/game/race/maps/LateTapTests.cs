@@ -365,6 +365,33 @@ public sealed class LateTapTests
     }
 
     /// <summary>
+    /// Bots take the first jump at a climb so far from the face that they meet it at the top of the jump, and a person's, a
+    /// reaction time later, meets it as soon, lower down and still rising. From the face's own reach the person's left from the
+    /// foot, and the runner began to slide back down a fifth of a second after the bot's.
+    /// </summary>
+    [Theory]
+    [InlineData("climb 9")]
+    [InlineData("climb 9 turn")]
+    public void A_late_first_jump_at_a_climb_tops_out_on_the_face_with_the_bots(string climb)
+    {
+        const float Late = 0.25f;
+        LevelTemplate map = OneSection.Map(climb);
+
+        Assert.InRange(SecondsToTopOut(Late) - SecondsToTopOut(0), -0.1f, 0.06f);
+
+        float SecondsToTopOut(float late)
+        {
+            using var game = OneSection.Race(map);
+            game.RunPast(OneSection.Start);
+            float start = Time.Now;
+            game.RunPast(OneSection.LateTakeOff(map, Hint.Climb, late));
+            game.Player.Jump();
+            game.RunUntilState(PlayerState.ClimbingDown);
+            return Time.Now - start;
+        }
+    }
+
+    /// <summary>
     /// A runner whose first tap at a climb came to nothing stands at the foot till it turns round, and a tap then jumps it away
     /// from the face. Either way it is turned back to the face; it used to run back along the way in for another go, 2 s.
     /// </summary>
@@ -401,7 +428,7 @@ public sealed class LateTapTests
     {
         LevelTemplate map = OneSection.Map(climb);
         using var game = OneSection.Race(map);
-        game.RunPast(OneSection.TakeOffs(map, Hint.Climb).First());
+        game.RunPast(OneSection.LateTakeOff(map, Hint.Climb, late));
         bool IsUp() => game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > height;
 
         int jumps = 0;

@@ -19,7 +19,7 @@ internal static class OneSection
     /// <summary>Where bots leave the ground at the hints of this kind in the section, in running order.</summary>
     public static IEnumerable<float> TakeOffs(LevelTemplate map, Hint kind) =>
         map.Plan.Hints
-            .Where(hint => hint.Hint.HasFlag(kind) && hint.Area.Left > Start)
+            .Where(hint => hint.Hint.HasFlag(kind) && hint.Area.Left >= Start)
             .Select(hint => hint.Area.Left - Reach.Radius)
             .Order();
 
