@@ -347,8 +347,8 @@ public sealed class LateTapTests
     }
 
     /// <summary>
-    /// At the heights that the maps climb, taps this long after the top of each jump, as late as a person's, get up in as many
-    /// jumps as a bot's. At 10, or 8 with a turn, they take one jump more, about a second.
+    /// At the heights that the maps climb, taps this long after the bots' first jump and after the top of each jump, as late as a
+    /// person's, get up in as many jumps as a bot's. At 24, or 8 with a turn, they take one jump more, about a second.
     /// </summary>
     [Theory]
     [InlineData(6, false, 0.3f)]
