@@ -197,6 +197,25 @@ public sealed class MapCheckTests
     }
 
     /// <summary>
+    /// A runner that missed a bumper's jump is asked again low down before the block, just where a person's late jump leaves the
+    /// ground. One that met that hint in the air as it left, or before its own late tap had come, was left with a jump to make
+    /// on landing, which came in the next section: on a trampoline with a turn it cut the bounce short, and a hesitant person
+    /// lost 0.55 s a lap there, 0.3 at a drop with a turn.
+    /// </summary>
+    [Theory]
+    [InlineData("trampoline 10+ turn")]
+    [InlineData("drop 8 turn")]
+    public void A_late_jump_over_a_bumper_leaves_no_jump_behind_for_the_next_section(string next)
+    {
+        const int NextLine = 6;
+        LevelTemplate map = LevelTemplate.FromText($"name Bumper\nstart right\nhurdle 1 lure\nrun 10\nbumper\n{next}\nrun 10\nfinish teleport");
+
+        PersonResult person = MapCheck.Run(map, id: 1, seed: 1, isSample: true, personRaces: 30).People.Single(one => one.Kind == "hesitant");
+
+        Assert.InRange(person.Lines[NextLine] - person.BotLines[NextLine], -1, 0.15f);
+    }
+
+    /// <summary>
     /// Up a zigzag a person's jump used to come when the runner already stood at the wall, and a missed one stood it there till
     /// it turned round: a hesitant person lost 0.8 s a floor. At a high step the hesitant person jumped after a weak bot's wait
     /// and a reaction, past the last place that clears it, and climbed it every time.

@@ -18,12 +18,14 @@ internal sealed class BumperSection() : Section("bumper", High)
 
     /// <summary>
     /// Met by a runner that missed its jump on the way back from the block, so that a person's tap for another jump lands about
-    /// when it stops and comes on again, with room to clear the block.
+    /// when it stops and comes on again, with room to clear the block. It asks for the jump at once: a person's late jump leaves
+    /// about here, and a jump asked for after a reflex, or of a runner that meets the hint in the air, waits for the landing and
+    /// is made in the next section, where it cut short the bounce of a trampoline.
     /// </summary>
     private const float Retry = Face - 2;
 
-    /// <summary>Low enough that a runner who jumped at the take-off passes over it.</summary>
-    private const float RetryHeight = 0.6f;
+    /// <summary>Low enough that a runner who jumped at the take-off passes over it, and one that jumped just before it soon does.</summary>
+    private const float RetryHeight = 0.3f;
 
     private static readonly Parameter High = Parameter.Flag("high");
     private static readonly Vector2 LowSize = new(1.1f, 0.8f);
@@ -50,7 +52,7 @@ internal sealed class BumperSection() : Section("bumper", High)
         else
         {
             site.JumpHint(Hint.MinDelayed, TakeOff, TakeOff);
-            site.Hint(Hint.MinDelayed, Retry, Retry + Site.TriggerWidth, 0, RetryHeight);
+            site.Hint(Hint.Jump, Retry, Retry + Site.TriggerWidth, 0, RetryHeight);
             site.Coins(Reach.JumpArc(TakeOff, 0));
         }
 
