@@ -73,7 +73,7 @@ public sealed class MapCheckTests
     /// <summary>On the first map the bots are over a second a lap quicker than any person; on the second they are slower.</summary>
     [Theory]
     [InlineData("run 6\nhurdle 1 count 4\nrun 6\ngap 4 up 1\nrun 6", 0)]
-    [InlineData("run 6\nhurdle 1 lure\nmonkeybars 10\nrun 6\nmonkeybars 16\nrun 8", 4)]
+    [InlineData("run 6\nhurdle 1 lure\nmonkeybars 10\nrun 6\nhurdle 1 lure\nrun 8", 4)]
     public void A_person_wins_a_race_only_by_finishing_before_both_bots(string lines, int wins)
     {
         LevelTemplate map = LevelTemplate.FromText($"name Duel\nstart right\n{lines}\nfinish teleport");
