@@ -51,19 +51,6 @@ public sealed partial class Site
         Hint(hint, x - reach, x, floor, hintTop ?? top - BelowTop, Heading.Either);
     }
 
-    /// <summary>
-    /// The edge of a floor overhead, from its top down to <paramref name="bottom"/>, met from below by a runner flying in the
-    /// given heading: one that comes up short clings to it and climbs over at a tap, as bots do at the hint under its top.
-    /// </summary>
-    public void Lip(float x, float bottom, float top, Heading heading, float hintBottom, float reach)
-    {
-        // Up to where a runner hangs that has all but come over the top; a bot in flight that brushes the hint cannot jump.
-        const float BelowTop = 0.2f;
-        int way = (int)heading;
-        Add(new SolidPlan(SolidKind.Barrier, AreaOf(x, x + way * Slab, bottom, top)));
-        Hint(Maps.Hint.Climb, x - way * reach, x, hintBottom, top - BelowTop, Heading.Either);
-    }
-
     /// <summary>A tilted running surface from one point to another, with the air above it.</summary>
     public void Slope(Vector2 from, Vector2 to, Color? color, Action<SceneObject> equip, float headroom = Headroom)
     {

@@ -20,12 +20,8 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
     /// <summary>How far before the take-off a runner that missed its jump or its kick is turned back to the wall.</summary>
     private const float RetryRun = 1.5f + Site.TriggerWidth;
 
-    /// <summary>
-    /// Kicks are asked for while the runner's head is above this, over the head of one that stands at the foot: a kick from
-    /// anywhere higher carries it onto the next floor or to the edge of it, which it climbs. A kick made again after a missed
-    /// tap comes when the runner has slid a long way down, and the ask used to end at mid-height.
-    /// </summary>
-    private const float KickHeight = 2;
+    /// <summary>A bot's head reaches this high only once a kick would carry it past the lip onto the next floor.</summary>
+    private const float KickHeight = 3.25f;
 
     /// <summary>How high the hint at the foot of the wall reaches, under the feet of anyone who jumped before the wall.</summary>
     private const float FootHeight = 0.5f;
@@ -35,13 +31,6 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
     /// so that it leaves the foot before it has stood there long enough to be turned round.
     /// </summary>
     private const float FootReach = 2.5f;
-
-    /// <summary>
-    /// How far the edge of each floor reaches down over the way in. A kick that a missed tap put off comes from low down the wall
-    /// and falls short of the floor above: it clings to the edge and climbs over at a tap, instead of sliding back to the floor
-    /// below. The hint under the edge begins above the head of a runner that jumps for the wall just past it.
-    /// </summary>
-    private const float LipDepth = 1.5f, LipHintBottom = 2.8f, LipReach = 0.3f;
 
     private static readonly Parameter Count = Parameter.Count("count", 1, 2);
 
@@ -94,7 +83,6 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
         site.TurnBackTo(wall, y, heading);
         site.Air(lip, wall, y, y + Rise);
         site.Floor(behind, lip, y + Rise, headroom: Rise - Site.Slab);
-        site.Lip(lip, y + Rise - LipDepth, y + Rise, (Heading)(-way), y + LipHintBottom, LipReach);
         site.Arrow(wall - way * Hole / 2, y + Rise + 1, heading == Heading.On ? 135 : 45);
         site.Coins(new(cling, y + Rise - 1), new(lip - way, y + Rise + 0.8f));
         site.Route(new(lip, y), new(cling, y + Rise / 2), new(lip + way * Reach.Radius, y + Rise));
