@@ -76,9 +76,8 @@ public sealed class LateTapTests
 
         game.RunPast(OneSection.LateTakeOff(map, Hint.DoubleJump, late));
         DoubleJump(game, secondTap);
-        game.RunPast(OneSection.Start + 16);
 
-        Assert.True(game.PlayerPosition.Y > 2.5f, $"took the low road, at {game.PlayerPosition}");
+        AssertOnTheHighRoad(game, above: 2.5f);
     }
 
     /// <summary>
@@ -96,11 +95,9 @@ public sealed class LateTapTests
 
         game.RunPast(OneSection.TakeOffs(map, Hint.AirJump).First());
         game.Run(late);
-        game.Player.SetDoubleJump(true);
-        game.Player.Jump();
-        game.RunPast(OneSection.Start + 16);
+        TapWithAirJump(game);
 
-        Assert.True(game.PlayerPosition.Y > 3.5f, $"took the low road, at {game.PlayerPosition}");
+        AssertOnTheHighRoad(game, above: 3.5f);
     }
 
     /// <summary>Both taps of a double jump come as late after the best bot's as a person's do, and still go over the face.</summary>
@@ -495,8 +492,7 @@ public sealed class LateTapTests
         foreach (float jump in botJumps)
         {
             game.RunUntil(() => Time.Now - start >= jump + late);
-            game.Player.SetDoubleJump(true);
-            game.Player.Jump();
+            TapWithAirJump(game);
         }
 
         return start;
@@ -528,10 +524,23 @@ public sealed class LateTapTests
     /// <summary>Jumps now, and again in the air this many seconds later.</summary>
     private static void DoubleJump(TestGame game, float secondTap)
     {
-        game.Player.SetDoubleJump(true);
-        game.Player.Jump();
+        TapWithAirJump(game);
         game.Run(secondTap);
         game.Player.Jump();
+    }
+
+    /// <summary>A tap, with a jump in the air allowed after it.</summary>
+    private static void TapWithAirJump(TestGame game)
+    {
+        game.Player.SetDoubleJump(true);
+        game.Player.Jump();
+    }
+
+    /// <summary>Runs past a fork and fails unless the runner is up on its high road.</summary>
+    private static void AssertOnTheHighRoad(TestGame game, float above)
+    {
+        game.RunPast(OneSection.Start + 16);
+        Assert.True(game.PlayerPosition.Y > above, $"took the low road, at {game.PlayerPosition}");
     }
 
     /// <summary>Runs on until the runner in the air is back on the ground, failing if it met a face and climbed on the way.</summary>

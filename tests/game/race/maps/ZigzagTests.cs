@@ -42,16 +42,35 @@ public sealed class ZigzagTests
         Assert.True(taken - clean <= 0.05f, $"{taken:0.00} s to the first floor, {clean:0.00} s jumping with the bots");
     }
 
+    /// <summary>
+    /// A runner whose kick never came slides down the wall and lands at its foot facing away from it. It is turned straight back
+    /// to the wall, instead of running off along the floor it came in on.
+    /// </summary>
+    [Fact]
+    public void A_runner_that_slid_down_a_zigzag_wall_is_turned_back_to_it()
+    {
+        LevelTemplate map = OneSection.Map("zigzag count 1");
+        using var game = OneSection.Race(map);
+        game.RunPast(TakeOff(map));
+        game.Player.Jump();
+        game.RunUntil(() => game.Player.IsClimbing, withinSeconds: 1);
+        float wall = game.PlayerPosition.X;
+
+        game.RunUntil(() => game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y < 1, withinSeconds: 3);
+        game.Run(1);
+
+        Assert.True(game.PlayerPosition.X > wall - 1.5f, $"ran off from the wall at {wall}, to {game.PlayerPosition}");
+    }
+
     /// <summary>Jumps this late after the bots' take-off, and kicks a reaction time after meeting the wall.</summary>
     private static float SecondsToFirstFloor(LevelTemplate map, float late)
     {
         const float Reaction = 0.25f;
-        float takeOff = map.Plan.Hints.Single(hint => hint.Hint == Hint.Jump && hint.Area.Bottom < 1).Area.Left - Reach.Radius;
         using var game = OneSection.Race(map);
         game.RunPast(OneSection.Start);
         float start = Time.Now;
 
-        game.RunPast(takeOff + Reach.Speed * late);
+        game.RunPast(TakeOff(map) + Reach.Speed * late);
         game.Player.Jump();
         game.RunUntil(() => game.Player.IsClimbing, withinSeconds: 1);
         game.Run(Reaction);
@@ -60,6 +79,10 @@ public sealed class ZigzagTests
             () => game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > FirstFloor, withinSeconds: 2);
         return Time.Now - start;
     }
+
+    /// <summary>Where the bots leave the floor for the first wall.</summary>
+    private static float TakeOff(LevelTemplate map) =>
+        map.Plan.Hints.Single(hint => hint.Hint == Hint.Jump && hint.Area.Bottom < 1).Area.Left - Reach.Radius;
 
     private static float SecondsToFirstFloor(int missedTap)
     {
