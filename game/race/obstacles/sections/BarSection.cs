@@ -23,6 +23,13 @@ internal sealed class BarSection() : Section("bar", Width, Hang)
     /// </summary>
     private const float HangApron = 2;
 
+    /// <summary>
+    /// How far the far deck reaches back over the chasm under a bar that runners circle. The throw is as hard as the whole width
+    /// asks, so that a release as flat as <see cref="FlattestRelease"/> still lands, and one too steep or too low to have cleared
+    /// the width, as a late or early tap's is, lands on the lip instead of meeting the far face.
+    /// </summary>
+    private const float Lip = 3;
+
     private static readonly Parameter Width = Parameter.Size("width", 8, 12);
     private static readonly Parameter Hang = Parameter.Flag("hang");
 
@@ -31,9 +38,11 @@ internal sealed class BarSection() : Section("bar", Width, Hang)
 
     public override Exit Build(Site site, Arguments arguments)
     {
-        var chasm = new Chasm(arguments[Width], 0, arguments.Has(Hang) ? HangApron : 0);
+        // A runner that hangs lets go at one angle, which always clears the chasm.
+        float lip = arguments.Has(Hang) ? 0 : Lip;
+        var chasm = new Chasm(arguments[Width] - lip, 0, arguments.Has(Hang) ? HangApron : 0);
         Vector2 start = SwingFrame.Hanging;
-        float distance = chasm.Far.X + LandingMargin - start.X;
+        float distance = chasm.Far.X + lip + LandingMargin - start.X;
         (float sine, float cosine) = MathF.SinCos(FlattestRelease * Maths.Deg2Rad);
         float speed = distance / cosine * MathF.Sqrt(SwingFrame.ExitGravity / (2 * (distance * sine / cosine + start.Y)));
         float highestFlight = SwingFrame.Bar.Y + speed * speed / (2 * SwingFrame.ExitGravity);
@@ -53,7 +62,17 @@ internal sealed class BarSection() : Section("bar", Width, Hang)
         SwingFrame.ReleaseHints(site, first, last, new Vector2(HintHalfSize));
         site.Arrow(start.X + 2.5f, SwingFrame.Bar.Y + 1, 35);
         site.SkillCoins(start + new Vector2(distance * 0.4f, 1.8f), start + new Vector2(distance * 0.7f, 1.8f));
-        return chasm.Build(site, highestFlight + Reach.Height / 2, start);
+        float ceiling = highestFlight + Reach.Height / 2;
+        Exit exit = chasm.Build(site, ceiling, start);
+        if (lip == 0)
+        {
+            return exit;
+        }
+
+        // A release too steep for the chasm comes down on the lip, from as high as a throw goes.
+        site.Air(chasm.Far.X, chasm.Far.X + lip, chasm.Rise, ceiling);
+        site.Floor(exit.X, exit.X + lip, exit.Y);
+        return exit with { X = exit.X + lip };
     }
 
     /// <summary>A release tilts anticlockwise, which steepens a flight to the right and flattens one to the left.</summary>

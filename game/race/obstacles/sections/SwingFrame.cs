@@ -39,8 +39,10 @@ internal static class SwingFrame
         Gantry.Place(site, axle, feet, spansTrack: armLength > 0);
         site.Place(Build, site.Sketch(MapColors.Obstacle, 0.5f, axle + new Vector2(0, 0.3f), Bar));
 
-        // The near deck of a rocking swing, or of a bar to hang from, runs on under the bar, and a leg there stands on it.
-        Vector2 Foot(float x) => new(x, x < Chasm.Edge + chasm.Apron ? 0 : chasm.PitFloor);
+        // The near deck of a rocking swing, or of a bar to hang from, runs on under the bar, and a leg there stands on it; so
+        // does one beyond the far face of a narrow chasm.
+        Vector2 Foot(float x) =>
+            x < Chasm.Edge + chasm.Apron ? new(x, 0) : x < chasm.Far.X ? new(x, chasm.PitFloor) : new(x, chasm.Rise);
 
         SceneObject Build()
         {

@@ -67,11 +67,18 @@ public sealed class SwingTests
         game.LandOnTheFarDeck(section, heading);
     }
 
-    /// <summary>A release as flat as the bar allows still clears the chasm, and so does one at the angle bots choose.</summary>
+    /// <summary>
+    /// A release as flat as the bar allows still clears the chasm, and so does one at the angle bots choose. One too steep or
+    /// too low to have cleared it, as a person's late or early tap is, comes down on the lip that the far deck runs back over
+    /// it: such releases met the far face and cost a climb, a second.
+    /// </summary>
     [Theory]
     [InlineData("bar 8", "right", 10)]
     [InlineData("bar 12", "left", 10)]
     [InlineData("bar 12", "right", 25)]
+    [InlineData("bar 8", "right", 68)]
+    [InlineData("bar 10", "left", 68)]
+    [InlineData("bar 9", "right", -22)]
     public void A_fixed_bar_throws_a_runner_across_from_its_flattest_release_on(string section, string heading, float angle)
     {
         using TestGame game = ObstacleCourse.Holding(section, heading);
