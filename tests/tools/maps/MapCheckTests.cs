@@ -217,11 +217,14 @@ public sealed class MapCheckTests
 
     /// <summary>
     /// Up a zigzag a person's jump used to come when the runner already stood at the wall, and a missed one stood it there till
-    /// it turned round: a hesitant person lost 0.8 s a floor. At a high step the hesitant person jumped after a weak bot's wait
-    /// and a reaction, past the last place that clears it, and climbed it every time.
+    /// it turned round: a hesitant person lost 0.8 s a floor. Then, asked to kick only after a weak bot's wait, it kicked a
+    /// reaction time after that, when the runner had slid a long way, and a kick made again after a missed tap came once it stood
+    /// at the foot of the wall: 0.4 s a floor. At a high step the hesitant person jumped after a weak bot's wait and a reaction,
+    /// past the last place that clears it, and climbed it every time.
     /// </summary>
     [Theory]
-    [InlineData("zigzag count 1 turn", 3, 0.12f, 0.5f)]
+    [InlineData("zigzag count 1 turn", 3, 0.12f, 0.25f)]
+    [InlineData("zigzag count 2", 4, 0.12f, 0.25f)]
     [InlineData("step 2.2 count 2", 2, 0.2f, 0.25f)]
     public void People_lose_little_going_up(string section, int places, float personMost, float hesitantMost)
     {

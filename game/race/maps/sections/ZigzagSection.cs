@@ -20,8 +20,14 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
     /// <summary>How far before the take-off a runner that missed its jump or its kick is turned back to the wall.</summary>
     private const float RetryRun = 1.5f + Site.TriggerWidth;
 
-    /// <summary>A bot's head reaches this high only once a kick would carry it past the lip onto the next floor.</summary>
-    private const float KickHeight = 3.25f;
+    /// <summary>
+    /// Up to this height above the floor a runner that clings to the wall is asked to kick at once, and above it after the bots'
+    /// own wait. A jump from the take-off meets the wall about here, and a kick from here still goes through the opening above,
+    /// so the kick comes as soon as the runner has met the wall or, after a missed tap, while it slides down it: for a person a
+    /// reaction time later. Asked only after the wait, a person's late jump kicked when the runner had slid a long way, and a
+    /// kick made again after a missed tap came once it had slid to the floor and had to jump up the wall again.
+    /// </summary>
+    private const float QuickKickHeight = 2.5f;
 
     /// <summary>How high the hint at the foot of the wall reaches, under the feet of anyone who jumped before the wall.</summary>
     private const float FootHeight = 0.5f;
@@ -74,8 +80,10 @@ internal sealed class ZigzagSection() : Section("zigzag", Count, Parameter.Turn)
         site.Marker(takeOff - way * RetryRun, y, heading, height: Rise - Site.Slab);
         site.Hint(Hint.Jump, takeOff, takeOff + way * 0.2f, y, y + 1, heading);
 
-        // Tapped again and again while the runner clings high enough, so that a kick that came to nothing is made again.
-        site.Hint(Hint.Climb, wall - way * 0.15f, wall, y + KickHeight, y + Rise + 1, Heading.Either);
+        // Tapped again and again while the runner clings, so that a kick that came to nothing is made again. The quick ask low
+        // down is met afresh by a runner that comes back to the wall along the floor, as one turned back to it does.
+        site.Hint(Hint.Climb, wall - way * 0.15f, wall, y + QuickKickHeight, y + Rise + 1, Heading.Either);
+        site.Hint(Hint.Climb | Hint.Perfect, wall - way * 0.15f, wall, y + FootHeight, y + QuickKickHeight, heading);
 
         // A runner that comes to the wall without having jumped jumps up it from there, instead of turning round; one that slid
         // down it is turned back to it under the height of any kick.

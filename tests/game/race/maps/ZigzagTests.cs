@@ -62,6 +62,27 @@ public sealed class ZigzagTests
         Assert.True(game.PlayerPosition.X > wall - 1.5f, $"ran off from the wall at {wall}, to {game.PlayerPosition}");
     }
 
+    /// <summary>
+    /// A runner that slid down a wall lands at its foot facing away, inside the hint that asks for a jump there, which it entered
+    /// facing the other way. Turned back to the wall, it must be asked again: it used to stand there, turn round, be turned back
+    /// and stand there again for good, as a weak bot dropped beside the wall did.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(AIPlayerNew.MaxHardness)]
+    public void A_bot_that_landed_at_the_foot_of_a_zigzag_wall_facing_away_goes_up_it(int hardness)
+    {
+        LevelTemplate map = OneSection.Map("zigzag count 1");
+        float wall = map.Plan.Hints.Single(hint => hint.Hint == Hint.Climb && hint.Area.Bottom > 1 && hint.Area.Bottom < 4).Area.Right;
+        using var game = OneSection.Race(map, hardness);
+        game.Player.Transform.Position = new Vector3(wall - Reach.Radius - 0.05f, Reach.Height / 2 + 0.05f, 0);
+        game.Player.ResetVelocity();
+        game.Player.SetMoveDirection(Vector3.Left);
+
+        game.RunUntil(
+            () => game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > FirstFloor, withinSeconds: 5);
+    }
+
     /// <summary>Jumps this late after the bots' take-off, and kicks a reaction time after meeting the wall.</summary>
     private static float SecondsToFirstFloor(LevelTemplate map, float late)
     {
