@@ -13,6 +13,12 @@ internal sealed class ShaftSection() : Section("shaft", Height, Width, Parameter
     /// <summary>How far out of the doorway a runner that left the shaft by it, turned round or falling, is sent back in.</summary>
     private const float ReturnMark = 1.5f + Site.TriggerWidth;
 
+    /// <summary>
+    /// How high off the floor a runner is turned back to the far wall: one on its feet, or about to land, and not one that kicks
+    /// off a wall low down.
+    /// </summary>
+    private const float FootMark = 0.5f;
+
     /// <summary>Bots keep jumping to this height above the exit, so that one clinging to the tall wall comes back.</summary>
     private const float HintOverhang = 5;
 
@@ -29,6 +35,11 @@ internal sealed class ShaftSection() : Section("shaft", Height, Width, Parameter
         site.Hint(climb, Near + 0.3f, far - 0.3f, 0, height + HintOverhang, Heading.Either);
         site.Coins(new(middle, 3), new(middle, MathF.Min(height, 9)));
         site.Marker(Near - ReturnMark, height: Doorway);
+
+        // A late first tap that finds the runner turned round at the foot of the far wall, or one dropped off the foot of the
+        // near wall over the doorway, would jump at the doorway or run out of it: both face the far wall again first.
+        site.TurnBackTo(far, 0, height: FootMark);
+        site.Marker(Near + Site.TriggerWidth / 2, height: FootMark);
 
         if (arguments.Has(Parameter.Turn))
         {

@@ -62,6 +62,57 @@ public sealed class ShaftTests
     }
 
     /// <summary>
+    /// A person's first tap can come after the runner has stood at the far wall long enough to turn round. It used to land as
+    /// the runner ran back to the doorway, and jumped it at the near wall, whose foot is open, or out of the shaft: a hesitant
+    /// person lost 2 s there in one race in ten.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData(" turn")]
+    public void A_tap_that_comes_after_the_runner_turned_round_at_the_foot_still_goes_up_the_far_wall(string turn)
+    {
+        const float Near = OneSection.Start + 4, Width = 2.5f, Late = 0.25f;
+        LevelTemplate map = OneSection.Map($"shaft {Height} width {Width}{turn}");
+        using var game = OneSection.Race(map);
+        game.RunUntil(() => game.PlayerPosition.X > Near && game.Player.GetMoveDirection().X < 0);
+        game.Run(Late);
+
+        game.Player.Jump();
+        game.RunUntil(() => game.Player.IsClimbing, withinSeconds: 1);
+
+        Assert.True(game.PlayerPosition.X > Near + Width / 2, $"climbing at x {game.PlayerPosition.X}, not the far wall");
+    }
+
+    /// <summary>
+    /// The near wall stands over the doorway, so a runner that slides down it after a missed kick drops off its foot, facing it.
+    /// It used to run out through the doorway and back in, and then jump from the floor: more than a second.
+    /// </summary>
+    [Fact]
+    public void A_runner_that_slid_off_the_foot_of_the_near_wall_stays_in_the_shaft()
+    {
+        const float Near = OneSection.Start + 4;
+        LevelTemplate map = OneSection.Map($"shaft {Height} width 2.5");
+        using var game = OneSection.Race(map);
+        Controller runner = game.Player;
+        game.RunPast(OneSection.Start + 4.5f);
+        runner.Jump();
+        game.RunUntil(() => runner.IsClimbing, withinSeconds: 1);
+        runner.Jump();
+        game.RunUntil(() => runner.IsClimbing, withinSeconds: 1);
+        float nearest = float.MaxValue;
+
+        game.RunUntil(
+            () =>
+            {
+                nearest = MathF.Min(nearest, game.PlayerPosition.X);
+                return runner.GetState() == PlayerState.OnGround && runner.GetMoveDirection().X > 0;
+            },
+            withinSeconds: 2);
+
+        Assert.True(nearest > Near - 0.5f, $"ran out of the shaft to x {nearest}");
+    }
+
+    /// <summary>
     /// A shaft takes a whole number of kicks, and one without a turn is left only by a kick off the near wall, so a runner
     /// that slid while a missed tap and the next one came needs two kicks more, a second, wherever the best kicks have no
     /// height to spare at the top. Kicking a person's reaction after the top of each rise and missing one, up the heights that
