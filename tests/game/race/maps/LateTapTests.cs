@@ -9,7 +9,7 @@ public sealed class LateTapTests
     private const float Height = 9;
 
     /// <summary>From the wall to the edge of the deck above the way in.</summary>
-    private const float ChimneyWidth = 3.5f;
+    private const float ChimneyWidth = 2.5f;
 
     /// <summary>Late by the reaction time of an average person, and of a slow one.</summary>
     [Theory]
@@ -465,21 +465,76 @@ public sealed class LateTapTests
         {
             game.Player.Jump();
             game.Run(0.2f);
-            nearest = MathF.Min(nearest, game.PlayerPosition.X);
+            NoteUnderTheDeck();
         }
 
         game.RunUntil(
             () =>
             {
-                nearest = MathF.Min(nearest, game.PlayerPosition.Y < Height ? game.PlayerPosition.X : nearest);
+                NoteUnderTheDeck();
                 return IsOnDeck(game);
             },
             withinSeconds: 4);
         Assert.True(nearest > lip, $"thrown back to x {nearest}, past the deck's edge at {lip}");
+
+        void NoteUnderTheDeck() => nearest = MathF.Min(nearest, game.PlayerPosition.Y < Height ? game.PlayerPosition.X : nearest);
     }
 
-    private static bool IsOnDeck(TestGame game) =>
-        game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > Height;
+    /// <summary>
+    /// A player who is unsure taps on and on, steadily or in fits, from the run-up to the top of the wall. However the beats
+    /// fall, the runner stands on the deck within a second of a clean bounce. Taps used to jump it over the pad onto the wall low
+    /// down, or cut the bounce short there, and leave it climbing the rest at a tap a jump; at a beat of 0.4 s or slower it was
+    /// often turned round below the lip and fell back beside the pad, 2 to 4 s.
+    /// </summary>
+    [Theory]
+    [InlineData(9, 0.15f)]
+    [InlineData(9, 0.25f)]
+    [InlineData(9, 0.4f)]
+    [InlineData(9, 0.5f)]
+    [InlineData(9, 0.6f)]
+    [InlineData(9, 0.8f)]
+    [InlineData(9, 0.5f, 0.5f, 1f)]
+    [InlineData(9, 0.2f, 0.45f, 0.3f, 0.7f, 0.25f)]
+    [InlineData(12, 0.5f)]
+    [InlineData(16, 0.4f)]
+    public void Tapping_at_any_beat_up_the_wall_of_a_turn_costs_at_most_a_second(float height, params float[] beats)
+    {
+        const int Phases = 6;
+        const float Costs = 1;
+        LevelTemplate map = OneSection.Map($"trampoline {height} turn");
+        float clean = SecondsToTheDeck(map, height, [], 0);
+
+        for (int phase = 0; phase < Phases; phase++)
+        {
+            float first = beats.Sum() * phase / Phases;
+            float late = SecondsToTheDeck(map, height, beats, first) - clean;
+            Assert.True(late < Costs, $"on the deck {late:F2} s after a clean bounce, tapping from {first:F2} s");
+        }
+    }
+
+    /// <summary>From the run-up to standing on the deck, tapping at these beats over and over from a moment in the first.</summary>
+    private static float SecondsToTheDeck(LevelTemplate map, float height, float[] beats, float first)
+    {
+        using var game = OneSection.Race(map);
+        game.RunPast(OneSection.Start - 2);
+        float start = Time.Now;
+        float tap = start + first;
+        for (int beat = 0; !IsOnDeck(game, height); game.Step())
+        {
+            if (beats.Length > 0 && Time.Now >= tap)
+            {
+                game.Player.Jump();
+                tap += beats[beat++ % beats.Length];
+            }
+
+            Assert.True(Time.Now - start < 10, $"not up on the deck, at {game.PlayerPosition}");
+        }
+
+        return Time.Now - start;
+    }
+
+    private static bool IsOnDeck(TestGame game, float height = Height) =>
+        game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > height;
 
     /// <summary>
     /// Runs to the section and taps, with a jump in the air allowed, this long after each of the best bot's jumps. Returns the
