@@ -12,7 +12,6 @@ internal sealed class PoleSection() : Section("pole", Height, Parameter.Turn, Da
     private const float TriggerWidth = 0.3f;
     private const float SlideGravity = 20;
 
-    private static readonly Vector2 ExitVelocity = new(8, 4);
     private static readonly Parameter Height = Parameter.Size("height", 4, 30);
     private static readonly Parameter Dance = Parameter.Flag("dance");
 
@@ -39,7 +38,11 @@ internal sealed class PoleSection() : Section("pole", Height, Parameter.Turn, Da
                 poleType = arguments.Has(Dance) ? PolePlatform.PoleType.Dance : PolePlatform.PoleType.Fire,
                 downGravity = SlideGravity,
                 exitDirection = site.Along((int)heading),
-                exitForce = site.Along(ExitVelocity.X * (int)heading, ExitVelocity.Y),
+
+                // A tap lets go, and the runner drops to the foot and runs on from there. Thrown up and on, it met the far wall
+                // or the way in, and the pole, which reaches above the edge, took it again: tapping on, it never got down.
+                exitForce = Vector3.Zero,
+                disabledXVelocity = true,
             };
             return new SceneObject("Pole", trigger, pole) { Position = site.At(foot.X, foot.Y) };
         }

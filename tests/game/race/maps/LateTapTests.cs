@@ -533,6 +533,51 @@ public sealed class LateTapTests
         return Time.Now - start;
     }
 
+    /// <summary>
+    /// A player who taps on and on down a pole lets go of it and drops to the foot. A tap used to throw the runner up off the
+    /// pole, into the far wall or back onto the way in, and the pole, reaching above the edge, caught it again: at any steady
+    /// beat the runner never got down. What a tap can still cost is a jump in the run-up that takes hold high, and a jump in
+    /// the air after letting go that carries the runner back to the edge, once.
+    /// </summary>
+    [Theory]
+    [InlineData("pole 10", 10)]
+    [InlineData("pole 10 turn", 10)]
+    [InlineData("pole 24 turn", 24)]
+    public void Tapping_at_any_beat_down_a_pole_still_reaches_its_foot(string section, float height)
+    {
+        const int Phases = 4;
+        const float Costs = 4.5f;
+        LevelTemplate map = OneSection.Map(section);
+        float clean = SecondsToTheFoot(map, height, 0, 0);
+        foreach (float beat in (float[])[0.2f, 0.3f, 0.4f, 0.5f, 0.7f, 1])
+        {
+            for (int phase = 0; phase < Phases; phase++)
+            {
+                float late = SecondsToTheFoot(map, height, beat, beat * phase / Phases) - clean;
+                Assert.True(late < Costs, $"at the foot {late:F2} s after a clean ride, tapping every {beat} s");
+            }
+        }
+    }
+
+    private static float SecondsToTheFoot(LevelTemplate map, float height, float beat, float first)
+    {
+        using var game = OneSection.Race(map);
+        game.RunPast(OneSection.Start - 2);
+        float start = Time.Now;
+        for (float tap = start + first; game.PlayerPosition.Y > 1.2f - height; game.Step())
+        {
+            if (beat > 0 && Time.Now >= tap)
+            {
+                game.Player.Jump();
+                tap += beat;
+            }
+
+            Assert.True(Time.Now - start < 10, $"not down the pole, at {game.PlayerPosition}");
+        }
+
+        return Time.Now - start;
+    }
+
     private static bool IsOnDeck(TestGame game, float height = Height) =>
         game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > height;
 

@@ -57,7 +57,7 @@ public sealed class LineAndLiftTests
     [Theory]
     [InlineData("zipline 24", 9.5f, 17.5f)]
     [InlineData("monkeybars 12", 10.45f, 0)]
-    [InlineData("pole 10", 8, 4)]
+    [InlineData("pole 10", 0, 0)]
     [InlineData("rope 8 turn", -8, 10)]
     [InlineData("airboots 8", 9, 9)]
     public void A_tap_leaves_each_obstacle_in_its_own_way(string section, float along, float up)
