@@ -45,6 +45,10 @@ internal sealed class DropSection() : Section("drop", Height, Parameter.Turn)
         site.Air(Edge, Wall, -height, Site.Headroom);
         site.Floor(-RunOut, Wall, -height);
         site.Marker(Edge - 1, -height, Heading.Back);
+
+        // A runner kicked off the wall higher than just under the edge would fly back over the way in, run at the edge and,
+        // tapping on, jump at the wall again; it is turned back to the wall instead, and goes on down it.
+        site.Marker(Edge + 0.5f, -1, Heading.On);
         site.Arrow(Edge + Hole / 2, 1.5f, 270);
         site.Arrow(Edge, 2.5f - height, 180);
         site.Coins(new(Slide, -2), new(Slide, -5));

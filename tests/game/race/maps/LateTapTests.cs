@@ -534,19 +534,22 @@ public sealed class LateTapTests
     }
 
     /// <summary>
-    /// A player who taps on and on down a pole lets go of it and drops to the foot. A tap used to throw the runner up off the
-    /// pole, into the far wall or back onto the way in, and the pole, reaching above the edge, caught it again: at any steady
-    /// beat the runner never got down. What a tap can still cost is a jump in the run-up that takes hold high, and a jump in
-    /// the air after letting go that carries the runner back to the edge, once.
+    /// A player who taps on and on down a pole, or off the edge of a drop that turns, still gets to the foot. On the pole a tap
+    /// used to throw the runner up off it, into the far wall or back onto the way in, and the pole, which reaches above the
+    /// edge, took it again; at the drop a jump from the edge met the wall high up, and a kick off it sent the runner back over
+    /// the way in, to run at the edge and jump again. At any steady beat, the runner never got down. What taps still cost is the
+    /// slower slide down a wall the runner clings to, and a jump in the air that carries it back to the edge, once.
     /// </summary>
     [Theory]
-    [InlineData("pole 10", 10)]
-    [InlineData("pole 10 turn", 10)]
-    [InlineData("pole 24 turn", 24)]
-    public void Tapping_at_any_beat_down_a_pole_still_reaches_its_foot(string section, float height)
+    [InlineData("pole 10", 10, 2.5f)]
+    [InlineData("pole 10 turn", 10, 4.5f)]
+    [InlineData("pole 24 turn", 24, 4.5f)]
+    [InlineData("drop 6.5 turn", 6.5f, 6)]
+    [InlineData("drop 16 turn", 16, 6)]
+    public void Tapping_at_any_beat_down_a_pole_or_a_drop_with_a_turn_still_reaches_the_foot(
+        string section, float height, float costs)
     {
         const int Phases = 4;
-        const float Costs = 4.5f;
         LevelTemplate map = OneSection.Map(section);
         float clean = SecondsToTheFoot(map, height, 0, 0);
         foreach (float beat in (float[])[0.2f, 0.3f, 0.4f, 0.5f, 0.7f, 1])
@@ -554,7 +557,7 @@ public sealed class LateTapTests
             for (int phase = 0; phase < Phases; phase++)
             {
                 float late = SecondsToTheFoot(map, height, beat, beat * phase / Phases) - clean;
-                Assert.True(late < Costs, $"at the foot {late:F2} s after a clean ride, tapping every {beat} s");
+                Assert.True(late < costs, $"at the foot {late:F2} s after a clean way down, tapping every {beat} s");
             }
         }
     }
@@ -572,7 +575,7 @@ public sealed class LateTapTests
                 tap += beat;
             }
 
-            Assert.True(Time.Now - start < 10, $"not down the pole, at {game.PlayerPosition}");
+            Assert.True(Time.Now - start < 12, $"not down, at {game.PlayerPosition}");
         }
 
         return Time.Now - start;
