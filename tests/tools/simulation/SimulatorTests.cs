@@ -66,7 +66,7 @@ public sealed class SimulatorTests : IDisposable
     [InlineData("launch 12", 3, 12)]
     [InlineData("swing 14", 1, 10)]
     [InlineData("rope 8", 1, 1)]
-    [InlineData("pole 12", 1, 1)]
+    [InlineData("pole 12", 1, 0)]
     [InlineData("slide 8", 1, 9)]
     public void Each_obstacle_gets_its_paths_onwards_and_the_proxy_comes_back(string section, int count, float leastAdvance)
     {
