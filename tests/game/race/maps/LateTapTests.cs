@@ -502,24 +502,26 @@ public sealed class LateTapTests
         const int Phases = 6;
         const float Costs = 1;
         LevelTemplate map = OneSection.Map($"trampoline {height} turn");
-        float clean = SecondsToTheDeck(map, height, [], 0);
+        float clean = SecondsTapping(map, [], 0, game => IsOnDeck(game, height));
 
         for (int phase = 0; phase < Phases; phase++)
         {
             float first = beats.Sum() * phase / Phases;
-            float late = SecondsToTheDeck(map, height, beats, first) - clean;
+            float late = SecondsTapping(map, beats, first, game => IsOnDeck(game, height)) - clean;
             Assert.True(late < Costs, $"on the deck {late:F2} s after a clean bounce, tapping from {first:F2} s");
         }
     }
 
-    /// <summary>From the run-up to standing on the deck, tapping at these beats over and over from a moment in the first.</summary>
-    private static float SecondsToTheDeck(LevelTemplate map, float height, float[] beats, float first)
+    /// <summary>
+    /// From the run-up until the runner is where it should be, tapping at these beats over and over from a moment in the first.
+    /// </summary>
+    private static float SecondsTapping(LevelTemplate map, float[] beats, float first, Func<TestGame, bool> arrived)
     {
         using var game = OneSection.Race(map);
         game.RunPast(OneSection.Start - 2);
         float start = Time.Now;
         float tap = start + first;
-        for (int beat = 0; !IsOnDeck(game, height); game.Step())
+        for (int beat = 0; !arrived(game); game.Step())
         {
             if (beats.Length > 0 && Time.Now >= tap)
             {
@@ -527,7 +529,7 @@ public sealed class LateTapTests
                 tap += beats[beat++ % beats.Length];
             }
 
-            Assert.True(Time.Now - start < 10, $"not up on the deck, at {game.PlayerPosition}");
+            Assert.True(Time.Now - start < 12, $"not there, at {game.PlayerPosition}");
         }
 
         return Time.Now - start;
@@ -551,34 +553,16 @@ public sealed class LateTapTests
     {
         const int Phases = 4;
         LevelTemplate map = OneSection.Map(section);
-        float clean = SecondsToTheFoot(map, height, 0, 0);
+        bool AtTheFoot(TestGame game) => game.PlayerPosition.Y < 1.2f - height;
+        float clean = SecondsTapping(map, [], 0, AtTheFoot);
         foreach (float beat in (float[])[0.2f, 0.3f, 0.4f, 0.5f, 0.7f, 1])
         {
             for (int phase = 0; phase < Phases; phase++)
             {
-                float late = SecondsToTheFoot(map, height, beat, beat * phase / Phases) - clean;
+                float late = SecondsTapping(map, [beat], beat * phase / Phases, AtTheFoot) - clean;
                 Assert.True(late < costs, $"at the foot {late:F2} s after a clean way down, tapping every {beat} s");
             }
         }
-    }
-
-    private static float SecondsToTheFoot(LevelTemplate map, float height, float beat, float first)
-    {
-        using var game = OneSection.Race(map);
-        game.RunPast(OneSection.Start - 2);
-        float start = Time.Now;
-        for (float tap = start + first; game.PlayerPosition.Y > 1.2f - height; game.Step())
-        {
-            if (beat > 0 && Time.Now >= tap)
-            {
-                game.Player.Jump();
-                tap += beat;
-            }
-
-            Assert.True(Time.Now - start < 12, $"not down, at {game.PlayerPosition}");
-        }
-
-        return Time.Now - start;
     }
 
     private static bool IsOnDeck(TestGame game, float height = Height) =>
