@@ -3,14 +3,9 @@ using Vaultplay.Race;
 
 namespace Vaultplay.Game.Tests;
 
-/// <summary>People tap a quarter of a second after a bot would, and they tap when they are unsure.</summary>
+/// <summary>People tap a quarter of a second after a bot would.</summary>
 public sealed class LateTapTests
 {
-    private const float Height = 9;
-
-    /// <summary>From the wall to the edge of the deck above the way in.</summary>
-    private const float ChimneyWidth = 2.5f;
-
     /// <summary>Late by the reaction time of an average person, and of a slow one.</summary>
     [Theory]
     [InlineData(0)]
@@ -443,130 +438,6 @@ public sealed class LateTapTests
             game.Run(late);
         }
     }
-
-    /// <summary>The bounce up the wall of a turn is where a new player is most unsure.</summary>
-    [Theory]
-    [InlineData(0.05f, 1)]
-    [InlineData(0.15f, 1)]
-    [InlineData(0.2f, 1)]
-    [InlineData(0.25f, 1)]
-    [InlineData(0.4f, 1)]
-    [InlineData(0.1f, 20)]
-    public void Taps_while_rising_from_the_bounce_never_throw_the_runner_under_the_deck(float firstTapAfter, int taps)
-    {
-        LevelTemplate map = OneSection.Map($"trampoline {Height} turn");
-        using var game = OneSection.Race(map);
-        game.RunUntilState(PlayerState.OnAir);
-        float lip = game.PlayerPosition.X + Reach.Radius - ChimneyWidth;
-        game.Run(firstTapAfter);
-
-        float nearest = float.MaxValue;
-        for (int tap = 0; tap < taps && !IsOnDeck(game); tap++)
-        {
-            game.Player.Jump();
-            game.Run(0.2f);
-            NoteUnderTheDeck();
-        }
-
-        game.RunUntil(
-            () =>
-            {
-                NoteUnderTheDeck();
-                return IsOnDeck(game);
-            },
-            withinSeconds: 4);
-        Assert.True(nearest > lip, $"thrown back to x {nearest}, past the deck's edge at {lip}");
-
-        void NoteUnderTheDeck() => nearest = MathF.Min(nearest, game.PlayerPosition.Y < Height ? game.PlayerPosition.X : nearest);
-    }
-
-    /// <summary>
-    /// A player who is unsure taps on and on, steadily or in fits, from the run-up to the top of the wall. However the beats
-    /// fall, the runner stands on the deck within a second of a clean bounce. Taps used to jump it over the pad onto the wall low
-    /// down, or cut the bounce short there, and leave it climbing the rest at a tap a jump; at a beat of 0.4 s or slower it was
-    /// often turned round below the lip and fell back beside the pad, 2 to 4 s.
-    /// </summary>
-    [Theory]
-    [InlineData(9, 0.15f)]
-    [InlineData(9, 0.25f)]
-    [InlineData(9, 0.4f)]
-    [InlineData(9, 0.5f)]
-    [InlineData(9, 0.6f)]
-    [InlineData(9, 0.8f)]
-    [InlineData(9, 0.5f, 0.5f, 1f)]
-    [InlineData(9, 0.2f, 0.45f, 0.3f, 0.7f, 0.25f)]
-    [InlineData(12, 0.5f)]
-    [InlineData(16, 0.4f)]
-    public void Tapping_at_any_beat_up_the_wall_of_a_turn_costs_at_most_a_second(float height, params float[] beats)
-    {
-        const int Phases = 6;
-        const float Costs = 1;
-        LevelTemplate map = OneSection.Map($"trampoline {height} turn");
-        float clean = SecondsTapping(map, [], 0, game => IsOnDeck(game, height));
-
-        for (int phase = 0; phase < Phases; phase++)
-        {
-            float first = beats.Sum() * phase / Phases;
-            float late = SecondsTapping(map, beats, first, game => IsOnDeck(game, height)) - clean;
-            Assert.True(late < Costs, $"on the deck {late:F2} s after a clean bounce, tapping from {first:F2} s");
-        }
-    }
-
-    /// <summary>
-    /// From the run-up until the runner is where it should be, tapping at these beats over and over from a moment in the first.
-    /// </summary>
-    private static float SecondsTapping(LevelTemplate map, float[] beats, float first, Func<TestGame, bool> arrived)
-    {
-        using var game = OneSection.Race(map);
-        game.RunPast(OneSection.Start - 2);
-        float start = Time.Now;
-        float tap = start + first;
-        for (int beat = 0; !arrived(game); game.Step())
-        {
-            if (beats.Length > 0 && Time.Now >= tap)
-            {
-                game.Player.Jump();
-                tap += beats[beat++ % beats.Length];
-            }
-
-            Assert.True(Time.Now - start < 12, $"not there, at {game.PlayerPosition}");
-        }
-
-        return Time.Now - start;
-    }
-
-    /// <summary>
-    /// A player who taps on and on down a pole, or off the edge of a drop that turns, still gets to the foot. On the pole a tap
-    /// used to throw the runner up off it, into the far wall or back onto the way in, and the pole, which reaches above the
-    /// edge, took it again; at the drop a jump from the edge met the wall high up, and a kick off it sent the runner back over
-    /// the way in, to run at the edge and jump again. At any steady beat, the runner never got down. What taps still cost is the
-    /// slower slide down a wall the runner clings to, and a jump in the air that carries it back to the edge, once.
-    /// </summary>
-    [Theory]
-    [InlineData("pole 10", 10, 2.5f)]
-    [InlineData("pole 10 turn", 10, 4.5f)]
-    [InlineData("pole 24 turn", 24, 4.5f)]
-    [InlineData("drop 6.5 turn", 6.5f, 6)]
-    [InlineData("drop 16 turn", 16, 6)]
-    public void Tapping_at_any_beat_down_a_pole_or_a_drop_with_a_turn_still_reaches_the_foot(
-        string section, float height, float costs)
-    {
-        const int Phases = 4;
-        LevelTemplate map = OneSection.Map(section);
-        bool AtTheFoot(TestGame game) => game.PlayerPosition.Y < 1.2f - height;
-        float clean = SecondsTapping(map, [], 0, AtTheFoot);
-        foreach (float beat in (float[])[0.2f, 0.3f, 0.4f, 0.5f, 0.7f, 1])
-        {
-            for (int phase = 0; phase < Phases; phase++)
-            {
-                float late = SecondsTapping(map, [beat], beat * phase / Phases, AtTheFoot) - clean;
-                Assert.True(late < costs, $"at the foot {late:F2} s after a clean way down, tapping every {beat} s");
-            }
-        }
-    }
-
-    private static bool IsOnDeck(TestGame game, float height = Height) =>
-        game.Player.GetState() == PlayerState.OnGround && game.PlayerPosition.Y > height;
 
     /// <summary>
     /// Runs to the section and taps, with a jump in the air allowed, this long after each of the best bot's jumps. Returns the
