@@ -10,6 +10,13 @@ internal sealed class DropSection() : Section("drop", Height, Parameter.Turn)
     /// <summary>Kicking off the wall this high above the floor beats sliding all the way down.</summary>
     private const float KickHeight = 2.5f;
 
+    /// <summary>
+    /// How far from the wall, and how far below the deck, a runner heading for the wall is turned out under the deck. One that
+    /// fell off the edge meets the wall above this.
+    /// </summary>
+    private const float TurnOutReach = 1.2f;
+    private const float TurnOutDepth = 2;
+
     private static readonly Parameter Height = Parameter.Size("height", 1, 40);
 
     public override Exit Build(Site site, Arguments arguments)
@@ -47,8 +54,11 @@ internal sealed class DropSection() : Section("drop", Height, Parameter.Turn)
         site.Marker(Edge - 1, -height, Heading.Back);
 
         // A runner kicked off the wall higher than just under the edge would fly back over the way in, run at the edge and,
-        // tapping on, jump at the wall again; it is turned back to the wall instead, and goes on down it.
+        // tapping on, jump at the wall again; it is turned back to the wall instead, and goes on down it. Once it falls below
+        // the deck on its way back, it is turned out under the deck before it can kick off the wall again: tapping on, a runner
+        // used to go up and down the hole between the wall and the edge until it was low enough to kick out under the deck.
         site.Marker(Edge + 0.5f, -1, Heading.On);
+        site.Marker(Wall - TurnOutReach, -height, Heading.Back, height - TurnOutDepth);
         site.Arrow(Edge + Hole / 2, 1.5f, 270);
         site.Arrow(Edge, 2.5f - height, 180);
         site.Coins(new(Slide, -2), new(Slide, -5));

@@ -103,20 +103,15 @@ public sealed class TappingOnTests
     }
 
     /// <summary>
-    /// A player who taps on and on down a pole, or off the edge of a drop that turns, still gets to the foot. On the pole a tap
-    /// used to throw the runner up off it, into the far wall or back onto the way in, and the pole, which reaches above the
-    /// edge, took it again; at the drop a jump from the edge met the wall high up, and a kick off it sent the runner back over
-    /// the way in, to run at the edge and jump again. At any steady beat, the runner never got down. What taps still cost is the
+    /// A player who taps on and on down a pole still gets to the foot. A tap used to throw the runner up off it, into the far
+    /// wall or back onto the way in, and the pole, which reaches above the edge, took it again. What taps still cost is the
     /// slower slide down a wall the runner clings to, and a jump in the air that carries it back to the edge, once.
     /// </summary>
     [Theory]
     [InlineData("pole 10", 10, 2.5f)]
     [InlineData("pole 10 turn", 10, 4.5f)]
     [InlineData("pole 24 turn", 24, 4.5f)]
-    [InlineData("drop 6.5 turn", 6.5f, 6)]
-    [InlineData("drop 16 turn", 16, 6)]
-    public void Tapping_at_any_beat_down_a_pole_or_a_drop_with_a_turn_still_reaches_the_foot(
-        string section, float height, float costs)
+    public void Tapping_at_any_beat_down_a_pole_still_reaches_the_foot(string section, float height, float costs)
     {
         const int Phases = 4;
         LevelTemplate map = OneSection.Map(section);
@@ -128,6 +123,33 @@ public sealed class TappingOnTests
             {
                 float late = SecondsTapping(map, [beat], beat * phase / Phases, AtTheFoot) - clean;
                 Assert.True(late < costs, $"at the foot {late:F2} s after a clean way down, tapping every {beat} s");
+            }
+        }
+    }
+
+    /// <summary>
+    /// A player who taps on and on off the edge of a drop that turns gets out under the deck. A jump from the edge meets the
+    /// wall high up, and each kick off it carries the runner back to the edge, where it is turned back to the wall a little
+    /// lower down. Once it falls below the deck on its way back, it is turned out under the deck; it used to meet the wall and
+    /// kick off it again, until it was low enough to kick out under the deck, up to 6.3 s after a clean fall.
+    /// </summary>
+    [Theory]
+    [InlineData(6.5f)]
+    [InlineData(10)]
+    [InlineData(24)]
+    public void Tapping_at_any_beat_off_the_edge_of_a_drop_with_a_turn_costs_less_than_four_seconds(float height)
+    {
+        const int Phases = 8;
+        const float Costs = 3.8f;
+        LevelTemplate map = OneSection.Map($"drop {height} turn");
+        bool OutUnderTheDeck(TestGame game) => game.PlayerPosition.Y < 1.2f - height && game.PlayerPosition.X < OneSection.Start;
+        float clean = SecondsTapping(map, [], 0, OutUnderTheDeck);
+        foreach (float beat in (float[])[0.15f, 0.2f, 0.25f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 1])
+        {
+            for (int phase = 0; phase < Phases; phase++)
+            {
+                float late = SecondsTapping(map, [beat], beat * phase / Phases, OutUnderTheDeck) - clean;
+                Assert.True(late < Costs, $"out under the deck {late:F2} s after a clean way down, tapping every {beat} s");
             }
         }
     }
