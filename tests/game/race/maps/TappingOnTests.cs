@@ -113,18 +113,8 @@ public sealed class TappingOnTests
     [InlineData("pole 24 turn", 24, 4.5f)]
     public void Tapping_at_any_beat_down_a_pole_still_reaches_the_foot(string section, float height, float costs)
     {
-        const int Phases = 4;
-        LevelTemplate map = OneSection.Map(section);
         bool AtTheFoot(TestGame game) => game.PlayerPosition.Y < 1.2f - height;
-        float clean = SecondsTapping(map, [], 0, AtTheFoot);
-        foreach (float beat in (float[])[0.2f, 0.3f, 0.4f, 0.5f, 0.7f, 1])
-        {
-            for (int phase = 0; phase < Phases; phase++)
-            {
-                float late = SecondsTapping(map, [beat], beat * phase / Phases, AtTheFoot) - clean;
-                Assert.True(late < costs, $"at the foot {late:F2} s after a clean way down, tapping every {beat} s");
-            }
-        }
+        AssertTappingCostsLess(OneSection.Map(section), [0.2f, 0.3f, 0.4f, 0.5f, 0.7f, 1], phases: 4, costs, AtTheFoot, "at the foot");
     }
 
     /// <summary>
@@ -139,17 +129,30 @@ public sealed class TappingOnTests
     [InlineData(24)]
     public void Tapping_at_any_beat_off_the_edge_of_a_drop_with_a_turn_costs_less_than_four_seconds(float height)
     {
-        const int Phases = 8;
-        const float Costs = 3.8f;
-        LevelTemplate map = OneSection.Map($"drop {height} turn");
         bool OutUnderTheDeck(TestGame game) => game.PlayerPosition.Y < 1.2f - height && game.PlayerPosition.X < OneSection.Start;
-        float clean = SecondsTapping(map, [], 0, OutUnderTheDeck);
-        foreach (float beat in (float[])[0.15f, 0.2f, 0.25f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 1])
+        AssertTappingCostsLess(
+            OneSection.Map($"drop {height} turn"),
+            [0.15f, 0.2f, 0.25f, 0.3f, 0.4f, 0.5f, 0.6f, 0.7f, 1],
+            phases: 8,
+            costs: 3.8f,
+            OutUnderTheDeck,
+            "out under the deck");
+    }
+
+    /// <summary>
+    /// Taps at each steady beat, from as many moments in the first beat as there are phases, and holds every way down to less
+    /// than the given seconds more than a clean one.
+    /// </summary>
+    private static void AssertTappingCostsLess(
+        LevelTemplate map, float[] beats, int phases, float costs, Func<TestGame, bool> arrived, string where)
+    {
+        float clean = SecondsTapping(map, [], 0, arrived);
+        foreach (float beat in beats)
         {
-            for (int phase = 0; phase < Phases; phase++)
+            for (int phase = 0; phase < phases; phase++)
             {
-                float late = SecondsTapping(map, [beat], beat * phase / Phases, OutUnderTheDeck) - clean;
-                Assert.True(late < Costs, $"out under the deck {late:F2} s after a clean way down, tapping every {beat} s");
+                float late = SecondsTapping(map, [beat], beat * phase / phases, arrived) - clean;
+                Assert.True(late < costs, $"{where} {late:F2} s after a clean way down, tapping every {beat} s");
             }
         }
     }
